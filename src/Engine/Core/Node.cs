@@ -1,0 +1,345 @@
+using System.Numerics;
+using Engine.Routines;
+
+namespace Engine.Core;
+
+/// <summary>
+/// A scene object: a name, a parent, ordered children, activity and a local transform.
+/// Game classes subclass it; visuals and colliders are child nodes.
+/// </summary>
+public class Node
+{
+    private readonly List<Node> _children = new();
+    private Vector2 _localPosition;
+    private Vector2 _localScale = Vector2.One;
+    private float _localRotation;
+    private bool _activeSelf = true;
+    private bool _activeInHierarchy;
+    private bool _awoken;
+    private bool _started;
+    private bool _transformDirty = true;
+    private Matrix3x2 _world = Matrix3x2.Identity;
+    internal readonly List<RoutineHandle> OwnedRoutines = new();
+
+    public Node(string name = "")
+    {
+        Name = name;
+    }
+
+    public string Name { get; set; }
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => _children;
+    public Runtime? Runtime { get; internal set; }
+    public bool IsDestroyed { get; internal set; }
+    internal bool DestroyQueued { get; set; }
+    internal bool InUpdateList { get; set; }
+
+    /// <summary>Kept through a scene restart (for example the generic currency store).</summary>
+    public bool SurvivesRestart { get; set; }
+
+    /// <summary>Draw and hit order among world drawables; higher is in front. UI order is sibling order.</summary>
+    public int SortingOrder { get; set; }
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeInHierarchy;
+
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkDirty(); }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkDirty(); }
+    }
+
+    /// <summary>Degrees, counter-clockwise in world space.</summary>
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set { _localRotation = value; MarkDirty(); }
+    }
+
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
+    // ---------- hierarchy ----------
+
+    public T AddChild<T>(T child) where T : Node
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    public void SetParent(Node? parent, bool keepWorldPosition = false)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"Cannot parent '{Name}' under its own descendant.");
+        var world = WorldPosition;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        if (keepWorldPosition && parent != null)
+            WorldPosition = world;
+        MarkDirty();
+        var rt = parent?.Runtime;
+        if (rt != null && Runtime != rt) Attach(rt);
+        RefreshActivity();
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        var list = Parent._children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a descendant by name, or by a path of names separated by '/'.</summary>
+    public Node? Find(string nameOrPath)
+    {
+        if (nameOrPath.Contains('/'))
+        {
+            Node? cur = this;
+            foreach (var part in nameOrPath.Split('/'))
+            {
+                cur = cur?.FindChild(part);
+                if (cur == null) return null;
+            }
+            return cur;
+        }
+        return FindDeep(nameOrPath);
+    }
+
+    public Node? FindChild(string name)
+    {
+        foreach (var c in _children)
+            if (c.Name == name && !c.IsDestroyed) return c;
+        return null;
+    }
+
+    private Node? FindDeep(string name)
+    {
+        foreach (var c in _children)
+        {
+            if (c.IsDestroyed) continue;
+            if (c.Name == name) return c;
+            var hit = c.FindDeep(name);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public T? FindComponent<T>() where T : Node
+    {
+        foreach (var c in _children)
+        {
+            if (c.IsDestroyed) continue;
+            if (c is T t) return t;
+            var deep = c.FindComponent<T>();
+            if (deep != null) return deep;
+        }
+        return null;
+    }
+
+    public void CollectAll<T>(List<T> into, bool includeInactive = true) where T : class
+    {
+        foreach (var c in _children)
+        {
+            if (c.IsDestroyed || (!includeInactive && !c._activeSelf)) continue;
+            if (c is T t) into.Add(t);
+            c.CollectAll(into, includeInactive);
+        }
+    }
+
+    public T? FindParent<T>() where T : class
+    {
+        for (var p = Parent; p != null; p = p.Parent)
+            if (p is T t) return t;
+        return null;
+    }
+
+    // ---------- activity ----------
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        RefreshActivity();
+    }
+
+    public void Show() => SetActive(true);
+    public void Hide() => SetActive(false);
+
+    /// <summary>Queues destruction of this subtree at the end of the current step.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed || DestroyQueued) return;
+        if (Runtime == null) { DestroyNow(); return; }
+        DestroyQueued = true;
+        Runtime.QueueDestroy(this);
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        // Leave the hierarchy first so disable hooks see a consistent tree.
+        var wasActive = _activeInHierarchy;
+        if (wasActive) SetHierarchyActive(false);
+        for (var i = _children.Count - 1; i >= 0; i--) _children[i].DestroyNow();
+        IsDestroyed = true;
+        if (_awoken) OnDestroy();
+        Parent?._children.Remove(this);
+        Parent = null;
+        Runtime?.Unregister(this);
+    }
+
+    internal void RefreshActivity()
+    {
+        var shouldBe = _activeSelf && !IsDestroyed && Runtime != null && (Parent == null ? Runtime.IsRoot(this) : Parent._activeInHierarchy);
+        if (shouldBe != _activeInHierarchy) SetHierarchyActive(shouldBe);
+    }
+
+    private void SetHierarchyActive(bool active)
+    {
+        if (active)
+        {
+            _activeInHierarchy = true;
+            if (!_awoken) { _awoken = true; Awake(); }
+            if (!_activeInHierarchy) return; // Awake may switch itself off
+            Runtime!.Register(this);
+            OnEnable();
+            foreach (var c in _children.ToArray())
+                if (c._activeSelf && !c.IsDestroyed) c.SetHierarchyActive(true);
+        }
+        else
+        {
+            _activeInHierarchy = false;
+            foreach (var c in _children.ToArray())
+                if (c._activeInHierarchy) c.SetHierarchyActive(false);
+            StopAllRoutines();
+            Runtime?.Deactivated(this);
+            OnDisable();
+        }
+    }
+
+    internal void Attach(Runtime rt)
+    {
+        Runtime = rt;
+        foreach (var c in _children) c.Attach(rt);
+    }
+
+    internal bool NeedsStart => !_started;
+    internal void RunStart()
+    {
+        if (_started) return;
+        _started = true;
+        Start();
+    }
+
+    // ---------- lifecycle hooks ----------
+
+    /// <summary>Once, the first time the node becomes active in the scene.</summary>
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    /// <summary>Once, before the first update the node receives.</summary>
+    protected virtual void Start() { }
+    protected internal virtual void Update(float dt) { }
+    protected internal virtual void LateUpdate(float dt) { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+
+    /// <summary>Application notices, delivered to every active node.</summary>
+    protected internal virtual void OnApplicationQuit() { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
+
+    // ---------- routines ----------
+
+    public RoutineHandle StartRoutine(IEnumerator<Wait> routine)
+    {
+        if (Runtime == null || !_activeInHierarchy)
+        {
+            routine.Dispose();
+            return RoutineHandle.None;
+        }
+        return Runtime.Routines.Start(this, routine);
+    }
+
+    public void StopRoutine(RoutineHandle handle) => Runtime?.Routines.Stop(handle);
+
+    public void StopAllRoutines()
+    {
+        if (Runtime == null) { OwnedRoutines.Clear(); return; }
+        for (var i = OwnedRoutines.Count - 1; i >= 0; i--) Runtime.Routines.Stop(OwnedRoutines[i]);
+        OwnedRoutines.Clear();
+    }
+
+    // ---------- transform ----------
+
+    private void MarkDirty()
+    {
+        if (_transformDirty) return;
+        _transformDirty = true;
+        foreach (var c in _children) c.MarkDirty();
+    }
+
+    /// <summary>Local matrix; UI elements add their anchor offset.</summary>
+    protected virtual Matrix3x2 ComputeLocalMatrix()
+    {
+        return Matrix3x2.CreateScale(_localScale)
+            * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
+            * Matrix3x2.CreateTranslation(_localPosition);
+    }
+
+    /// <summary>Called by subclasses whose local matrix depends on more than position, scale and rotation.</summary>
+    protected void InvalidateTransform() => MarkDirty();
+
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (_transformDirty)
+            {
+                var local = ComputeLocalMatrix();
+                _world = Parent == null ? local : local * Parent.WorldMatrix;
+                _transformDirty = false;
+            }
+            return _world;
+        }
+    }
+
+    public Vector2 WorldPosition
+    {
+        get { var m = WorldMatrix; return new Vector2(m.M31, m.M32); }
+        set
+        {
+            if (Parent == null) { LocalPosition = value; return; }
+            Matrix3x2.Invert(Parent.WorldMatrix, out var inv);
+            LocalPosition = Vector2.Transform(value, inv) - LocalAnchorOffset();
+        }
+    }
+
+    /// <summary>The part of the local translation that does not come from <see cref="LocalPosition"/>.</summary>
+    protected virtual Vector2 LocalAnchorOffset() => Vector2.Zero;
+
+    public Vector2 WorldScale
+    {
+        get
+        {
+            var m = WorldMatrix;
+            return new Vector2(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+        }
+    }
+
+    public float WorldRotation
+    {
+        get { var m = WorldMatrix; return MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI); }
+    }
+
+    public override string ToString() => $"{GetType().Name}('{Name}')";
+}

@@ -1,0 +1,261 @@
+using Engine.Events;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Platform;
+using Engine.Routines;
+using Engine.Tweens;
+using Engine.Ui;
+
+namespace Engine.Core;
+
+/// <summary>
+/// One running game: the scene (a world root and the UI canvas), the fixed-step loop, and the
+/// scheduler, tweens, events, triggers and input that belong to it. One per thread is current.
+/// </summary>
+public sealed class Runtime
+{
+    public const float StepSeconds = 1f / 60f;
+
+    [ThreadStatic] private static Runtime? _current;
+
+    private readonly List<Node> _updating = new();
+    private readonly List<Node> _toStart = new();
+    private readonly List<Node> _destroyQueue = new();
+    private bool _restartRequested;
+    private double _accumulator;
+
+    public Runtime(PlatformServices platform)
+    {
+        Platform = platform;
+        Routines = new Scheduler(this);
+        Tweens = new TweenRunner(this);
+        Events = new EventBus();
+        Physics = new Physics2D(this);
+        Input = new InputSystem(this);
+        Camera = new Camera2D();
+        Templates = new Templates();
+        Singletons = new Singletons();
+        WorldRoot = new Node("World");
+        Canvas = new Canvas();
+        MakeCurrent();
+        WorldRoot.Attach(this);
+        Canvas.Attach(this);
+        WorldRoot.RefreshActivity();
+        Canvas.RefreshActivity();
+    }
+
+    /// <summary>The runtime of this thread.</summary>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No game runtime on this thread.");
+    public static Runtime? CurrentOrNull => _current;
+
+    public void MakeCurrent() => _current = this;
+
+    public PlatformServices Platform { get; }
+    public Scheduler Routines { get; }
+    public TweenRunner Tweens { get; }
+    public EventBus Events { get; }
+    public Physics2D Physics { get; }
+    public InputSystem Input { get; }
+    public Camera2D Camera { get; }
+    public Templates Templates { get; }
+    public Singletons Singletons { get; }
+    public Node WorldRoot { get; }
+    public Canvas Canvas { get; }
+
+    /// <summary>Builds the scene; called at <see cref="BuildScene"/> and after every restart.</summary>
+    public Action<Runtime>? SceneBuilder { get; set; }
+
+    /// <summary>When set, a failing hook or routine is logged and play goes on; otherwise it throws (tests).</summary>
+    public bool CatchErrors { get; set; }
+
+    /// <summary>Most fixed steps one host frame may run; the rest of a stall is dropped.</summary>
+    public int MaxStepsPerFrame { get; set; } = 5;
+
+    public float TimeScale { get; set; } = 1f;
+    /// <summary>Scaled game time in seconds.</summary>
+    public double Time { get; private set; }
+    public double UnscaledTime { get; private set; }
+    /// <summary>Scaled length of the current step.</summary>
+    public float DeltaTime { get; private set; }
+    public long FrameCount { get; private set; }
+    public int RestartCount { get; private set; }
+
+    internal bool IsRoot(Node n) => ReferenceEquals(n, WorldRoot) || ReferenceEquals(n, Canvas);
+
+    public void BuildScene()
+    {
+        MakeCurrent();
+        SceneBuilder?.Invoke(this);
+    }
+
+    /// <summary>Host entry: real seconds since the last frame, turned into fixed steps.</summary>
+    public int Advance(double realSeconds)
+    {
+        _accumulator += Math.Max(0, realSeconds);
+        var steps = 0;
+        while (_accumulator >= StepSeconds - 1e-9 && steps < MaxStepsPerFrame)
+        {
+            Step(StepSeconds);
+            _accumulator -= StepSeconds;
+            steps++;
+        }
+        if (steps == MaxStepsPerFrame && _accumulator > StepSeconds) _accumulator = 0;
+        return steps;
+    }
+
+    /// <summary>Runs whole fixed steps covering <paramref name="seconds"/> of unscaled time.</summary>
+    public void RunFor(double seconds)
+    {
+        var steps = (int)Math.Round(seconds / StepSeconds);
+        for (var i = 0; i < steps; i++) Step(StepSeconds);
+    }
+
+    /// <summary>One step of the loop: input, updates, routines, tweens, late updates, triggers, destruction.</summary>
+    public void Step(float dt)
+    {
+        MakeCurrent();
+        FrameCount++;
+        UnscaledTime += dt;
+        DeltaTime = dt * TimeScale;
+        Time += DeltaTime;
+
+        Guard(Input.Dispatch, "input");
+        RunStarts();
+        for (var i = 0; i < _updating.Count; i++)
+        {
+            var n = _updating[i];
+            if (!n.ActiveInHierarchy || n.IsDestroyed) continue;
+            try { n.Update(DeltaTime); }
+            catch (Exception e) when (CatchErrors) { ReportError($"{n} update failed", e); }
+        }
+        Routines.Step();
+        Tweens.Step(DeltaTime, dt);
+        for (var i = 0; i < _updating.Count; i++)
+        {
+            var n = _updating[i];
+            if (!n.ActiveInHierarchy || n.IsDestroyed) continue;
+            try { n.LateUpdate(DeltaTime); }
+            catch (Exception e) when (CatchErrors) { ReportError($"{n} late update failed", e); }
+        }
+        Guard(Physics.Step, "triggers");
+        CommitDestruction();
+        CompactUpdating();
+        if (_restartRequested) DoRestart();
+    }
+
+    private void Guard(Action a, string what)
+    {
+        try { a(); }
+        catch (Exception e) when (CatchErrors) { ReportError($"{what} failed", e); }
+    }
+
+    private void RunStarts()
+    {
+        // Starting may enable more nodes; run until none is waiting.
+        for (var i = 0; i < _toStart.Count; i++)
+        {
+            var n = _toStart[i];
+            if (!n.ActiveInHierarchy || n.IsDestroyed || !n.NeedsStart) continue;
+            try { n.RunStart(); }
+            catch (Exception e) when (CatchErrors) { ReportError($"{n} start failed", e); }
+        }
+        _toStart.Clear();
+    }
+
+    internal void Register(Node n)
+    {
+        if (n.NeedsStart) _toStart.Add(n);
+        if (!n.InUpdateList) { n.InUpdateList = true; _updating.Add(n); }
+    }
+
+    internal void Deactivated(Node n) { }
+
+    internal void Unregister(Node n) { }
+
+    private void CompactUpdating()
+    {
+        var kept = 0;
+        for (var i = 0; i < _updating.Count; i++)
+        {
+            var n = _updating[i];
+            if (n.ActiveInHierarchy && !n.IsDestroyed) _updating[kept++] = n;
+            else n.InUpdateList = false;
+        }
+        _updating.RemoveRange(kept, _updating.Count - kept);
+    }
+
+    internal void QueueDestroy(Node n) => _destroyQueue.Add(n);
+
+    private void CommitDestruction()
+    {
+        for (var i = 0; i < _destroyQueue.Count; i++)
+        {
+            var n = _destroyQueue[i];
+            try { n.DestroyNow(); }
+            catch (Exception e) when (CatchErrors) { ReportError($"{n} destroy failed", e); }
+        }
+        _destroyQueue.Clear();
+    }
+
+    /// <summary>Tears the scene down at the end of this step and builds it again from the scene builder.</summary>
+    public void RequestRestart() => _restartRequested = true;
+
+    private void DoRestart()
+    {
+        _restartRequested = false;
+        RestartCount++;
+        foreach (var root in new Node[] { WorldRoot, Canvas })
+            for (var i = root.Children.Count - 1; i >= 0; i--)
+            {
+                var c = root.Children[i];
+                if (!c.SurvivesRestart) c.DestroyNow();
+            }
+        Tweens.KillAll();
+        Singletons.RemoveWhere(o => o is Node { IsDestroyed: true });
+        BuildScene();
+    }
+
+    /// <summary>Application quit notice from the host: every active node hears it, then the run ends.</summary>
+    public void NotifyQuit()
+    {
+        MakeCurrent();
+        Broadcast(n => n.OnApplicationQuit());
+    }
+
+    /// <summary>Application focus notice from the host.</summary>
+    public void NotifyFocus(bool focused)
+    {
+        MakeCurrent();
+        Broadcast(n => n.OnApplicationFocus(focused));
+    }
+
+    private void Broadcast(Action<Node> call)
+    {
+        var nodes = new List<Node>();
+        Collect(WorldRoot, nodes);
+        Collect(Canvas, nodes);
+        foreach (var n in nodes)
+        {
+            try { call(n); }
+            catch (Exception e) when (CatchErrors) { ReportError($"{n} notice failed", e); }
+        }
+    }
+
+    private static void Collect(Node n, List<Node> into)
+    {
+        if (!n.ActiveInHierarchy) return;
+        into.Add(n);
+        foreach (var c in n.Children) Collect(c, into);
+    }
+
+    internal void ReportError(string what, Exception e)
+    {
+        Platform.Log.Error($"{what}: {e.GetType().Name}: {e.Message}");
+        if (!CatchErrors) throw new InvalidOperationException(what, e);
+    }
+
+    // Shorthands for the services game code reaches most.
+    public ILog Log => Platform.Log;
+    public IRandom Random => Platform.Random;
+    public IClock Clock => Platform.Clock;
+}

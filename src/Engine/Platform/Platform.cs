@@ -1,0 +1,32 @@
+namespace Engine.Platform;
+
+/// <summary>Every service the runtime reaches outside itself. Desktop fills it with real ones; tests with fakes.</summary>
+public sealed class PlatformServices
+{
+    public required IClock Clock { get; init; }
+    public required IRandom Random { get; init; }
+    public required ILog Log { get; init; }
+    public required IApplication Application { get; init; }
+    public required IKeyValueStore KeyValues { get; init; }
+    public required IAudioOutput Audio { get; init; }
+    public required IFormatter Format { get; init; }
+    public required ISpriteCatalog Sprites { get; init; }
+    public required ITextMeasurer TextMeasurer { get; init; }
+
+    /// <summary>Fakes for a headless run: a fixed clock, a seeded random, a memory log, a temporary data directory.</summary>
+    public static PlatformServices Headless(int seed = 1, DateTime? start = null, string? dataDirectory = null)
+    {
+        return new PlatformServices
+        {
+            Clock = new ManualClock(start ?? new DateTime(2026, 5, 10, 12, 0, 0, DateTimeKind.Local)),
+            Random = new SeededRandom(seed),
+            Log = new MemoryLog(),
+            Application = new HeadlessApplication(dataDirectory ?? Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"))),
+            KeyValues = new MemoryKeyValueStore(),
+            Audio = new RecordingAudioOutput(),
+            Format = new StandardFormatter(),
+            Sprites = new FixedSpriteCatalog(),
+            TextMeasurer = new MonospaceTextMeasurer(),
+        };
+    }
+}

@@ -1,0 +1,67 @@
+using Engine.Core;
+using Engine.Text;
+
+namespace Engine.Ui;
+
+/// <summary>A text on the canvas with a subset of rich text: color, size and b tags.</summary>
+public class Text : UiElement
+{
+    private string _content = "";
+    private float _fontSize = 32f;
+    private bool _wrap = true;
+    private bool _bold;
+    private TextAlign _align = TextAlign.Center;
+    private TextVerticalAlign _verticalAlign = TextVerticalAlign.Middle;
+    private TextLayout? _layout;
+    private System.Numerics.Vector2 _layoutSize;
+
+    public Text(string name = "", string content = "") : base(name)
+    {
+        _content = content;
+        RaycastTarget = false;
+    }
+
+    public string Content { get => _content; set { if (_content != value) { _content = value; Changed(); } } }
+    public float FontSize { get => _fontSize; set { if (_fontSize != value) { _fontSize = value; Changed(); } } }
+    public bool Wrap { get => _wrap; set { if (_wrap != value) { _wrap = value; Changed(); } } }
+    public bool Bold { get => _bold; set { if (_bold != value) { _bold = value; Changed(); } } }
+    public TextAlign Align { get => _align; set { if (_align != value) { _align = value; Changed(); } } }
+    public TextVerticalAlign VerticalAlign { get => _verticalAlign; set { if (_verticalAlign != value) { _verticalAlign = value; Changed(); } } }
+
+    public Color Color { get; set; } = new(70, 50, 40);
+    public Color OutlineColor { get; set; } = Color.Clear;
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Characters of the plain text shown (typing); negative shows all.</summary>
+    public int MaxVisibleCharacters { get; set; } = -1;
+
+    /// <summary>Bumped whenever the layout must be rebuilt; the host re-encodes text only then.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The laid-out text, rebuilt only when content, style or size changed.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var size = Size;
+            if (_layout == null || size != _layoutSize)
+            {
+                if (_layout != null) Version++;
+                _layoutSize = size;
+                var rt = Runtime ?? Runtime.CurrentOrNull;
+                var measurer = rt?.Platform.TextMeasurer ?? new Platform.MonospaceTextMeasurer();
+                _layout = TextLayoutBuilder.Build(_content, _fontSize, _bold, Color, size, _wrap, _align, _verticalAlign, measurer);
+            }
+            return _layout;
+        }
+    }
+
+    /// <summary>Characters in the plain text (for typing effects).</summary>
+    public int PlainLength => Layout.Plain.Length;
+
+    private void Changed()
+    {
+        _layout = null;
+        Version++;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// A rectangle on the canvas placed by anchors in its parent's rectangle (canvas units, y down).
+/// <see cref="Node.LocalPosition"/> is the offset of the pivot from the anchor point.
+/// </summary>
+public class UiElement : Node
+{
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _sizeDelta = new(100, 100);
+
+    public UiElement(string name = "") : base(name) { }
+
+    /// <summary>Anchors within the parent rectangle, (0,0) top-left, (1,1) bottom-right.</summary>
+    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; InvalidateTransform(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; InvalidateTransform(); } }
+    public Vector2 Pivot { get => _pivot; set { _pivot = value; InvalidateTransform(); } }
+
+    /// <summary>Size beyond the anchors' span: the plain size when both anchors are equal.</summary>
+    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; InvalidateTransform(); } }
+
+    /// <summary>Receives taps (and blocks them from what lies below).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Multiplies the alpha of this element and everything under it.</summary>
+    public float Alpha { get; set; } = 1f;
+
+    /// <summary>Children are drawn and hit only inside this rectangle.</summary>
+    public bool ClipChildren { get; set; }
+
+    public Vector2 Size
+    {
+        get
+        {
+            var parentSize = (Parent as UiElement)?.Size ?? Vector2.Zero;
+            return (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
+        }
+        set
+        {
+            var parentSize = (Parent as UiElement)?.Size ?? Vector2.Zero;
+            SizeDelta = value - (_anchorMax - _anchorMin) * parentSize;
+        }
+    }
+
+    /// <summary>The element's rectangle in its own space (the pivot at the origin).</summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-_pivot * size, size);
+        }
+    }
+
+    /// <summary>Places the element at a fixed size relative to one anchor point.</summary>
+    public void SetAnchor(Vector2 anchor, Vector2? pivot = null)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
+    }
+
+    /// <summary>Fills the parent, inset by margins (left, top, right, bottom).</summary>
+    public void Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        SizeDelta = new Vector2(-(left + right), -(top + bottom));
+        LocalPosition = new Vector2((left - right) * 0.5f, (top - bottom) * 0.5f);
+    }
+
+    protected override Vector2 LocalAnchorOffset()
+    {
+        if (Parent is not UiElement p) return Vector2.Zero;
+        var parentSize = p.Size;
+        var parentMin = -p.Pivot * parentSize;
+        var anchorRef = Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+        return parentMin + anchorRef * parentSize;
+    }
+
+    protected override Matrix3x2 ComputeLocalMatrix()
+    {
+        return Matrix3x2.CreateScale(LocalScale)
+            * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
+            * Matrix3x2.CreateTranslation(LocalPosition + LocalAnchorOffset());
+    }
+
+    /// <summary>True when a canvas point falls inside this element's rectangle.</summary>
+    public bool ContainsCanvasPoint(Vector2 canvasPoint)
+    {
+        if (!Matrix3x2.Invert(WorldMatrix, out var inv)) return false;
+        var local = Vector2.Transform(canvasPoint, inv);
+        return LocalRect.Contains(local);
+    }
+
+    /// <summary>Product of the alphas from the canvas down to this element.</summary>
+    public float EffectiveAlpha
+    {
+        get
+        {
+            var a = Alpha;
+            for (var p = Parent as UiElement; p != null; p = p.Parent as UiElement) a *= p.Alpha;
+            return a;
+        }
+    }
+}
