@@ -1,0 +1,12 @@
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>Builds the whole game scene from the current record; runs at start and after every restart.</summary>
+public static class GameScene
+{
+    public static void Build(Runtime runtime)
+    {
+        runtime.Camera.ViewSize = 5f;
+    }
+}
