@@ -211,6 +211,7 @@ public sealed class Runtime
                 if (!c.SurvivesRestart) c.DestroyNow();
             }
         Tweens.KillAll();
+        Input.ResetScene();
         Singletons.RemoveWhere(o => o is Node { IsDestroyed: true });
         BuildScene();
     }

@@ -46,8 +46,16 @@ public static class RichText
     {
         if (text.Length == 0) return text;
         // A literal closing noparse is split across two literal sections so it cannot end the first one early.
-        var safe = text.Replace(NoParseClose, "</nopars" + NoParseClose + "<noparse>e>", StringComparison.OrdinalIgnoreCase);
-        return "<noparse>" + safe + NoParseClose;
+        var sb = new StringBuilder("<noparse>", text.Length + 20);
+        var from = 0;
+        int at;
+        while ((at = text.IndexOf(NoParseClose, from, StringComparison.OrdinalIgnoreCase)) >= 0)
+        {
+            var split = at + NoParseClose.Length - 2;
+            sb.Append(text, from, split - from).Append(NoParseClose).Append("<noparse>").Append(text, split, 2);
+            from = at + NoParseClose.Length;
+        }
+        return sb.Append(text, from, text.Length - from).Append(NoParseClose).ToString();
     }
 
     public static bool TryParseColor(ReadOnlySpan<char> value, out Color color)
