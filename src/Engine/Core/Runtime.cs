@@ -215,6 +215,7 @@ public sealed class Runtime
                 if (!c.SurvivesRestart) c.DestroyNow();
             }
         Tweens.KillAll();
+        Input.ResetScene();
         Singletons.RemoveWhere(o => o is Node { IsDestroyed: true });
         BuildScene();
     }
