@@ -9,11 +9,10 @@ namespace Engine.Tweens;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly record struct Item(Tween Tween, double Start);
-    private readonly record struct Callback(double At, Action Action);
+    /// <summary>A tween or a callback at a time on the timeline; <see cref="Order"/> keeps ties in the order added.</summary>
+    private readonly record struct Entry(Tween? Tween, Action? Callback, double Start, int Order);
 
-    private readonly List<Item> _items = new();
-    private readonly List<Callback> _callbacks = new();
+    private readonly List<Entry> _entries = new();
     private double _end;
     private double _lastStart;
     private double _time = -1;
@@ -40,7 +39,7 @@ public sealed class Sequence : Tween
         tween.EnsureUnstarted();
         tween.Parent = this;
         var start = Math.Max(0.0, at) + tween.Delay;
-        _items.Add(new Item(tween, start));
+        _entries.Add(new Entry(tween, null, start, _entries.Count));
         _lastStart = start;
         Grow(start + tween.TotalDuration);
         return this;
@@ -61,7 +60,7 @@ public sealed class Sequence : Tween
     {
         EnsureUnstarted();
         var time = Math.Max(0.0, at);
-        _callbacks.Add(new Callback(time, callback));
+        _entries.Add(new Entry(null, callback, time, _entries.Count));
         Grow(time);
         return this;
     }
@@ -72,7 +71,9 @@ public sealed class Sequence : Tween
         Duration = (float)_end;
     }
 
-    private protected override void Capture() { }
+    // Timeline order from here on; what starts together keeps the order it was added in.
+    private protected override void Capture() =>
+        _entries.Sort(static (a, b) => a.Start != b.Start ? a.Start.CompareTo(b.Start) : a.Order.CompareTo(b.Order));
 
     private protected override void Apply(float eased, int loop) { }
 
@@ -86,35 +87,40 @@ public sealed class Sequence : Tween
         _renderedLoop = loop;
         _time = time;
 
-        // Going back, later items first, so the earliest one's start value is what remains.
         if (time < last)
-            for (var i = _items.Count - 1; i >= 0; i--) Show(_items[i], time);
-        else
-            for (var i = 0; i < _items.Count; i++) Show(_items[i], time);
-
-        for (var i = 0; i < _callbacks.Count && IsActive; i++)
         {
-            var c = _callbacks[i];
-            if (c.At > passedFrom && c.At <= time) Invoke(c.Action);
+            // Going back, later tweens first, so the earliest one's start value is what remains.
+            for (var i = _entries.Count - 1; i >= 0; i--)
+                if (_entries[i].Tween != null) Show(_entries[i], time);
+            for (var i = 0; i < _entries.Count && IsActive; i++)
+                if (_entries[i].Callback != null) Pass(_entries[i], passedFrom, time);
+            return;
+        }
+        for (var i = 0; i < _entries.Count && IsActive; i++)
+        {
+            var entry = _entries[i];
+            if (entry.Tween != null) Show(entry, time);
+            else Pass(entry, passedFrom, time);
         }
     }
 
-    private static void Show(Item item, double time)
+    private static void Show(Entry entry, double time)
     {
-        var tween = item.Tween;
+        var tween = entry.Tween!;
         // Untouched until the timeline reaches it, so it reads its start values then.
-        if (time < item.Start && tween.LastPosition < 0) return;
-        tween.Goto(Math.Clamp(time - item.Start, 0.0, tween.TotalDuration));
+        if (time < entry.Start && tween.LastPosition < 0) return;
+        tween.Goto(Math.Clamp(time - entry.Start, 0.0, tween.TotalDuration));
+    }
+
+    private void Pass(Entry entry, double from, double to)
+    {
+        if (entry.Start <= from || entry.Start > to) return;
+        try { entry.Callback!(); }
+        catch (Exception e) { Runner.Runtime.ReportError("Sequence callback failed", e); }
     }
 
     private protected override void OnEnded()
     {
-        for (var i = 0; i < _items.Count; i++) _items[i].Tween.End(false);
-    }
-
-    private void Invoke(Action action)
-    {
-        try { action(); }
-        catch (Exception e) { Runner.Runtime.ReportError("Sequence callback failed", e); }
+        for (var i = 0; i < _entries.Count; i++) _entries[i].Tween?.End(false);
     }
 }

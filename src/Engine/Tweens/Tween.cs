@@ -39,7 +39,7 @@ public abstract class Tween
         CreatedFrame = runner.Frame;
     }
 
-    /// <summary>What the tween animates; it ends silently when this is a destroyed node.</summary>
+    /// <summary>What the tween animates; it ends silently once this node is destroyed (or queued for it).</summary>
     public object? Target { get; internal set; }
 
     /// <summary>Seconds of one loop, without the delay.</summary>
@@ -196,7 +196,8 @@ public abstract class Tween
         Capture();
     }
 
-    private bool IsTargetDestroyed() => Target is Node { IsDestroyed: true };
+    // A node on its way out is as good as gone.
+    private bool IsTargetDestroyed() => Target is Node n && (n.IsDestroyed || n.DestroyQueued);
 
     internal void EnsureUnstarted()
     {

@@ -6,7 +6,8 @@ using Text = Engine.Ui.Text;
 
 /// <summary>
 /// Types a text in by raising its visible characters from none to all. Only plain characters count,
-/// so rich-text tags are never cut in half. At the end every character is shown (-1).
+/// so rich-text tags are never cut in half. The text is blank from the moment the
+/// tween is made (also through its delay); at the end every character is shown (-1).
 /// </summary>
 public sealed class TypeTween : Tween
 {
@@ -21,6 +22,8 @@ public sealed class TypeTween : Tween
         _length = text.PlainLength;
         Duration = _length / charactersPerSecond;
         Ease = Ease.Linear;
+        // Blank from the start, so the whole line never flashes up before typing begins.
+        text.MaxVisibleCharacters = 0;
     }
 
     /// <summary>Plain characters to type.</summary>
