@@ -24,13 +24,15 @@ public sealed class Sequence : Tween
     }
 
     /// <summary>Places a tween after everything added so far.</summary>
-    public Sequence Append(Tween tween) => Insert((float)_end, tween);
+    public Sequence Append(Tween tween) => Place(_end, tween);
 
     /// <summary>Places a tween to start together with the last one placed.</summary>
-    public Sequence Join(Tween tween) => Insert((float)_lastStart, tween);
+    public Sequence Join(Tween tween) => Place(_lastStart, tween);
 
     /// <summary>Places a tween at <paramref name="at"/> seconds on the timeline.</summary>
-    public Sequence Insert(float at, Tween tween)
+    public Sequence Insert(float at, Tween tween) => Place(at, tween);
+
+    private Sequence Place(double at, Tween tween)
     {
         EnsureUnstarted();
         if (tween == this || tween.Parent != null) throw new InvalidOperationException("That tween is already in a sequence.");
@@ -54,9 +56,11 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => InsertCallback((float)_end, callback);
+    public Sequence AppendCallback(Action callback) => PlaceCallback(_end, callback);
 
-    public Sequence InsertCallback(float at, Action callback)
+    public Sequence InsertCallback(float at, Action callback) => PlaceCallback(at, callback);
+
+    private Sequence PlaceCallback(double at, Action callback)
     {
         EnsureUnstarted();
         var time = Math.Max(0.0, at);

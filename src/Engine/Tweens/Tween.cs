@@ -137,7 +137,8 @@ public abstract class Tween
             _delayLeft = 0;
         }
         EnsureStarted();
-        if (Duration <= 0f) { Finish(); return; }
+        // Too short to loop through: just land on the end.
+        if (Duration <= EndSlack) { Finish(); return; }
         _loopTime += step;
         while (_loopTime >= Duration - EndSlack)
         {
