@@ -57,6 +57,8 @@ public sealed class SaveManager
         try
         {
             _holder.GameData = GameDataJson.Read(File.ReadAllText(file));
+            // Only a backup that really loaded counts as recovered; the player is told so.
+            if (isBackup) isRecoverdFromBackup = true;
             _log.Info("GameData Loaded! FromBkup? = " + (isBackup ? "True" : "False"));
             return;
         }
@@ -72,7 +74,6 @@ public sealed class SaveManager
     public void ChkBackup()
     {
         if (!File.Exists(path_bkup)) return;
-        isRecoverdFromBackup = true;
         LoadFromFile(true);
     }
 
