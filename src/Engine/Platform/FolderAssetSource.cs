@@ -46,10 +46,20 @@ public sealed class FolderAssetSource : IAssetSource
 
     public static FolderAssetSource? TryFindFromBaseDirectory()
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        var folder = TryFindAssetsFolder();
+        return folder == null ? null : new FolderAssetSource(folder);
+    }
+
+    /// <summary>The first "assets" folder found walking up from <paramref name="start"/> (the program's folder by default).</summary>
+    public static string FindAssetsFolder(string? start = null) =>
+        TryFindAssetsFolder(start) ?? throw new DirectoryNotFoundException($"No '{FolderName}' folder at or above {start ?? AppContext.BaseDirectory}.");
+
+    private static string? TryFindAssetsFolder(string? start = null)
+    {
+        for (var dir = new DirectoryInfo(start ?? AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
             var candidate = Path.Combine(dir.FullName, FolderName);
-            if (Directory.Exists(candidate)) return new FolderAssetSource(candidate);
+            if (Directory.Exists(candidate)) return candidate;
         }
         return null;
     }
