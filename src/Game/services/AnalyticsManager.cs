@@ -3,7 +3,7 @@ using Engine.Core;
 namespace com.quintel.mewtap;
 
 /// <summary>Shapes the game's analytics events; the sender is whatever the platform registered, if anything.</summary>
-public sealed class AnalyticsManager
+public sealed class AnalyticsManager : IAnalyticsQuit
 {
     public const string EVENT = "EVENT";
     public const string QUIT_GAME = "QUIT_GAME";
