@@ -1,0 +1,144 @@
+using System.Text.Json;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// One object of an authored file, read field by field. Every fault names the file, the record and the
+/// field; <see cref="End"/> rejects fields nobody read, so a misspelt field cannot silently fall back.
+/// </summary>
+internal sealed class JsonRecord
+{
+    private readonly JsonElement _e;
+    private readonly HashSet<string> _read = new(StringComparer.Ordinal);
+
+    public JsonRecord(JsonElement e, string where)
+    {
+        Where = where;
+        if (e.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"{where}: expected an object.");
+        _e = e;
+    }
+
+    /// <summary>"data/stages.json: stage 2, chef 1".</summary>
+    public string Where { get; }
+
+    public InvalidDataException Fault(string field, string message) => new($"{Where}, field {field}: {message}");
+
+    public string Text(string field)
+    {
+        var v = Get(field, required: true);
+        return v.ValueKind == JsonValueKind.String ? v.GetString()! : throw Fault(field, "expected a text.");
+    }
+
+    /// <summary>A text that must not be empty (keys, names).</summary>
+    public string Key(string field)
+    {
+        var s = Text(field);
+        return string.IsNullOrWhiteSpace(s) ? throw Fault(field, "must not be empty.") : s;
+    }
+
+    public string[] Keys(string field)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Array) throw Fault(field, "expected an array of texts.");
+        var list = new List<string>();
+        foreach (var item in v.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(item.GetString()))
+                throw Fault(field, $"entry {list.Count} must be a non-empty text.");
+            list.Add(item.GetString()!);
+        }
+        return list.Count == 0 ? throw Fault(field, "needs at least one entry.") : list.ToArray();
+    }
+
+    public bool Bool(string field)
+    {
+        var v = Get(field, required: true);
+        return v.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw Fault(field, "expected true or false."),
+        };
+    }
+
+    /// <summary>A whole number of at least <paramref name="min"/>.</summary>
+    public int Int(string field, int min = 0, int max = int.MaxValue)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out var n)) throw Fault(field, "expected a whole number.");
+        if (n < min || n > max) throw Fault(field, max == int.MaxValue ? $"must be at least {min}, not {n}." : $"must be {min} to {max}, not {n}.");
+        return n;
+    }
+
+    /// <summary>A finite, non-negative number; absent optional fields read as <paramref name="fallback"/>.</summary>
+    public float Float(string field, float? fallback = null)
+    {
+        var v = Get(field, required: fallback == null);
+        if (v.ValueKind == JsonValueKind.Undefined) return fallback!.Value;
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out var d)) throw Fault(field, "expected a number.");
+        var f = (float)d;
+        if (!float.IsFinite(f)) throw Fault(field, "must be a finite number.");
+        if (f < 0) throw Fault(field, $"must not be negative, not {d}.");
+        return f;
+    }
+
+    /// <summary>An enumeration value written by its name.</summary>
+    public T Enum<T>(string field, T? fallback = null) where T : struct, System.Enum
+    {
+        var v = Get(field, required: fallback == null);
+        if (v.ValueKind == JsonValueKind.Undefined) return fallback!.Value;
+        if (v.ValueKind == JsonValueKind.String && System.Enum.TryParse<T>(v.GetString(), ignoreCase: false, out var e)
+            && System.Enum.IsDefined(e) && !int.TryParse(v.GetString(), out _))
+            return e;
+        throw Fault(field, $"expected one of {string.Join(", ", System.Enum.GetNames<T>())}.");
+    }
+
+    public JsonRecord Record(string field, string where)
+    {
+        var v = Get(field, required: true);
+        return v.ValueKind == JsonValueKind.Object ? new JsonRecord(v, where) : throw Fault(field, "expected an object.");
+    }
+
+    /// <summary>An array of exactly <paramref name="count"/> objects.</summary>
+    public List<JsonRecord> Records(string field, int count, Func<int, string> where)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Array) throw Fault(field, "expected an array.");
+        if (v.GetArrayLength() != count) throw Fault(field, $"expected {count} entries, found {v.GetArrayLength()}.");
+        var list = new List<JsonRecord>();
+        foreach (var item in v.EnumerateArray()) list.Add(new JsonRecord(item, where(list.Count)));
+        return list;
+    }
+
+    /// <summary>Every field of the object must have been read.</summary>
+    public void End()
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var p in _e.EnumerateObject())
+        {
+            if (!seen.Add(p.Name)) throw Fault(p.Name, "appears twice.");
+            if (!_read.Contains(p.Name)) throw Fault(p.Name, "not a known field.");
+        }
+    }
+
+    private JsonElement Get(string field, bool required)
+    {
+        _read.Add(field);
+        if (_e.TryGetProperty(field, out var v) && v.ValueKind != JsonValueKind.Null) return v;
+        if (required) throw Fault(field, "missing.");
+        return default;
+    }
+
+    /// <summary>The root array of a file; a file that is not JSON names itself.</summary>
+    public static JsonDocument Parse(string json, string fileName)
+    {
+        try
+        {
+            return JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Disallow });
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e);
+        }
+    }
+}
