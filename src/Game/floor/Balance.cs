@@ -62,7 +62,11 @@ public static class Balance
         public static void Set(Runtime runtime, FoodBalance values) => runtime.Singletons.Set(values);
 
         /// <summary>Back to the constants as shipped.</summary>
-        public static void Reset(Runtime runtime) => runtime.Singletons.Remove(runtime.Singletons.TryGet<FoodBalance>()!);
+        public static void Reset(Runtime runtime)
+        {
+            var replaced = runtime.Singletons.TryGet<FoodBalance>();
+            if (replaced != null) runtime.Singletons.Remove(replaced);
+        }
     }
 
     public static class Conv_seat_street

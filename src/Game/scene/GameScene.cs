@@ -10,6 +10,8 @@ public static class GameScene
         runtime.Camera.ViewSize = 5f;
         // Both live through restarts; installing again keeps the existing ones.
         Localization.Install(runtime);
+        // Authored stages, chefs, dishes and cats: a bad file stops the start with a message naming it.
+        AuthoredData.Install(runtime);
         var world = runtime.WorldRoot;
         // First: every other object reads the record it loads.
         world.AddChild(new GameManager());
