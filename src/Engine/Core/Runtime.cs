@@ -23,6 +23,8 @@ public sealed class Runtime
     private readonly List<Node> _destroyQueue = new();
     private bool _restartRequested;
     private double _accumulator;
+    private readonly Action _dispatchInput;
+    private readonly Action _stepPhysics;
 
     public Runtime(PlatformServices platform)
     {
@@ -33,6 +35,8 @@ public sealed class Runtime
         Physics = new Physics2D(this);
         Input = new InputSystem(this);
         Camera = new Camera2D();
+        _dispatchInput = Input.Dispatch;
+        _stepPhysics = Physics.Step;
         Templates = new Templates();
         Singletons = new Singletons();
         WorldRoot = new Node("World");
@@ -119,7 +123,7 @@ public sealed class Runtime
         DeltaTime = dt * TimeScale;
         Time += DeltaTime;
 
-        Guard(Input.Dispatch, "input");
+        Guard(_dispatchInput, "input");
         RunStarts();
         for (var i = 0; i < _updating.Count; i++)
         {
@@ -137,7 +141,7 @@ public sealed class Runtime
             try { n.LateUpdate(DeltaTime); }
             catch (Exception e) when (CatchErrors) { ReportError($"{n} late update failed", e); }
         }
-        Guard(Physics.Step, "triggers");
+        Guard(_stepPhysics, "triggers");
         CommitDestruction();
         CompactUpdating();
         if (_restartRequested) DoRestart();
@@ -211,6 +215,7 @@ public sealed class Runtime
                 if (!c.SurvivesRestart) c.DestroyNow();
             }
         Tweens.KillAll();
+        Input.ResetScene();
         Singletons.RemoveWhere(o => o is Node { IsDestroyed: true });
         BuildScene();
     }

@@ -12,6 +12,8 @@ public sealed class PlatformServices
     public required IFormatter Format { get; init; }
     public required ISpriteCatalog Sprites { get; init; }
     public required ITextMeasurer TextMeasurer { get; init; }
+    /// <summary>Authored data and texts; by default the nearest "assets" folder at or above the program.</summary>
+    public IAssetSource Assets { get; init; } = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource();
 
     /// <summary>Fakes for a headless run: a fixed clock, a seeded random, a memory log, a temporary data directory.</summary>
     public static PlatformServices Headless(int seed = 1, DateTime? start = null, string? dataDirectory = null)
@@ -27,6 +29,8 @@ public sealed class PlatformServices
             Format = new StandardFormatter(),
             Sprites = new FixedSpriteCatalog(),
             TextMeasurer = new MonospaceTextMeasurer(),
+            // The repository's authored files when they can be found; a tool run elsewhere gets none.
+            Assets = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource(),
         };
     }
 }

@@ -11,10 +11,15 @@ public class Image : UiElement
     public Image(string name = "", string? sprite = null) : base(name)
     {
         Sprite = sprite;
+        RaycastTarget = true;
     }
 
     public string? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour to draw with: <see cref="Color"/> and whatever state tint a control adds.
+    /// Without a sprite the image is a plain rectangle in this colour.</summary>
+    public virtual Color DrawColor => Color;
     public bool PreserveAspect { get; set; }
 
     public FillMethod Fill { get; set; }

@@ -10,6 +10,8 @@ public class Text : UiElement
     private float _fontSize = 32f;
     private bool _wrap = true;
     private bool _bold;
+    private bool _richText = true;
+    private Color _color = new(70, 50, 40);
     private TextAlign _align = TextAlign.Center;
     private TextVerticalAlign _verticalAlign = TextVerticalAlign.Middle;
     private TextLayout? _layout;
@@ -28,7 +30,16 @@ public class Text : UiElement
     public TextAlign Align { get => _align; set { if (_align != value) { _align = value; Changed(); } } }
     public TextVerticalAlign VerticalAlign { get => _verticalAlign; set { if (_verticalAlign != value) { _verticalAlign = value; Changed(); } } }
 
-    public Color Color { get; set; } = new(70, 50, 40);
+    /// <summary>Reads tags in <see cref="Content"/>; off for text the player typed.</summary>
+    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; Changed(); } } }
+
+    /// <summary>Colour of untagged text; tagged runs take its alpha. Changing it recolours the runs without a new layout.</summary>
+    public Color Color
+    {
+        get => _color;
+        set { if (_color != value) { _color = value; _layout?.Recolor(value); } }
+    }
+
     public Color OutlineColor { get; set; } = Color.Clear;
     public float OutlineWidth { get; set; }
 
@@ -50,7 +61,7 @@ public class Text : UiElement
                 _layoutSize = size;
                 var rt = Runtime ?? Runtime.CurrentOrNull;
                 var measurer = rt?.Platform.TextMeasurer ?? new Platform.MonospaceTextMeasurer();
-                _layout = TextLayoutBuilder.Build(_content, _fontSize, _bold, Color, size, _wrap, _align, _verticalAlign, measurer);
+                _layout = TextLayoutBuilder.Build(_content, _fontSize, _bold, _color, size, _wrap, _align, _verticalAlign, measurer, _richText);
             }
             return _layout;
         }

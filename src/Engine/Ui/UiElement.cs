@@ -24,8 +24,9 @@ public class UiElement : Node
     /// <summary>Size beyond the anchors' span: the plain size when both anchors are equal.</summary>
     public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; InvalidateTransform(); } }
 
-    /// <summary>Receives taps (and blocks them from what lies below).</summary>
-    public bool RaycastTarget { get; set; } = true;
+    /// <summary>Receives taps (and blocks them from what lies below). Off for plain containers, so a layout
+    /// group spread over the screen does not swallow taps meant for the world; images and controls turn it on.</summary>
+    public bool RaycastTarget { get; set; }
 
     /// <summary>Multiplies the alpha of this element and everything under it.</summary>
     public float Alpha { get; set; } = 1f;

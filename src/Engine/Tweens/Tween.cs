@@ -1,0 +1,215 @@
+using Engine.Core;
+
+namespace Engine.Tweens;
+
+/// <summary>
+/// One running animation of a runner. Start values are read when the tween starts (after its delay),
+/// so a tween made ahead of time, or placed in a sequence, starts from wherever its target is by then.
+/// A tween is first advanced in the step after the one it was made in.
+/// </summary>
+public abstract class Tween
+{
+    // Float steps add up with a little error; a loop this close to its end counts as finished.
+    private const double EndSlack = 1e-5;
+
+    private Action? _onComplete;
+    private Action? _onUpdate;
+    private int _loop;
+    private double _loopTime;
+    private double _delayLeft;
+    private bool _started;
+    private bool _advanced;
+    private bool _paused;
+    private float _delay;
+    private int _loops = 1;
+
+    internal readonly TweenRunner Runner;
+    internal readonly long CreatedFrame;
+    internal Sequence? Parent;
+
+    /// <summary>Position in the parent sequence last rendered; negative before the first.</summary>
+    internal double LastPosition = -1;
+
+    private protected Tween(TweenRunner runner, object? target, float duration)
+    {
+        Runner = runner;
+        Target = target;
+        Duration = MathF.Max(0f, duration);
+        Ease = runner.DefaultEase;
+        CreatedFrame = runner.Frame;
+    }
+
+    /// <summary>What the tween animates; it ends silently once this node is destroyed (or queued for it).</summary>
+    public object? Target { get; internal set; }
+
+    /// <summary>Seconds of one loop, without the delay.</summary>
+    public float Duration { get; private protected set; }
+
+    public float Delay
+    {
+        get => _delay;
+        internal set { EnsureUnstarted(); _delay = MathF.Max(0f, value); _delayLeft = _delay; }
+    }
+
+    /// <summary>Number of loops; -1 runs forever.</summary>
+    public int Loops
+    {
+        get => _loops;
+        internal set { EnsureUnstarted(); _loops = value < 0 ? -1 : Math.Max(1, value); }
+    }
+
+    public LoopType LoopType { get; internal set; }
+    public Ease Ease { get; set; }
+
+    /// <summary>Multiplies the time this tween receives; may change while it runs.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>Runs on unscaled time, untouched by the runtime's time scale.</summary>
+    public bool IgnoreTimeScale { get; set; }
+
+    public bool IsActive { get; private set; } = true;
+    public bool IsPlaying => IsActive && !_paused;
+    public bool IsComplete { get; private set; }
+
+    /// <summary>Loops finished so far.</summary>
+    public int CompletedLoops => IsComplete ? (_loops < 0 ? _loop + 1 : _loops) : _loop;
+
+    /// <summary>Play time of all loops; infinite for a tween that loops forever.</summary>
+    public double TotalDuration => _loops < 0 ? double.PositiveInfinity : (double)Duration * _loops;
+
+    internal Action? CompleteAction { set => _onComplete = value; }
+    internal Action? UpdateAction { set => _onUpdate = value; }
+
+    public void Pause() => _paused = true;
+    public void Play() => _paused = false;
+
+    /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and reports completion.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (!IsActive) return;
+        if (!complete) { End(false); return; }
+        EnsureStarted();
+        var last = _loops < 0 ? _loop : _loops - 1;
+        Render(last, Duration);
+        End(true);
+        Notify(_onUpdate);
+        Notify(_onComplete);
+    }
+
+    // ---------- what each kind does ----------
+
+    /// <summary>Reads start values; called once, when the tween starts.</summary>
+    private protected abstract void Capture();
+
+    /// <summary>Writes the value at eased progress <paramref name="eased"/> of loop <paramref name="loop"/>.</summary>
+    private protected abstract void Apply(float eased, int loop);
+
+    /// <summary>Shows the state at <paramref name="loopTime"/> seconds into loop <paramref name="loop"/>.</summary>
+    internal virtual void Render(int loop, double loopTime)
+    {
+        Apply(Eases.Evaluate(Ease, LoopProgress(loop, loopTime)), LoopType == LoopType.Incremental ? loop : 0);
+    }
+
+    /// <summary>Linear progress of a loop, turned around on the way back of a yoyo.</summary>
+    private protected float LoopProgress(int loop, double loopTime)
+    {
+        var t = Duration <= 0f ? 1f : (float)Math.Clamp(loopTime / Duration, 0.0, 1.0);
+        return LoopType == LoopType.Yoyo && (loop & 1) == 1 ? 1f - t : t;
+    }
+
+    /// <summary>Called when the tween stops for any reason.</summary>
+    private protected virtual void OnEnded() { }
+
+    // ---------- driving ----------
+
+    /// <summary>Advances a tween run by the runner by <paramref name="dt"/> seconds.</summary>
+    internal void Advance(float dt)
+    {
+        if (!IsActive || _paused) return;
+        _advanced = true;
+        if (IsTargetDestroyed()) { End(false); return; }
+        double step = dt * TimeScale;
+        if (_delayLeft > 0)
+        {
+            _delayLeft -= step;
+            if (_delayLeft > 0) return;
+            step = -_delayLeft;
+            _delayLeft = 0;
+        }
+        EnsureStarted();
+        // Too short to loop through: just land on the end.
+        if (Duration <= EndSlack) { Finish(); return; }
+        _loopTime += step;
+        while (_loopTime >= Duration - EndSlack)
+        {
+            if (_loops >= 0 && _loop >= _loops - 1) { Finish(); return; }
+            // Close this loop so a sequence passes its last callbacks, then carry the rest into the next.
+            Render(_loop, Duration);
+            if (!IsActive) return;
+            _loopTime -= Duration;
+            _loop++;
+        }
+        Render(_loop, _loopTime);
+        if (IsActive) Notify(_onUpdate);
+    }
+
+    /// <summary>Shows the state at <paramref name="position"/> seconds of play, for a tween inside a sequence.</summary>
+    internal void Goto(double position)
+    {
+        if (!IsActive || position == LastPosition) return;
+        if (IsTargetDestroyed()) { End(false); return; }
+        EnsureStarted();
+        var total = TotalDuration;
+        var reachesEnd = position >= total && LastPosition < total;
+        int loop;
+        if (Duration <= 0f) loop = _loops - 1;
+        else loop = (int)Math.Min(Math.Floor(position / Duration), _loops - 1);
+        Render(loop, position - (double)loop * Duration);
+        _loop = loop;
+        LastPosition = position;
+        Notify(_onUpdate);
+        if (reachesEnd) Notify(_onComplete);
+    }
+
+    private void Finish()
+    {
+        if (_loops > 0) _loop = _loops - 1;
+        Render(_loop, Duration);
+        if (!IsActive) return;
+        End(true);
+        Notify(_onUpdate);
+        Notify(_onComplete);
+    }
+
+    /// <summary>Stops without callbacks; <paramref name="completed"/> marks a tween that reached its end.</summary>
+    internal void End(bool completed)
+    {
+        if (!IsActive) return;
+        IsActive = false;
+        IsComplete = completed;
+        OnEnded();
+    }
+
+    private void EnsureStarted()
+    {
+        if (_started) return;
+        _started = true;
+        Capture();
+    }
+
+    // A node on its way out is as good as gone.
+    private bool IsTargetDestroyed() => Target is Node n && (n.IsDestroyed || n.DestroyQueued);
+
+    internal void EnsureUnstarted()
+    {
+        if (_advanced || _started || Parent != null)
+            throw new InvalidOperationException("A tween's timing is fixed once it runs or sits in a sequence.");
+    }
+
+    private void Notify(Action? callback)
+    {
+        if (callback == null) return;
+        try { callback(); }
+        catch (Exception e) { Runner.Runtime.ReportError($"Tween callback of {Target ?? GetType().Name} failed", e); }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Tests.Core;
+
+public class NodeTests
+{
+    [Fact]
+    public void Lifecycle_runs_in_order_and_start_waits_for_the_step()
+    {
+        var rt = TestRuntime.Create();
+        var p = rt.WorldRoot.AddChild(new Probe());
+        Assert.Equal(new[] { "awake", "enable" }, p.Calls);
+        rt.Steps(2);
+        Assert.Equal(new[] { "awake", "enable", "start" }, p.Calls);
+        Assert.Equal(2, p.Updates);
+        p.Destroy();
+        Assert.False(p.IsDestroyed); // queued to the end of the step
+        rt.Steps(1);
+        Assert.True(p.IsDestroyed);
+        Assert.Equal(new[] { "awake", "enable", "start", "disable", "destroy" }, p.Calls);
+    }
+
+    [Fact]
+    public void A_child_switched_off_on_its_own_stays_off_when_the_parent_returns()
+    {
+        var rt = TestRuntime.Create();
+        var parent = rt.WorldRoot.AddChild(new Probe("parent"));
+        var a = parent.AddChild(new Probe("a"));
+        var b = parent.AddChild(new Probe("b"));
+        b.SetActive(false);
+        parent.SetActive(false);
+        Assert.False(a.ActiveInHierarchy);
+        parent.SetActive(true);
+        Assert.True(a.ActiveInHierarchy);
+        Assert.False(b.ActiveInHierarchy);
+        // enable/disable only on real changes
+        Assert.Equal(new[] { "awake", "enable", "disable", "enable" }, a.Calls);
+        Assert.Equal(new[] { "awake", "enable", "disable" }, b.Calls);
+    }
+
+    [Fact]
+    public void Nodes_outside_the_scene_do_not_wake_until_attached()
+    {
+        var rt = TestRuntime.Create();
+        var loose = new Probe("loose");
+        var child = loose.AddChild(new Probe("child"));
+        Assert.Empty(loose.Calls);
+        rt.WorldRoot.AddChild(loose);
+        Assert.Equal(new[] { "awake", "enable" }, child.Calls);
+    }
+
+    [Fact]
+    public void Find_by_name_and_path_and_sibling_order()
+    {
+        var rt = TestRuntime.Create();
+        var a = rt.WorldRoot.AddChild(new Node("A"));
+        var b = a.AddChild(new Node("B"));
+        var medal = b.AddChild(new Node("ChefMedal"));
+        var c = a.AddChild(new Node("C"));
+        Assert.Same(medal, rt.WorldRoot.Find("ChefMedal"));
+        Assert.Same(medal, a.Find("B/ChefMedal"));
+        Assert.Null(a.Find("C/ChefMedal"));
+        c.SetSiblingIndex(0);
+        Assert.Equal(new[] { "C", "B" }, a.Children.Select(n => n.Name));
+    }
+
+    [Fact]
+    public void World_transform_follows_parents_and_reparenting_can_keep_the_world_position()
+    {
+        var rt = TestRuntime.Create();
+        var a = rt.WorldRoot.AddChild(new Node("A") { LocalPosition = new Vector2(10, 0), LocalScale = new Vector2(2, 2) });
+        var b = a.AddChild(new Node("B") { LocalPosition = new Vector2(1, 1) });
+        Assert.Equal(new Vector2(12, 2), b.WorldPosition);
+        a.LocalPosition = new Vector2(0, 0);
+        Assert.Equal(new Vector2(2, 2), b.WorldPosition);
+        b.SetParent(rt.WorldRoot, keepWorldPosition: true);
+        Assert.Equal(new Vector2(2, 2), b.WorldPosition);
+        b.WorldPosition = new Vector2(5, 5);
+        Assert.Equal(new Vector2(5, 5), b.LocalPosition);
+    }
+
+    [Fact]
+    public void Restart_rebuilds_the_scene_and_keeps_survivors()
+    {
+        var rt = TestRuntime.Create();
+        var builds = 0;
+        rt.SceneBuilder = r => { builds++; r.WorldRoot.AddChild(new Probe("scene")); };
+        rt.BuildScene();
+        var keeper = rt.WorldRoot.AddChild(new Probe("keeper") { SurvivesRestart = true });
+        var first = rt.WorldRoot.FindChild("scene")!;
+        rt.RequestRestart();
+        rt.Steps(1);
+        Assert.Equal(2, builds);
+        Assert.True(first.IsDestroyed);
+        Assert.False(keeper.IsDestroyed);
+        Assert.NotSame(first, rt.WorldRoot.FindChild("scene"));
+    }
+
+    [Fact]
+    public void Advance_runs_fixed_steps_and_drops_a_long_stall()
+    {
+        var rt = TestRuntime.Create();
+        Assert.Equal(0, rt.Advance(0.01));
+        Assert.Equal(1, rt.Advance(0.01)); // 0.02 accumulated
+        Assert.Equal(rt.MaxStepsPerFrame, rt.Advance(10));
+        Assert.Equal(0, rt.Advance(0)); // the rest of the stall is gone
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Engine.Tweens;
+
+namespace Engine.Tests.Tweens;
+
+public class PathTweenTests
+{
+    private static readonly Vector2[] Corner = [new(3, 0), new(3, 4)];
+
+    [Fact]
+    public void Runs_a_polyline_at_the_given_speed()
+    {
+        var scene = new TweenScene();
+        var path = scene.Node.TweenPathAtSpeed(Corner, 2f);
+        Assert.Equal(7f, path.Length, 5);
+        Assert.Equal(3.5f, path.Duration, 5);
+        scene.Steps(90); // 1.5 s: 3 units, the corner
+        Assert.Equal(3f, scene.Node.LocalPosition.X, 4);
+        Assert.Equal(0f, scene.Node.LocalPosition.Y, 4);
+        scene.Steps(119);
+        Assert.True(path.IsActive);
+        scene.Steps(1);
+        Assert.False(path.IsActive);
+        Assert.Equal(new Vector2(3, 4), scene.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void Keeps_a_constant_speed_along_legs_of_different_lengths()
+    {
+        var scene = new TweenScene();
+        var positions = new List<Vector2>();
+        scene.Node.TweenPathAtSpeed([new(0.5f, 0), new(0.5f, 5), new(0, 5)], 3f).OnUpdate(() => positions.Add(scene.Node.LocalPosition));
+        scene.Runtime.RunFor(5);
+        for (var i = 1; i < positions.Count - 1; i++)
+            Assert.Equal(3f / 60f, Vector2.Distance(positions[i - 1], positions[i]), 3);
+    }
+
+    [Fact]
+    public void A_catmull_rom_path_passes_through_every_waypoint_on_a_curve()
+    {
+        var scene = new TweenScene();
+        Vector2[] waypoints = [new(2, 0), new(2, 2), new(0, 2), new(-1, 5)];
+        var positions = new List<Vector2>();
+        var path = scene.Node.TweenPathAtSpeed(waypoints, 1f, PathType.CatmullRom).OnUpdate(() => positions.Add(scene.Node.LocalPosition));
+        Assert.True(path.Length > 2 + 2 + 2 + MathF.Sqrt(10)); // a curve is longer than the straight legs
+        while (path.IsActive) scene.Runtime.Step(0.001f);
+        foreach (var w in waypoints)
+            Assert.True(positions.Min(p => Vector2.Distance(p, w)) < 0.0011f, $"missed {w}");
+        // Rounded corners: the first corner is cut, not visited by a straight leg.
+        Assert.Contains(positions, p => p.X > 2.05f);
+        Assert.Equal(waypoints[^1], scene.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void By_duration_the_speed_follows_from_the_length()
+    {
+        var scene = new TweenScene();
+        var path = scene.Node.TweenPath(Corner, 1f);
+        scene.Steps(30);
+        Assert.Equal(new Vector2(3f, 0.5f), scene.Node.LocalPosition);
+        Assert.True(path.IsActive);
+    }
+}
