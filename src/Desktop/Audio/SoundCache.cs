@@ -22,6 +22,7 @@ public static class SoundCache
             else
                 missing.Add(key);
         }
+        RemoveStale(directory);
         if (missing.Count == 0) return clips;
 
         var rendered = new RenderedClip[missing.Count];
@@ -40,6 +41,20 @@ public static class SoundCache
 
     private static string FileStem(string key) => key.Replace('/', '_');
 
+    /// <summary>Removes the files of other builds (and half-written ones) for the clips of this bank.</summary>
+    private static void RemoveStale(string directory)
+    {
+        var current = SoundBank.Keys.Select(k => PathFor(directory, k)).ToHashSet(StringComparer.Ordinal);
+        try
+        {
+            foreach (var key in SoundBank.Keys)
+                foreach (var file in Directory.EnumerateFiles(directory, FileStem(key) + ".*"))
+                    if (!current.Contains(file)) File.Delete(file);
+        }
+        catch (IOException) { /* left for the next start */ }
+        catch (UnauthorizedAccessException) { }
+    }
+
     private static void Store(string directory, string key, RenderedClip clip)
     {
         var target = PathFor(directory, key);
@@ -48,8 +63,6 @@ public static class SoundCache
         {
             WavWriter.Write(temp, clip.Samples, clip.SampleRate);
             File.Move(temp, target, overwrite: true);
-            foreach (var old in Directory.EnumerateFiles(directory, FileStem(key) + ".*.wav"))
-                if (old != target) File.Delete(old);
         }
         catch (IOException) { /* a cache that cannot be written only costs the next start a render */ }
         catch (UnauthorizedAccessException) { }
