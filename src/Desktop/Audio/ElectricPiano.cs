@@ -15,7 +15,7 @@ public sealed class ElectricPiano(double decaySeconds = 2.6, float brightness = 
         var inc = hz / Dsp.SampleRate;
         var index = (0.6f + 1.2f * velocity) * brightness;
         var indexFall = Dsp.Decay(0.35);
-        var tine = 0.18f * velocity * brightness;
+        var tine = hz * 14f < Dsp.SampleRate * 0.45f ? 0.18f * velocity * brightness : 0f;
         var tineFall = Dsp.Decay(0.045);
         var tremInc = 4.6f / Dsp.SampleRate;
         var wowInc = 0.5f / Dsp.SampleRate;

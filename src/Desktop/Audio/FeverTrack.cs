@@ -25,12 +25,12 @@ public static class FeverTrack
         "D6:.5 B5:.5 G5:.5 B5:.5 D6:1 r:1",
     ];
 
-    // The last four bars sing the hook in thirds, an octave of excitement higher in the middle.
+    // The last four bars sing the hook in thirds over F, G, C and G.
     private static readonly string[] Finale =
     [
-        "C6+A5:.75 B5+G5:.75 G5+E5:.5 r:.5 G5+E5:.5 B5+G5:.5 C6+A5:.5",
+        "C6+A5:.75 A5+F5:.75 F5+C5:.5 r:.5 F5+C5:.5 A5+F5:.5 C6+A5:.5",
         "D6+B5:.75 B5+G5:.75 G5+D5:.5 r:.5 G5+D5:.5 B5+G5:.5 D6+B5:.5",
-        "E6+C6:.75 D6+B5:.75 C6+G5:.5 r:.5 C6+G5:.5 D6+B5:.5 E6+C6:.5",
+        "E6+C6:.75 C6+G5:.75 G5+E5:.5 r:.5 G5+E5:.5 C6+G5:.5 E6+C6:.5",
         "D6+B5:1 C6+A5:.5 B5+G5:.5 G5+D5:1 r:1",
     ];
 

@@ -29,7 +29,7 @@ public static class MainTrack
         "A5:1 F5:.5 E5:.5 D5:1 C5:1",
         "D5:1 Bb4:1 C5:.5 D5:.5 E5:1",
         "F5:3 r:1",
-        "r:2 A4:.5 Bb4:.5 B4:1",
+        "r:2 G4:.5 A4:.5 Bb4:1",
     ];
 
     public static float[] Render()
@@ -48,7 +48,7 @@ public static class MainTrack
         {
             var c = chords[i];
             var voicing = c.Voice(57);
-            var sendKeys = new Send(0.55f, 0.35f);
+            var sendKeys = new Send(0.5f, 0.35f);
             if (c.Beats >= 4)
             {
                 // Alternate a pushed comp with a laid-back one so bars do not repeat exactly.
@@ -74,7 +74,7 @@ public static class MainTrack
         }
 
         var beat = 0.0;
-        foreach (var bar in Tune) beat = score.Melody(marimba, beat, bar, 0.72f, new Send(0.6f, 0.3f, 0.12f));
+        foreach (var bar in Tune) beat = score.Melody(marimba, beat, bar, 0.75f, new Send(0.7f, 0.3f, 0.12f));
         // The bridge gets a glockenspiel an octave up, softly, for colour.
         var bridge = 32.0;
         for (var b = 8; b < 12; b++) bridge = score.Melody(glock, bridge, Tune[b], 0.5f, new Send(0.16f, 0.4f, 0.2f), transpose: 12);

@@ -15,9 +15,11 @@ public sealed class Mallet(double ringSeconds = 0.6, float overtone = 4f, float 
         var ring = ringSeconds * Math.Clamp(440.0 / hz, 0.35, 1.6);
         var env = new Adsr(0.0015, ring, 0f, ReleaseSeconds);
         var inc = hz / Dsp.SampleRate;
-        var over = overtoneLevel * (0.5f + 0.5f * velocity);
+        // Partials past the top of the band would fold back as a harsh whistle; leave them out.
+        const float top = Dsp.SampleRate * 0.45f;
+        var over = hz * overtone < top ? overtoneLevel * (0.5f + 0.5f * velocity) : 0f;
         var overFall = Dsp.Decay(ring * 0.12);
-        var knock = 0.25f * velocity;
+        var knock = hz * 9.7f < top ? 0.25f * velocity : 0f;
         var knockFall = Dsp.Decay(0.006);
         var tremInc = tremoloHz / Dsp.SampleRate;
         float p = 0f, tp = 0f;

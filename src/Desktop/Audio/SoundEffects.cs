@@ -88,7 +88,7 @@ public static class SoundEffects
     public static float[] Boing()
     {
         var s = Sfx(0.9);
-        s.Note(new Chirp(1.6f, 0.12, 0.45, harmonic: 0.2f, wobbleHz: 13f, wobbleDepth: 0.3f, wobbleSeconds: 0.35), 0, 0.4, 53, 0.9f, new Send(1f, 0.1f));
+        s.Note(new Chirp(1.6f, 0.12, 0.45, harmonic: 0.2f, wobbleHz: 13f, wobbleDepth: 0.3f, wobbleSeconds: 0.35), 0, 0.4, 57, 0.9f, new Send(1f, 0.1f));
         return s.RenderOnce(Dry with { Peak = 0.75f, ReverbGain = 0.4f });
     }
 
