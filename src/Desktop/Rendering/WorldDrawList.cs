@@ -7,7 +7,8 @@ namespace Desktop.Rendering;
 internal sealed class WorldDrawList
 {
     private readonly List<Entry> _entries = new();
-    private readonly EntryOrder _order = new();
+    // Cached: sorting through an IComparer would make a new delegate every frame.
+    private static readonly Comparison<Entry> Order = Compare;
 
     public int Count => _entries.Count;
     public Node this[int index] => _entries[index].Node;
@@ -16,7 +17,7 @@ internal sealed class WorldDrawList
     {
         _entries.Clear();
         Walk(root);
-        _entries.Sort(_order);
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_entries).Sort(Order);
     }
 
     public void Clear() => _entries.Clear();
@@ -35,12 +36,9 @@ internal sealed class WorldDrawList
 
     private readonly record struct Entry(Node Node, int Order, int Sequence);
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static int Compare(Entry a, Entry b)
     {
-        public int Compare(Entry a, Entry b)
-        {
-            var byOrder = a.Order.CompareTo(b.Order);
-            return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
-        }
+        var byOrder = a.Order.CompareTo(b.Order);
+        return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
     }
 }
