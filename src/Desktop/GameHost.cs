@@ -26,6 +26,7 @@ public static class GameHost
         var application = new DesktopApplication(dataDirectory, log);
         log.Info($"MewTap {application.Version} starting; data in {dataDirectory}");
 
+        using var scratch = new RaylibScratchDirectory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "MewTap");

@@ -47,18 +47,31 @@ public sealed class Renderer
         var box = Letterbox.Fit(targetWidth, targetHeight, runtime.Camera.CanvasSize);
         LastLetterbox = box;
         var viewport = box.Viewport;
-        Raylib.ClearBackground(ToRaylib(BarColor));
+        var canvasClip = new ClipRect(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        // A clear is far cheaper than a blended full-screen quad under a software rasteriser.
+        Raylib.ClearBackground(ToRaylib(BackgroundColor));
         _texts.BeginFrame();
-        _batch.BeginFrame(_atlas.Texture.Id, new ClipRect(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        _batch.BeginFrame(_atlas.Texture.Id, new ClipRect(0, 0, targetWidth, targetHeight));
+        DrawBars(canvasClip, targetWidth, targetHeight);
+        _batch.SetClip(canvasClip);
 
         var canvasToTarget = box.CanvasToTarget;
-        var white = _atlas.WhiteUv;
-        _batch.Rect(canvasToTarget, 0, 0, box.CanvasSize.X, box.CanvasSize.Y, white.X, white.Y, white.X, white.Y, PremulColor.From(BackgroundColor));
-
         DrawWorld(runtime, canvasToTarget);
         DrawUi(runtime.Canvas, 1f, canvasToTarget);
 
         LastStats = _batch.EndFrame();
+    }
+
+    /// <summary>The letterbox bars: the target outside the canvas, left and right or above and below.</summary>
+    private void DrawBars(ClipRect canvas, int width, int height)
+    {
+        var w = _atlas.WhiteUv;
+        var bar = PremulColor.From(BarColor);
+        var m = Matrix3x2.Identity;
+        if (canvas.X > 0) _batch.Rect(m, 0, 0, canvas.X, height, w.X, w.Y, w.X, w.Y, bar);
+        if (canvas.Right < width) _batch.Rect(m, canvas.Right, 0, width, height, w.X, w.Y, w.X, w.Y, bar);
+        if (canvas.Y > 0) _batch.Rect(m, 0, 0, width, canvas.Y, w.X, w.Y, w.X, w.Y, bar);
+        if (canvas.Bottom < height) _batch.Rect(m, 0, canvas.Bottom, width, height, w.X, w.Y, w.X, w.Y, bar);
     }
 
     /// <summary>World units to target pixels, through the camera and the letterbox.</summary>
