@@ -25,7 +25,7 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
         });
         Assert.Equal(0, frame.Stats.TextureSwitches);
         Assert.Equal(1, frame.Stats.DrawCalls);
-        Assert.True(frame.Stats.Quads > 20);
+        Assert.Equal(1 + 3 + 9 + 6 + 1, frame.Stats.Quads); // coin, "123", sliced panel, "Meow 야옹" (the space draws nothing), star
     }
 
     [DisplayFact]
