@@ -23,7 +23,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         _log = log;
         if (openDevice)
         {
-            Raylib.InitAudioDevice();
+            AlsaQuiet.During(Raylib.InitAudioDevice);
             HasDevice = Raylib.IsAudioDeviceReady();
         }
         if (!HasDevice) _log.Info(SilentLine);
