@@ -53,7 +53,7 @@ public static class GameHost
             runtime.BuildScene();
             var renderer = new Renderer(assets);
             var input = new InputReader();
-            var focused = true;
+            var focused = Raylib.IsWindowFocused();
 
             while (!Raylib.WindowShouldClose() && !signals.Requested && !application.QuitRequested)
             {

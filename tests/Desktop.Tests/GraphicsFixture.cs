@@ -31,7 +31,9 @@ public sealed class GraphicsFixture : IDisposable
     private Renderer? _renderer;
     private OffscreenRenderer? _offscreen;
 
-    public static bool DisplayAvailable => DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable);
+    // raylib's GLFW here talks to X11, so the tests want DISPLAY itself (XWayland sets it too).
+    public static bool DisplayAvailable =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public GraphicsFixture()
     {

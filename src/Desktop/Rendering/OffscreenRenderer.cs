@@ -31,10 +31,26 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         return _renderer.LastStats;
     }
 
-    /// <summary>Draws the scene and returns its pixels, top row first.</summary>
-    public OffscreenFrame Render(Runtime runtime)
+    /// <summary>Draws with raw raylib calls into the same texture (to compare the renderer against).</summary>
+    public void DrawRaw(Action draw)
     {
-        var stats = Draw(runtime);
+        Raylib.BeginTextureMode(_target);
+        draw();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Draws the scene and returns its pixels, top row first.</summary>
+    public OffscreenFrame Render(Runtime runtime) => ReadBack(Draw(runtime));
+
+    /// <summary>Raw raylib drawing, read back like <see cref="Render"/>.</summary>
+    public OffscreenFrame RenderRaw(Action draw)
+    {
+        DrawRaw(draw);
+        return ReadBack(default);
+    }
+
+    private OffscreenFrame ReadBack(RenderStats stats)
+    {
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         try
         {

@@ -113,6 +113,23 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
         Assert.Equal(3, frame.Stats.DrawCalls); // the clipped list splits the batch once
     }
 
+    [DisplayFact]
+    public void The_atlas_font_also_works_with_raylibs_own_text_and_shape_calls()
+    {
+        var frame = gfx.Run(() => gfx.Offscreen.RenderRaw(() =>
+        {
+            Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.White);
+            var font = gfx.Assets.Fonts.RegularFaces[^1].Font;
+            Raylib_cs.Raylib.DrawTextEx(font, "Meow 안녕", new Vector2(100, 100), 48, 0, Raylib_cs.Color.Black);
+            // The shapes texture points at the atlas' white texel.
+            Raylib_cs.Raylib.DrawRectangle(100, 300, 50, 50, new Raylib_cs.Color(200, 60, 40, 255));
+        }));
+        var (inside, outside) = CountDark(frame, 100, 100, 300, 70);
+        Assert.True(inside > 300, $"only {inside} dark pixels");
+        Assert.Equal(0, outside);
+        AssertColor(frame, 125, 325, new Color(200, 60, 40));
+    }
+
     private static void SavePng(OffscreenFrame frame, string path)
     {
         var info = new SkiaSharp.SKImageInfo(frame.Width, frame.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
