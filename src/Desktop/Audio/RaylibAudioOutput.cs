@@ -23,7 +23,10 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         _log = log;
         if (openDevice)
         {
+            // Our own line below says it once; raylib's warning would only repeat it.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             AlsaQuiet.During(Raylib.InitAudioDevice);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             HasDevice = Raylib.IsAudioDeviceReady();
         }
         if (!HasDevice) _log.Info(SilentLine);
