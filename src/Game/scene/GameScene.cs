@@ -8,5 +8,11 @@ public static class GameScene
     public static void Build(Runtime runtime)
     {
         runtime.Camera.ViewSize = 5f;
+        var world = runtime.WorldRoot;
+        // First: every other object reads the record it loads.
+        world.AddChild(new GameManager());
+        world.AddChild(new BackupManager());
+        world.AddChild(new StarterManager());
+        world.AddChild(new UpdateManager());
     }
 }

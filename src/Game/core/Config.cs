@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Engine.Core;
+using Engine.Platform;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Game-wide settings from "data/config.json", one per run: a scene restart keeps it, so test mode
+/// switched on by a code lasts for the rest of the run.
+/// </summary>
+public sealed class Config
+{
+    public const string FILE = "data/config.json";
+
+    /// <summary>Grants advert rewards without an advert and shows the developer tools; off at start.</summary>
+    public bool IS_TEST_MODE;
+
+    /// <summary>The store identifier of the application.</summary>
+    public string ID { get; private init; } = "";
+    /// <summary>The advertising service's game identifier.</summary>
+    public string AD_GAME_ID { get; private init; } = "";
+    public string RATE_URL { get; private init; } = "";
+    public string URL_YOUTUBE { get; private init; } = "";
+    public string URL_BLOG { get; private init; } = "";
+    public string MORE_GAMES { get; private init; } = "";
+
+    /// <summary>The settings of the current run, read on first use.</summary>
+    public static Config instance
+    {
+        get
+        {
+            var rt = Runtime.Current;
+            var config = rt.Singletons.TryGet<Config>();
+            if (config == null)
+            {
+                config = Load(rt.Platform.Assets);
+                rt.Singletons.Set(config);
+            }
+            return config;
+        }
+    }
+
+    public static Config Load(IAssetSource assets) => Parse(assets.ReadText(FILE));
+
+    /// <summary>Every setting must be present and a non-empty text; the message names the file and the field.</summary>
+    public static Config Parse(string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"{FILE}: not a JSON object");
+            return new Config
+            {
+                ID = Setting(root, nameof(ID)),
+                AD_GAME_ID = Setting(root, nameof(AD_GAME_ID)),
+                RATE_URL = Setting(root, nameof(RATE_URL)),
+                URL_YOUTUBE = Setting(root, nameof(URL_YOUTUBE)),
+                URL_BLOG = Setting(root, nameof(URL_BLOG)),
+                MORE_GAMES = Setting(root, nameof(MORE_GAMES)),
+            };
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{FILE}: {e.Message}", e);
+        }
+    }
+
+    private static string Setting(JsonElement root, string key)
+    {
+        if (!root.TryGetProperty(key, out var v) || v.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(v.GetString()))
+            throw new InvalidDataException($"{FILE}: setting '{key}' is missing or not a text");
+        return v.GetString()!;
+    }
+}

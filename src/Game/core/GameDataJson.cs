@@ -1,0 +1,47 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+using Engine.Platform;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The stored document <c>{"gameData":{...}}</c>, written by hand so key order and defaults are exact:
+/// keys in record order on one line; the reader takes any order, skips unknown keys, keeps defaults for
+/// missing keys and null values, and keeps the lengths it finds.
+/// </summary>
+public static partial class GameDataJson
+{
+    public const string ROOT_KEY = "gameData";
+
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 32 };
+
+    /// <summary>The stored document of <paramref name="data"/>. Non-finite numbers are written finite and logged.</summary>
+    public static string Write(GameData data, ILog? log = null)
+    {
+        var buffer = new ArrayBufferWriter<byte>(4096);
+        using (var w = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            w.WriteStartObject();
+            w.WritePropertyName(ROOT_KEY);
+            WriteGameData(w, data, log);
+            w.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>Parses a stored document; throws <see cref="JsonException"/> when it holds no readable record.</summary>
+    public static GameData Read(string text)
+    {
+        using var doc = JsonDocument.Parse(text, DocumentOptions);
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The save document is not a JSON object.");
+        GameData? data = null;
+        foreach (var p in root.EnumerateObject())
+            if (p.NameEquals(ROOT_KEY))
+                data = p.Value.ValueKind == JsonValueKind.Object ? ReadGameData(p.Value) : null;
+        return data ?? throw new JsonException($"The save document holds no '{ROOT_KEY}' record.");
+    }
+}

@@ -1,0 +1,84 @@
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Owns the player record from the first step of start-up to the end of the run, and writes it back on
+/// quit and on focus loss. It must be the first object of the scene: its start-up runs in Awake.
+/// </summary>
+public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
+{
+    public const string KEY_CONFIRM_QUIT = "InScript/CONFIRM_QUIT_GAME";
+
+    // One completion for every quit confirmation.
+    private readonly Action<bool> _onQuitConfirm;
+
+    public GameManager() : base("GameManager")
+    {
+        _onQuitConfirm = OnQuitConfirmed;
+    }
+
+    /// <summary>The current player record.</summary>
+    public GameData GameData { get; set; } = new();
+
+    public SaveManager SaveMgr { get; private set; } = null!;
+
+    /// <summary>The analytics sender, when one is registered.</summary>
+    public IAnalyticsQuit? AnalyticsMgr;
+
+    /// <summary>The application's version text as the platform reports it.</summary>
+    public string version => Runtime!.Platform.Application.Version;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var platform = Runtime!.Platform;
+        platform.Log.Info("initialize GameManager..");
+        GameData = new GameData();
+        SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock);
+        AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>();
+        SaveMgr.Load();
+    }
+
+    /// <summary>
+    /// Cloud copy, file, offline estimate, piggy bank, analytics, in that order. A failing step stops the
+    /// later ones and is logged; a save never takes the game down.
+    /// </summary>
+    public void Save()
+    {
+        try
+        {
+            // The cloud copy goes first once the cloud service exists.
+            SaveMgr.Save();
+            // The offline estimate and the piggy bank timestamp follow here once those features exist.
+            AnalyticsMgr ??= Runtime?.Singletons.TryGet<IAnalyticsQuit>();
+            AnalyticsMgr?.Quit();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"GameManager.Save failed: {e.GetType().Name}: {e.Message}");
+        }
+    }
+
+    public void ShowQuitWin() => IMessages.Resolve().Confirm(KEY_CONFIRM_QUIT, _onQuitConfirm);
+
+    private void OnQuitConfirmed(bool yes)
+    {
+        if (yes) Runtime!.Platform.Application.Quit();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        Log.Info("OnApplicationQuit");
+        Save();
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused) return;
+        Log.Info("OnApplicationFocus : false");
+        Save();
+    }
+
+    private Engine.Platform.ILog Log => (Runtime ?? Engine.Core.Runtime.Current).Log;
+}

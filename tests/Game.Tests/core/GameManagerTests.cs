@@ -1,0 +1,90 @@
+using com.quintel.mewtap;
+
+namespace Game.Tests.core;
+
+public class GameManagerTests
+{
+    [Fact]
+    public void Start_up_logs_first_then_loads_before_any_other_object_starts()
+    {
+        using var g = new SpineGame();
+        g.WriteMain(new GameData { gold = 3 });
+        g.Build();
+        Assert.Equal("initialize GameManager..", g.Log.Lines[0]);
+        // Loaded during scene building, before the first step starts the other managers.
+        Assert.Equal(3, g.Data.gold);
+        Assert.IsType<GameManager>(g.Runtime.WorldRoot.Children[0]);
+        Assert.Equal(g.App.Version, g.Manager.version);
+    }
+
+    [Fact]
+    public void Quit_right_after_focus_loss_saves_twice_and_the_file_holds_the_last()
+    {
+        using var g = new SpineGame();
+        var analytics = new CountingAnalytics();
+        g.Runtime.Singletons.Set<IAnalyticsQuit>(analytics);
+        g.Start();
+
+        g.Runtime.NotifyFocus(true);
+        Assert.Equal(0, g.Log.Count("GameData Saved."));
+
+        g.Data.gold = 1;
+        g.Runtime.NotifyFocus(false);
+        g.Data.gold = 2;
+        g.Runtime.NotifyQuit();
+
+        Assert.Equal(2, g.Log.Count("GameData Saved."));
+        Assert.Equal(2, g.ReadMain().gold);
+        Assert.Equal(2, analytics.Quits);
+        var focus = g.Log.Lines.IndexOf("OnApplicationFocus : false");
+        var quit = g.Log.Lines.IndexOf("OnApplicationQuit");
+        Assert.InRange(focus, 0, quit - 1);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_stops_the_later_steps_and_never_reaches_the_game()
+    {
+        using var g = new SpineGame();
+        var analytics = new CountingAnalytics();
+        g.Runtime.Singletons.Set<IAnalyticsQuit>(analytics);
+        g.Start();
+        Directory.CreateDirectory(g.MainPath); // a folder where the file should go: the rename fails
+
+        g.Runtime.NotifyQuit();
+
+        Assert.Contains(g.Log.Errors, l => l.StartsWith("GameManager.Save failed", StringComparison.Ordinal));
+        Assert.Equal(0, g.Log.Count("GameData Saved."));
+        Assert.Equal(0, analytics.Quits);
+        Assert.Empty(Directory.GetFiles(g.Dir, "*.tmp"));
+        g.Runtime.RunFor(6);
+        Assert.Equal(1, g.Log.Count("Backup GameData Saved."));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_quit_confirmation_quits_only_on_yes(bool answer, int quits)
+    {
+        using var g = new SpineGame().Start();
+        g.Manager.ShowQuitWin();
+        g.Manager.ShowQuitWin();
+
+        Assert.Equal(2, g.Messages.Confirms.Count);
+        Assert.All(g.Messages.Confirms, c => Assert.Equal(GameManager.KEY_CONFIRM_QUIT, c.Key));
+        Assert.Same(g.Messages.Confirms[0].Done, g.Messages.Confirms[1].Done);
+        g.Messages.Confirms[0].Done(answer);
+        Assert.Equal(quits, g.App.QuitRequests);
+    }
+
+    [Fact]
+    public void Without_windows_the_messages_are_logged_and_a_question_is_answered_no()
+    {
+        using var g = new SpineGame(withMessages: false);
+        g.WriteBackup(new GameData { gold = 1 });
+        g.Start();
+        g.Runtime.RunFor(1.2);
+        Assert.Contains("Message (good): InScript/RECOVERED", g.Log.Lines);
+        g.Manager.ShowQuitWin();
+        Assert.Equal(0, g.App.QuitRequests);
+    }
+}

@@ -1,0 +1,83 @@
+using com.quintel.mewtap;
+using Engine.Core;
+using Engine.Platform;
+
+namespace Game.Tests.core;
+
+/// <summary>A headless game with the scene built from the game's scene builder, over its own data directory.</summary>
+internal sealed class SpineGame : IDisposable
+{
+    public static readonly DateTime DefaultStart = new(2026, 5, 10, 12, 0, 0, DateTimeKind.Local);
+
+    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true)
+    {
+        Dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
+        var p = PlatformServices.Headless(dataDirectory: Dir);
+        Clock = new ManualClock(start ?? DefaultStart, zone);
+        Log = (MemoryLog)p.Log;
+        App = (HeadlessApplication)p.Application;
+        Runtime = new Runtime(new PlatformServices
+        {
+            Clock = Clock, Random = p.Random, Log = p.Log, Application = p.Application, KeyValues = p.KeyValues,
+            Audio = p.Audio, Format = p.Format, Sprites = p.Sprites, TextMeasurer = p.TextMeasurer, Assets = p.Assets,
+        });
+        Runtime.SceneBuilder = GameScene.Build;
+        if (withMessages) Runtime.Singletons.Set<IMessages>(Messages);
+    }
+
+    public Runtime Runtime { get; }
+    public MemoryLog Log { get; }
+    public HeadlessApplication App { get; }
+    public ManualClock Clock { get; }
+    public FakeMessages Messages { get; } = new();
+    public string Dir { get; }
+    public string MainPath => Path.Combine(Dir, SaveManager.FILENAME);
+    public string BackupPath => Path.Combine(Dir, SaveManager.FILENAME_BKUP);
+
+    public GameManager Manager => Runtime.Singletons.Get<GameManager>();
+    public GameData Data => Manager.GameData;
+
+    /// <summary>Builds the scene: the game manager loads in its Awake; the others start at the first step.</summary>
+    public SpineGame Build()
+    {
+        Runtime.BuildScene();
+        return this;
+    }
+
+    public SpineGame Start()
+    {
+        Build();
+        Runtime.Step(Engine.Core.Runtime.StepSeconds);
+        return this;
+    }
+
+    public void WriteMain(string text) => File.WriteAllText(MainPath, text);
+    public void WriteBackup(string text) => File.WriteAllText(BackupPath, text);
+    public void WriteMain(GameData data) => WriteMain(GameDataJson.Write(data));
+    public void WriteBackup(GameData data) => WriteBackup(GameDataJson.Write(data));
+
+    public GameData ReadMain() => GameDataJson.Read(File.ReadAllText(MainPath));
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Dir, recursive: true); }
+        catch (IOException) { }
+    }
+}
+
+internal sealed class FakeMessages : IMessages
+{
+    public List<string> Good { get; } = new();
+    public List<string> Bad { get; } = new();
+    public List<(string Key, Action<bool> Done)> Confirms { get; } = new();
+
+    public void ShowGood(string key) => Good.Add(key);
+    public void ShowBad(string key) => Bad.Add(key);
+    public void Confirm(string key, Action<bool> done) => Confirms.Add((key, done));
+}
+
+internal sealed class CountingAnalytics : IAnalyticsQuit
+{
+    public int Quits { get; private set; }
+    public void Quit() => Quits++;
+}
