@@ -1,44 +1,66 @@
 namespace Engine.Platform;
 
-/// <summary>Assets read from a folder on disk. Without a folder given, it finds the nearest "assets" folder at or above the program.</summary>
+/// <summary>Assets read from a folder on disk. Paths use '/' and may not leave the folder.</summary>
 public sealed class FolderAssetSource : IAssetSource
 {
-    private readonly Lazy<string> _root;
+    public const string FolderName = "assets";
+
+    private readonly string _root;
 
     public FolderAssetSource(string root)
     {
-        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-        _root = new Lazy<string>(() => full);
+        _root = Path.GetFullPath(root);
     }
 
-    /// <summary>Looks the folder up on first use, so building the services touches no disk.</summary>
-    public FolderAssetSource()
-    {
-        _root = new Lazy<string>(() => FindAssetsFolder());
-    }
-
-    public string Root => _root.Value;
+    public string Root => _root;
 
     public string ReadText(string relativePath)
     {
-        var root = Root;
-        var full = Path.GetFullPath(Path.Combine(root, relativePath));
-        // Keep every read inside the assets folder.
-        if (Path.IsPathRooted(relativePath) || !full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            throw new ArgumentException($"Asset path '{relativePath}' leaves the assets folder.", nameof(relativePath));
-        if (!File.Exists(full))
-            throw new FileNotFoundException($"No asset '{relativePath}' in {root}.", full);
+        var full = Resolve(relativePath);
+        if (!File.Exists(full)) throw new FileNotFoundException($"No asset '{relativePath}' under {_root}.", full);
         return File.ReadAllText(full);
     }
 
-    /// <summary>The first "assets" folder found walking up from the program's folder.</summary>
-    public static string FindAssetsFolder(string? start = null)
+    public bool Exists(string relativePath)
+    {
+        try { return File.Exists(Resolve(relativePath)); }
+        catch (ArgumentException) { return false; }
+    }
+
+    private string Resolve(string relativePath)
+    {
+        if (string.IsNullOrWhiteSpace(relativePath) || Path.IsPathRooted(relativePath))
+            throw new ArgumentException($"Asset paths are relative to the assets folder: '{relativePath}'.", nameof(relativePath));
+        var full = Path.GetFullPath(Path.Combine(_root, relativePath.Replace('/', Path.DirectorySeparatorChar)));
+        if (!full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"Asset path leaves the assets folder: '{relativePath}'.", nameof(relativePath));
+        return full;
+    }
+
+    /// <summary>
+    /// The nearest "assets" folder at or above the application's base directory: the copy next to the
+    /// host's binaries, or the repository's own folder for tests and tools.
+    /// </summary>
+    public static FolderAssetSource FindFromBaseDirectory() =>
+        TryFindFromBaseDirectory() ?? throw new DirectoryNotFoundException($"No '{FolderName}' folder at or above {AppContext.BaseDirectory}.");
+
+    public static FolderAssetSource? TryFindFromBaseDirectory()
+    {
+        var folder = TryFindAssetsFolder();
+        return folder == null ? null : new FolderAssetSource(folder);
+    }
+
+    /// <summary>The first "assets" folder found walking up from <paramref name="start"/> (the program's folder by default).</summary>
+    public static string FindAssetsFolder(string? start = null) =>
+        TryFindAssetsFolder(start) ?? throw new DirectoryNotFoundException($"No '{FolderName}' folder at or above {start ?? AppContext.BaseDirectory}.");
+
+    private static string? TryFindAssetsFolder(string? start = null)
     {
         for (var dir = new DirectoryInfo(start ?? AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
-            var candidate = Path.Combine(dir.FullName, "assets");
+            var candidate = Path.Combine(dir.FullName, FolderName);
             if (Directory.Exists(candidate)) return candidate;
         }
-        throw new DirectoryNotFoundException($"No 'assets' folder at or above {start ?? AppContext.BaseDirectory}.");
+        return null;
     }
 }

@@ -1,8 +1,9 @@
 namespace Engine.Platform;
 
-/// <summary>Read-only authored files (data tables, texts), named relative to the assets folder, '/'-separated.</summary>
+/// <summary>Read-only access to the game's authored files (data records, text tables), by path relative to the assets root.</summary>
 public interface IAssetSource
 {
-    /// <summary>The whole text of an asset; throws <see cref="FileNotFoundException"/> when there is none.</summary>
+    /// <summary>The whole file as text; throws <see cref="FileNotFoundException"/> when it is not there.</summary>
     string ReadText(string relativePath);
+    bool Exists(string relativePath);
 }

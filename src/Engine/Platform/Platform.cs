@@ -13,7 +13,7 @@ public sealed class PlatformServices
     public required ISpriteCatalog Sprites { get; init; }
     public required ITextMeasurer TextMeasurer { get; init; }
     /// <summary>Authored data and texts; by default the nearest "assets" folder at or above the program.</summary>
-    public IAssetSource Assets { get; init; } = new FolderAssetSource();
+    public IAssetSource Assets { get; init; } = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource();
 
     /// <summary>Fakes for a headless run: a fixed clock, a seeded random, a memory log, a temporary data directory.</summary>
     public static PlatformServices Headless(int seed = 1, DateTime? start = null, string? dataDirectory = null)
@@ -29,7 +29,8 @@ public sealed class PlatformServices
             Format = new StandardFormatter(),
             Sprites = new FixedSpriteCatalog(),
             TextMeasurer = new MonospaceTextMeasurer(),
-            Assets = new FolderAssetSource(),
+            // The repository's authored files when they can be found; a tool run elsewhere gets none.
+            Assets = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource(),
         };
     }
 }

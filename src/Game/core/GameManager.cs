@@ -23,7 +23,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
 
     public SaveManager SaveMgr { get; private set; } = null!;
 
-    /// <summary>The analytics sender, when one is registered.</summary>
+    /// <summary>Shapes the analytics events; sends them through whatever sender the platform registered.</summary>
     public IAnalyticsQuit? AnalyticsMgr;
 
     /// <summary>The application's version text as the platform reports it.</summary>
@@ -36,7 +36,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         platform.Log.Info("initialize GameManager..");
         GameData = new GameData();
         SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock);
-        AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>();
+        AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>() ?? new AnalyticsManager(Runtime);
         SaveMgr.Load();
     }
 
@@ -51,7 +51,6 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
             // The cloud copy goes first once the cloud service exists.
             SaveMgr.Save();
             // The offline estimate and the piggy bank timestamp follow here once those features exist.
-            AnalyticsMgr ??= Runtime?.Singletons.TryGet<IAnalyticsQuit>();
             AnalyticsMgr?.Quit();
         }
         catch (Exception e)

@@ -8,9 +8,14 @@ public static class GameScene
     public static void Build(Runtime runtime)
     {
         runtime.Camera.ViewSize = 5f;
+        // Both live through restarts; installing again keeps the existing ones.
+        Localization.Install(runtime);
         var world = runtime.WorldRoot;
         // First: every other object reads the record it loads.
         world.AddChild(new GameManager());
+        world.AddChild(new SoundManager());
+        world.AddChild(new BGMManager());
+        CurrencyManager.GetOrCreate(runtime);
         world.AddChild(new BackupManager());
         world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());

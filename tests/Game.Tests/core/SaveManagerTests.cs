@@ -66,3 +66,15 @@ public class SaveManagerTests
         Assert.Equal(new[] { "data.json", "data_bkup.json" }, Directory.GetFiles(g.Dir).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 }
+
+public class DirectorySyncTests
+{
+    [Fact]
+    public void On_Linux_the_data_directory_is_flushed_after_a_rename()
+    {
+        using var g = new SpineGame();
+        Assert.Equal(OperatingSystem.IsLinux(), DirectorySync.IsAvailable);
+        Assert.Equal(OperatingSystem.IsLinux(), DirectorySync.Flush(g.Dir));
+        Assert.False(DirectorySync.Flush(Path.Combine(g.Dir, "no-such-folder")));
+    }
+}

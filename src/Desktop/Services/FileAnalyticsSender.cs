@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using com.quintel.mewtap;
+using Engine.Platform;
+
+namespace Desktop.Services;
+
+/// <summary>
+/// The desktop's analytics service: each event becomes one JSON line in "analytics.jsonl" in the data
+/// directory, {"event": ..., "time": ISO-8601, "values": {...}}. A failing disk never stops the game.
+/// </summary>
+public sealed class FileAnalyticsSender : IAnalyticsSender
+{
+    public const string FileName = "analytics.jsonl";
+
+    private static readonly JsonSerializerOptions ValueOptions = new()
+    {
+        // A NaN play time is still worth a line rather than an exception.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private readonly IClock _clock;
+    private readonly ILog? _log;
+    private readonly object _gate = new();
+
+    public FileAnalyticsSender(string dataDirectory, IClock? clock = null, ILog? log = null)
+    {
+        FilePath = Path.Combine(dataDirectory, FileName);
+        _clock = clock ?? new SystemClock();
+        _log = log;
+    }
+
+    public string FilePath { get; }
+
+    public void Send(string eventName, IReadOnlyDictionary<string, object> values)
+    {
+        var line = ToLine(eventName, values);
+        try
+        {
+            lock (_gate)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                File.AppendAllText(FilePath, line + "\n", new UTF8Encoding(false));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log?.Error($"Analytics event {eventName} not written: {e.Message}");
+        }
+    }
+
+    private string ToLine(string eventName, IReadOnlyDictionary<string, object> values)
+    {
+        var now = _clock.Now;
+        var time = new DateTimeOffset(DateTime.SpecifyKind(now, DateTimeKind.Unspecified), _clock.Zone.GetUtcOffset(now));
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("event", eventName);
+            json.WriteString("time", time.ToString("o", CultureInfo.InvariantCulture));
+            json.WritePropertyName("values");
+            json.WriteStartObject();
+            foreach (var (name, value) in values)
+            {
+                json.WritePropertyName(name);
+                JsonSerializer.Serialize(json, value, value?.GetType() ?? typeof(object), ValueOptions);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

@@ -1,0 +1,9 @@
+namespace com.quintel.mewtap;
+
+/// <summary>The stored form of the generic currency store: three parallel arrays.</summary>
+public sealed class SerializedCurrency
+{
+    public string[] Id { get; set; } = Array.Empty<string>();
+    public string[] CurrencyName { get; set; } = Array.Empty<string>();
+    public int[] Quantity { get; set; } = Array.Empty<int>();
+}

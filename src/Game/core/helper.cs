@@ -1,0 +1,60 @@
+#pragma warning disable CS8981
+using System.Globalization;
+
+namespace com.quintel.mewtap;
+
+/// <summary>Shared text helpers: the big-number text every gold amount on screen uses.</summary>
+public static class helper
+{
+    /// <summary>Unit names by power of a thousand: index k names 1000^k.</summary>
+    public static readonly IReadOnlyList<string> myNum = new[]
+    {
+        "", "K", "M", "B", "T", "quad", "quin", "sext", "sept", "oct", "non", "dec", "undec", "duodec", "tredec",
+    };
+
+    private const double ShortLimit = 1_000_000;
+
+    /// <summary>Whole digits up to a million, then the two highest groups of three digits and the unit of the second.</summary>
+    public static string ToBigNumber(double value)
+    {
+        if (!double.IsFinite(value)) return value.ToString(CultureInfo.InvariantCulture);
+        if (value < ShortLimit)
+            // + 0.0 turns a rounded -0 into 0, which would otherwise print as "-0".
+            return (Math.Round(value, MidpointRounding.AwayFromZero) + 0.0).ToString("N0", CultureInfo.InvariantCulture);
+
+        var k = -1;
+        var prev = 0.0;
+        while (value >= 1000 && k + 1 < myNum.Count)
+        {
+            k++;
+            prev = value;
+            value = Math.Floor(value / 1000);
+        }
+        // Past int range (above 10^48 the leading group keeps growing) an int conversion would wrap; the clamp
+        // keeps the group a valid three-digit one where doubles no longer hold every whole number.
+        var second = Math.Clamp(prev - 1000 * value, 0, 999);
+        return Compose(value.ToString("N0", CultureInfo.InvariantCulture), (int)second, k);
+    }
+
+    /// <summary>The same text computed in single precision, for prices and amounts held as floats.</summary>
+    public static string ToBigNumber(float value)
+    {
+        if (!float.IsFinite(value)) return value.ToString(CultureInfo.InvariantCulture);
+        if (value < (float)ShortLimit)
+            return (MathF.Round(value, MidpointRounding.AwayFromZero) + 0f).ToString("N0", CultureInfo.InvariantCulture);
+
+        var k = -1;
+        var prev = 0f;
+        while (value >= 1000f && k + 1 < myNum.Count)
+        {
+            k++;
+            prev = value;
+            value = MathF.Floor(value / 1000f);
+        }
+        var second = Math.Clamp(prev - 1000f * value, 0f, 999f);
+        return Compose(value.ToString("N0", CultureInfo.InvariantCulture), (int)second, k);
+    }
+
+    private static string Compose(string leading, int second, int k) =>
+        string.Create(CultureInfo.InvariantCulture, $"{leading},{second:000}{myNum[k]}");
+}

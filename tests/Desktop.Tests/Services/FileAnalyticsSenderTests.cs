@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Desktop.Services;
+using Engine.Platform;
+
+namespace Desktop.Tests.Services;
+
+public class FileAnalyticsSenderTests
+{
+    [Fact]
+    public void Each_event_is_appended_as_one_valid_json_line()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
+        var clock = new ManualClock(new DateTime(2026, 5, 10, 21, 30, 0), TimeZoneInfo.Utc);
+        var sender = new FileAnalyticsSender(dir, clock);
+
+        sender.Send("QUIT_GAME", new Dictionary<string, object> { ["PlayTime"] = 12.5f });
+        clock.Advance(TimeSpan.FromMinutes(1));
+        sender.Send("EVENT", new Dictionary<string, object> { ["EventName"] = "say \"hi\"\n" });
+
+        var lines = File.ReadAllLines(Path.Combine(dir, "analytics.jsonl"));
+        Assert.Equal(2, lines.Length);
+        using var first = JsonDocument.Parse(lines[0]);
+        using var second = JsonDocument.Parse(lines[1]);
+        Assert.Equal("QUIT_GAME", first.RootElement.GetProperty("event").GetString());
+        Assert.Equal(12.5, first.RootElement.GetProperty("values").GetProperty("PlayTime").GetDouble());
+        Assert.Equal(new DateTimeOffset(2026, 5, 10, 21, 30, 0, TimeSpan.Zero), first.RootElement.GetProperty("time").GetDateTimeOffset());
+        Assert.Equal("EVENT", second.RootElement.GetProperty("event").GetString());
+        Assert.Equal("say \"hi\"\n", second.RootElement.GetProperty("values").GetProperty("EventName").GetString());
+        Assert.Equal(new DateTimeOffset(2026, 5, 10, 21, 31, 0, TimeSpan.Zero), second.RootElement.GetProperty("time").GetDateTimeOffset());
+    }
+
+    [Fact]
+    public void An_unwritable_folder_is_logged_not_thrown()
+    {
+        var blocker = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.GetDirectoryName(blocker)!);
+        File.WriteAllText(blocker, "a file where the folder should be");
+        var log = new MemoryLog();
+
+        new FileAnalyticsSender(blocker, log: log).Send("EVENT", new Dictionary<string, object> { ["EventName"] = "x" });
+
+        Assert.Single(log.Errors);
+    }
+}

@@ -1,0 +1,68 @@
+using com.quintel.mewtap;
+
+namespace Game.Tests.core;
+
+public class BigNumberTests
+{
+    // The float column differs where the float nearest the value reads differently (2,005,000,000f is
+    // 2,004,999,936), or where the value does not fit in a float at all.
+    [Theory]
+    [InlineData(0.0, "0", "0")]
+    [InlineData(999.0, "999", "999")]
+    [InlineData(999_999.0, "999,999", "999,999")]
+    [InlineData(999_999.4, "999,999", "999,999")]
+    [InlineData(999_999.6, "1,000,000", "1,000,000")]
+    [InlineData(1_000_000.0, "1,000K", "1,000K")]
+    [InlineData(1_234_567.0, "1,234K", "1,234K")]
+    [InlineData(12_345_678.0, "12,345K", "12,345K")]
+    [InlineData(123_456_789.0, "123,456K", "123,456K")]
+    [InlineData(1_268_000_000.0, "1,268M", "1,268M")]
+    [InlineData(1e12, "1,000B", "1,000B")]
+    [InlineData(1e15, "1,000T", "1,000T")]
+    [InlineData(3.5e20, "350,000quad", "349,999quad")]
+    [InlineData(1.5e47, "150,000tredec", "Infinity")]
+    [InlineData(1e48, "1,000,000tredec", "Infinity")]
+    [InlineData(-10_000.0, "-10,000", "-10,000")]
+    [InlineData(-5_000_000.0, "-5,000,000", "-5,000,000")]
+    // the rest below the second group is dropped, not rounded
+    [InlineData(1_000_999.0, "1,000K", "1,000K")]
+    [InlineData(1_001_000.0, "1,001K", "1,001K")]
+    [InlineData(2_005_000_000.0, "2,005M", "2,004M")]
+    [InlineData(2_000_005_000.0, "2,000M", "2,000M")]
+    [InlineData(999_999_999.0, "999,999K", "1,000M")]
+    // the second group always has three digits
+    [InlineData(5_007_000.0, "5,007K", "5,007K")]
+    [InlineData(5_000_000.0, "5,000K", "5,000K")]
+    // halves round away from zero, and a rounded -0 shows no sign
+    [InlineData(0.5, "1", "1")]
+    [InlineData(2.5, "3", "3")]
+    [InlineData(1_234.5, "1,235", "1,235")]
+    [InlineData(-0.5, "-1", "-1")]
+    [InlineData(-2.5, "-3", "-3")]
+    [InlineData(-0.4, "0", "0")]
+    // a leading group past int range still gets a proper second group
+    [InlineData(2.5e54, "2,500,000,000,000tredec", "Infinity")]
+    [InlineData(double.NaN, "NaN", "NaN")]
+    [InlineData(double.NegativeInfinity, "-Infinity", "-Infinity")]
+    public void Reads_the_two_highest_groups_with_the_unit(double value, string asDouble, string asFloat)
+    {
+        Assert.Equal(asDouble, helper.ToBigNumber(value));
+        Assert.Equal(asFloat, helper.ToBigNumber((float)value));
+    }
+
+    [Fact]
+    public void Groups_with_commas_whatever_the_machine_culture()
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+            Assert.Equal("123,456", helper.ToBigNumber(123_456.0));
+            Assert.Equal("1,234K", helper.ToBigNumber(1_234_567f));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = saved;
+        }
+    }
+}
