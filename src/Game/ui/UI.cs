@@ -25,8 +25,9 @@ public class UI : UiElement
     private bool AnyOtherShown()
     {
         if (Runtime == null) return false;
-        var shown = new List<UI>();
-        Runtime.Canvas.CollectAll(shown, includeInactive: false);
-        return shown.Any(p => !ReferenceEquals(p, this) && p.ActiveInHierarchy);
+        var panels = new List<UI>();
+        // Whole tree: a parent being switched off is already inactive itself while its panels still say they are shown.
+        Runtime.Canvas.CollectAll(panels);
+        return panels.Any(p => !ReferenceEquals(p, this) && p.ActiveInHierarchy);
     }
 }
