@@ -25,7 +25,8 @@ public static class WindowFrame
     public static readonly Color Outline = new(90, 60, 40);
 
     /// <summary>Adds the backdrop, the frame, its title and the close button to <paramref name="win"/>.</summary>
-    public static T Build<T>(T win, Vector2 frameSize, string titleKey, Color? titleColor = null, bool closeButton = true) where T : WindowScript
+    /// <param name="titleRibbon">A slice button sprite laid behind the title, for windows with a look of their own.</param>
+    public static T Build<T>(T win, Vector2 frameSize, string titleKey, string? titleRibbon = null, bool closeButton = true) where T : WindowScript
     {
         // The backdrop is a button, so it takes every tap meant for what lies behind, and can close the window.
         var sheet = win.AddChild(new Button("Sheet", "ui/white")
@@ -39,7 +40,12 @@ public static class WindowFrame
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = frameSize;
 
-        var title = frame.AddChild(Label("Title", titleKey, 36f, titleColor ?? TitleColor, bold: true));
+        if (titleRibbon != null)
+        {
+            var ribbon = frame.AddChild(new Image("TitleRibbon", titleRibbon) { Slice = ButtonSlice, RaycastTarget = false });
+            Place(ribbon, new Vector2(0, 4), new Vector2(MathF.Min(320, frameSize.X - 200), TitleBand - 8));
+        }
+        var title = frame.AddChild(Label("Title", titleKey, 36f, TitleColor, bold: true));
         title.OutlineColor = Outline;
         title.OutlineWidth = 3f;
         Place(title, new Vector2(0, 8), new Vector2(frameSize.X - 170, TitleBand - 16));

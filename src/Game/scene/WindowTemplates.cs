@@ -24,15 +24,15 @@ public static class WindowTemplates
     // Room the bottom buttons take, measured up from the frame's bottom edge.
     private const float ButtonRoom = ButtonHeight + 40f + 16f;
 
-    public static readonly Color GoodTitle = new(120, 220, 110);
-    public static readonly Color BadTitle = new(255, 120, 110);
+    public static readonly Color SadTint = new(150, 150, 165);
 
     public static void Register(Templates t)
     {
         t.Register(ConfirmWin.CODE, () => Confirm(new ConfirmWin()));
         t.Register(MessageWin.CODE, () => Message(new MessageWin(), "UI/NOTICE", null, null));
-        t.Register(MessageWin.CODE_GOOD, () => Message(new MessageWin("MessageWin_GOOD"), "UI/GOOD_TITLE", GoodTitle, "ui/star"));
-        t.Register(MessageWin.CODE_BAD, () => Message(new MessageWin("MessageWin_BAD"), "UI/BAD_TITLE", BadTitle, "ui/heart"));
+        t.Register(MessageWin.CODE_GOOD, () => Message(new MessageWin("MessageWin_GOOD"), "UI/GOOD_TITLE", "ui/button_green", "ui/star"));
+        // A greyed heart: the failure look is the success look with the joy taken out.
+        t.Register(MessageWin.CODE_BAD, () => Message(new MessageWin("MessageWin_BAD"), "UI/BAD_TITLE", "ui/button_red", "ui/heart", SadTint));
         t.Register(NotEnoughCashWin.CODE, () => NotEnoughCash(new NotEnoughCashWin()));
         t.Register(NotEnoughGoldWin.CODE, () => NotEnoughGold(new NotEnoughGoldWin()));
         t.Register(REWARD, () => Reward(new BaseWin(REWARD)));
@@ -56,15 +56,14 @@ public static class WindowTemplates
     }
 
     /// <summary>A message with an optional icon above the text; the success and failure looks differ in title colour and icon.</summary>
-    public static T Message<T>(T win, string titleKey, Color? titleColor, string? iconSprite) where T : WindowScript
+    public static T Message<T>(T win, string titleKey, string? titleRibbon, string? iconSprite, Color? iconTint = null) where T : WindowScript
     {
         var height = iconSprite == null ? 420f : 500f;
-        var frame = Frame(Build(win, new Vector2(Width, height), titleKey, titleColor));
+        var frame = Frame(Build(win, new Vector2(Width, height), titleKey, titleRibbon));
         var top = TitleBand + 24;
         if (iconSprite != null)
         {
-            // The failure heart is faded, the success star bright.
-            Icon(frame, "Icon", iconSprite, top, 88, titleColor == BadTitle ? new Color(170, 170, 190) : null);
+            Icon(frame, "Icon", iconSprite, top, 88, iconTint);
             top += 100;
         }
         Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom));
@@ -149,7 +148,7 @@ public static class WindowTemplates
         const float height = 900f;
         var frame = Frame(Build(win, new Vector2(Width + 40, height), "UI/NEWS_TITLE"));
         var contents = WindowFrame.Contents(frame, 40);
-        var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice, PreserveAspect = true });
+        var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice });
         Place(header, new Vector2(0, 0), new Vector2(Width - 60, 200));
         Msg(contents, 214, new Vector2(Width - 60, 44), "ArticleTitle", fontSize: 34f).Bold = true;
         Msg(contents, 262, new Vector2(Width - 60, 30), "Date", fontSize: 24f);

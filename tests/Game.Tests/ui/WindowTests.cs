@@ -164,11 +164,10 @@ public class WindowTests
         using var g = new UiGame();
         var good = MessageWin.Show_GOOD("yay")!;
         var bad = MessageWin.Show_BAD("nay")!;
-        var title = (Node w) => ((Text)w.Find("WinFrame/Title")!).Color;
-        var icon = (Node w) => ((Image)w.Find("WinFrame/Icon")!).Sprite;
+        var look = (Node w) => (((Image)w.Find("WinFrame/TitleRibbon")!).Sprite, ((Image)w.Find("WinFrame/Icon")!).Sprite);
 
-        Assert.NotEqual(title(good), title(bad));
-        Assert.NotEqual(icon(good), icon(bad));
+        Assert.NotEqual(look(good), look(bad));
+        Assert.Null(MessageWin.Show("plain")!.winFrame!.FindChild("TitleRibbon"));
         Assert.Equal("nay", bad.msgTx!.Content);
     }
 
