@@ -38,4 +38,22 @@ public class WindowMessagesTests
 
         Assert.Equal(quits, g.App.QuitRequests);
     }
+
+    [Fact]
+    public void The_first_container_stays_in_use_and_a_restarted_scene_opens_windows_in_its_own()
+    {
+        using var g = new UiGame();
+        var first = g.Messages;
+        g.Runtime.Canvas.AddChild(new Messages("Second"));
+        Assert.Same(first, Messages.instance);
+
+        g.Runtime.RequestRestart();
+        g.Step();
+        var win = MessageWin.Show("again")!;
+
+        Assert.True(first.IsDestroyed);
+        Assert.NotSame(first, Messages.instance);
+        Assert.Same(Messages.instance, win.Parent);
+        Assert.IsType<WindowMessages>(g.Runtime.Singletons.Get<IMessages>());
+    }
 }
