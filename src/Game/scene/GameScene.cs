@@ -19,5 +19,6 @@ public static class GameScene
         world.AddChild(new BackupManager());
         world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
+        UiScene.Build(runtime);
     }
 }
