@@ -1,9 +1,16 @@
+using com.quintel.mewtap;
+
 namespace Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main()
     {
-        return 0;
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DisplayCheck.Message);
+            return 1;
+        }
+        return GameHost.Run(GameScene.Build);
     }
 }

@@ -31,7 +31,8 @@ public class Node
     public IReadOnlyList<Node> Children => _children;
     public Runtime? Runtime { get; internal set; }
     public bool IsDestroyed { get; internal set; }
-    internal bool DestroyQueued { get; set; }
+    /// <summary>Destruction was asked for and lands at the end of this step.</summary>
+    public bool DestroyQueued { get; internal set; }
     internal bool InUpdateList { get; set; }
 
     /// <summary>Kept through a scene restart (for example the generic currency store).</summary>

@@ -26,6 +26,9 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// <summary>Shapes the analytics events; sends them through whatever sender the platform registered.</summary>
     public IAnalyticsQuit? AnalyticsMgr;
 
+    /// <summary>Opens windows by code; it holds no state, so one for the whole run will do.</summary>
+    public ObjectManager ObjMgr { get; set; } = new();
+
     /// <summary>The application's version text as the platform reports it.</summary>
     public string version => Runtime!.Platform.Application.Version;
 

@@ -15,9 +15,12 @@ public static class GameScene
         var world = runtime.WorldRoot;
         // First: every other object reads the record it loads.
         world.AddChild(new GameManager());
+        world.AddChild(new SoundManager());
+        world.AddChild(new BGMManager());
         CurrencyManager.GetOrCreate(runtime);
         world.AddChild(new BackupManager());
         world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
+        UiScene.Build(runtime);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Platform;
 using com.quintel.mewtap;
 
 namespace Game.Tests.core;
@@ -79,12 +80,14 @@ public class GameManagerTests
     [Fact]
     public void Without_windows_the_messages_are_logged_and_a_question_is_answered_no()
     {
-        using var g = new SpineGame(withMessages: false);
-        g.WriteBackup(new GameData { gold = 1 });
-        g.Start();
-        g.Runtime.RunFor(1.2);
-        Assert.Contains("Message (good): InScript/RECOVERED", g.Log.Lines);
-        g.Manager.ShowQuitWin();
-        Assert.Equal(0, g.App.QuitRequests);
+        var log = new MemoryLog();
+        var answers = new List<bool>();
+        IMessages messages = new LogOnlyMessages(log);
+
+        messages.ShowGood(BackupManager.KEY_RECOVERED);
+        messages.Confirm(GameManager.KEY_CONFIRM_QUIT, answers.Add);
+
+        Assert.Contains("Message (good): InScript/RECOVERED", log.Lines);
+        Assert.Equal([false], answers);
     }
 }

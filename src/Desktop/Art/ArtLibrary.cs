@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Desktop.Art;
+
+/// <summary>
+/// The sprites the game can name, each a drawing callback. Everything registered here is drawn
+/// once at start-up and packed into the atlas.
+/// </summary>
+public sealed class ArtLibrary
+{
+    private readonly Dictionary<string, SpriteArt> _byKey = new(StringComparer.Ordinal);
+    private readonly List<SpriteArt> _ordered = new();
+
+    public IReadOnlyList<SpriteArt> All => _ordered;
+
+    public bool Contains(string key) => _byKey.ContainsKey(key);
+
+    public bool TryGet(string key, out SpriteArt art) => _byKey.TryGetValue(key, out art!);
+
+    public ArtLibrary Add(string key, int width, int height, SpriteDrawer draw, Vector4 border = default)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Sprite '{key}' needs a positive size.");
+        if (!_byKey.TryAdd(key, new SpriteArt(key, width, height, draw, border)))
+            throw new InvalidOperationException($"Sprite '{key}' is registered twice.");
+        _ordered.Add(_byKey[key]);
+        return this;
+    }
+
+    /// <summary>A library with the starter interface art.</summary>
+    public static ArtLibrary WithStarterArt()
+    {
+        var lib = new ArtLibrary();
+        StarterArt.Register(lib);
+        return lib;
+    }
+}

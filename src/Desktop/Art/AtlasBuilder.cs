@@ -1,0 +1,164 @@
+using System.Numerics;
+using Engine.Platform;
+using SkiaSharp;
+
+namespace Desktop.Art;
+
+/// <summary>
+/// Collects bitmaps (drawn sprites, font glyphs), packs them into one image and extrudes each
+/// item's edge into its padding so bilinear sampling never picks up a neighbour.
+/// </summary>
+public sealed class AtlasBuilder
+{
+    private readonly List<(int Width, int Height, byte[] Pixels, bool Extrude)> _items = new();
+    private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border)> _sprites = new(StringComparer.Ordinal);
+
+    /// <param name="density">Atlas pixels per natural sprite pixel; 2 draws art at twice its size for big screens.</param>
+    public AtlasBuilder(float density = 1f)
+    {
+        if (density <= 0) throw new ArgumentOutOfRangeException(nameof(density));
+        Density = density;
+    }
+
+    public float Density { get; }
+
+    /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log line.</summary>
+    public void AddSprites(ArtLibrary library, ILog? log = null)
+    {
+        foreach (var art in library.All)
+        {
+            var pw = Math.Max(1, (int)MathF.Ceiling(art.Width * Density));
+            var ph = Math.Max(1, (int)MathF.Ceiling(art.Height * Density));
+            byte[] pixels;
+            try
+            {
+                pixels = Render(pw, ph, canvas =>
+                {
+                    canvas.Scale(pw / (float)art.Width, ph / (float)art.Height);
+                    art.Draw(canvas, art.Width, art.Height);
+                });
+            }
+            catch (Exception e)
+            {
+                log?.Error($"Sprite '{art.Key}' failed to draw: {e.GetType().Name}: {e.Message}");
+                pixels = Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255)));
+            }
+            var id = AddPremultiplied(pw, ph, pixels, extrude: true);
+            _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border);
+        }
+    }
+
+    /// <summary>
+    /// Adds premultiplied RGBA pixels; returns the item id. Extruded items repeat their edge into the
+    /// padding (stretched art, the white pixel); the others keep a clear margin (glyphs, whose
+    /// edge pixels are partial coverage and would thicken).
+    /// </summary>
+    public int AddPremultiplied(int width, int height, byte[] rgba, bool extrude)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "Atlas items need a positive size.");
+        if (rgba.Length < width * height * 4) throw new ArgumentException("Too few pixels for the size.", nameof(rgba));
+        _items.Add((width, height, rgba, extrude));
+        return _items.Count - 1;
+    }
+
+    /// <summary>Adds a coverage mask (one byte a pixel, a font glyph) as white; returns the item id.</summary>
+    public int AddAlphaMask(int width, int height, ReadOnlySpan<byte> coverage)
+    {
+        var rgba = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var a = coverage[i];
+            rgba[i * 4] = a;
+            rgba[i * 4 + 1] = a;
+            rgba[i * 4 + 2] = a;
+            rgba[i * 4 + 3] = a;
+        }
+        return AddPremultiplied(width, height, rgba, extrude: false);
+    }
+
+    public AtlasImage Build()
+    {
+        var sizes = new (int Width, int Height)[_items.Count];
+        long area = 0;
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            sizes[i] = (_items[i].Width, _items[i].Height);
+            area += (long)(sizes[i].Width + 2 * ShelfPacker.Padding) * (sizes[i].Height + 2 * ShelfPacker.Padding);
+        }
+        var widest = sizes.Length == 0 ? 1 : sizes.Max(s => s.Width) + 2 * ShelfPacker.Padding;
+
+        // Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).
+        var width = 256;
+        while (width < 4096 && ((long)width * width < area * 1.15 || width < widest)) width *= 2;
+        var placed = new (int X, int Y)[sizes.Length];
+        var height = ShelfPacker.Pack(sizes, width, placed);
+        height = Math.Max(4, (height + 3) / 4 * 4);
+
+        var pixels = new byte[width * height * 4];
+        var rects = new (int X, int Y, int Width, int Height)[sizes.Length];
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            rects[i] = (placed[i].X, placed[i].Y, sizes[i].Width, sizes[i].Height);
+            Blit(pixels, width, _items[i].Pixels, rects[i]);
+            if (_items[i].Extrude) Extrude(pixels, width, rects[i]);
+        }
+
+        var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
+        foreach (var (key, s) in _sprites)
+        {
+            var r = rects[s.Item];
+            sprites[key] = new AtlasRegion(r.X, r.Y, r.Width, r.Height, s.Natural, s.Border);
+        }
+        return new AtlasImage(width, height, pixels, rects, sprites);
+    }
+
+    private static byte[] Render(int width, int height, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas);
+            canvas.Flush();
+        }
+        var rowBytes = bitmap.RowBytes;
+        var src = bitmap.GetPixelSpan();
+        var result = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+            src.Slice(y * rowBytes, width * 4).CopyTo(result.AsSpan(y * width * 4, width * 4));
+        return result;
+    }
+
+    private static void Blit(byte[] atlas, int atlasWidth, byte[] item, (int X, int Y, int Width, int Height) r)
+    {
+        for (var y = 0; y < r.Height; y++)
+            item.AsSpan(y * r.Width * 4, r.Width * 4).CopyTo(atlas.AsSpan(((r.Y + y) * atlasWidth + r.X) * 4));
+    }
+
+    private static void Extrude(byte[] atlas, int atlasWidth, (int X, int Y, int Width, int Height) r)
+    {
+        const int p = ShelfPacker.Padding;
+        var span = atlas.AsSpan();
+        for (var y = r.Y; y < r.Y + r.Height; y++)
+        {
+            var row = y * atlasWidth;
+            var first = span.Slice((row + r.X) * 4, 4);
+            var last = span.Slice((row + r.X + r.Width - 1) * 4, 4);
+            for (var k = 1; k <= p; k++)
+            {
+                first.CopyTo(span.Slice((row + r.X - k) * 4, 4));
+                last.CopyTo(span.Slice((row + r.X + r.Width - 1 + k) * 4, 4));
+            }
+        }
+        var rowStart = (r.X - p) * 4;
+        var rowLength = (r.Width + 2 * p) * 4;
+        var top = span.Slice(r.Y * atlasWidth * 4 + rowStart, rowLength);
+        var bottom = span.Slice((r.Y + r.Height - 1) * atlasWidth * 4 + rowStart, rowLength);
+        for (var k = 1; k <= p; k++)
+        {
+            top.CopyTo(span.Slice((r.Y - k) * atlasWidth * 4 + rowStart, rowLength));
+            bottom.CopyTo(span.Slice((r.Y + r.Height - 1 + k) * atlasWidth * 4 + rowStart, rowLength));
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Desktop.Art;
+
+/// <summary>The packed atlas in memory: premultiplied RGBA pixels, the item rectangles and the sprite regions.</summary>
+public sealed class AtlasImage
+{
+    internal AtlasImage(int width, int height, byte[] pixels, (int X, int Y, int Width, int Height)[] items,
+        Dictionary<string, AtlasRegion> sprites)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+        Items = items;
+        Sprites = sprites;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    /// <summary>Premultiplied RGBA, rows top to bottom.</summary>
+    public byte[] Pixels { get; }
+    /// <summary>Rectangle of each added item, by the id the builder returned.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Items { get; }
+    public IReadOnlyDictionary<string, AtlasRegion> Sprites { get; }
+
+    public (byte R, byte G, byte B, byte A) PixelAt(int x, int y)
+    {
+        var i = (y * Width + x) * 4;
+        return (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+}

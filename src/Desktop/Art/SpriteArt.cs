@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace Desktop.Art;
+
+/// <summary>
+/// One registered sprite: its key, natural size in pixels and drawer. <see cref="Border"/> is the
+/// suggested 9-slice border (left, top, right, bottom) for stretchable art, zero for none.
+/// </summary>
+public sealed record SpriteArt(string Key, int Width, int Height, SpriteDrawer Draw, Vector4 Border);

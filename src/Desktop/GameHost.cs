@@ -1,0 +1,135 @@
+using System.Globalization;
+using Desktop.Art;
+using Desktop.Audio;
+using Desktop.Input;
+using Desktop.Platform;
+using Desktop.Rendering;
+using Desktop.Services;
+using com.quintel.mewtap;
+using Engine.Core;
+using Engine.Input;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// The desktop game: opens the window, makes the art, sound and services, runs the frame loop and
+/// shuts everything down when the window closes, the game quits or the process is asked to stop.
+/// </summary>
+public static class GameHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    public static int Run(Action<Runtime> sceneBuilder)
+    {
+        var dataDirectory = DesktopApplication.DefaultDataDirectory();
+        using var log = new FileLog(dataDirectory);
+        var application = new DesktopApplication(dataDirectory, log);
+        log.Info($"MewTap {application.Version} starting; data in {dataDirectory}");
+
+        using var scratch = new RaylibScratchDirectory();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "MewTap");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
+        FitToMonitor();
+
+        GraphicsAssets? assets = null;
+        RaylibAudioOutput? audio = null;
+        Runtime? runtime = null;
+        var quitNoticeSent = false;
+        var exitCode = 0;
+        using var signals = new QuitSignals();
+        try
+        {
+            var art = ArtLibrary.WithStarterArt();
+            assets = GraphicsAssets.Load(art, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log);
+            WindowIcon.Set(art);
+            audio = new RaylibAudioOutput(log);
+            // Rendered once per build and cached in the data folder, so later starts only read them.
+            SoundRegistration.RegisterAll(audio.RegisterClip, Path.Combine(dataDirectory, "audio"));
+            var services = DesktopServices.Create(application, log, audio, assets.Atlas, assets.Measurer);
+            runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
+            runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
+            runtime.BuildScene();
+            var renderer = new Renderer(assets);
+            var input = new InputReader();
+            var focused = Raylib.IsWindowFocused();
+
+            while (!Raylib.WindowShouldClose() && !signals.Requested && !application.QuitRequested)
+            {
+                var width = Raylib.GetScreenWidth();
+                var height = Raylib.GetScreenHeight();
+                var snapshot = input.Read(Letterbox.Fit(width, height));
+                Feed(runtime, snapshot);
+                if (snapshot.Focused != focused)
+                {
+                    focused = snapshot.Focused;
+                    runtime.NotifyFocus(focused);
+                }
+                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+                var screenshot = Raylib.IsKeyPressed(KeyboardKey.F12);
+
+                runtime.Advance(Raylib.GetFrameTime());
+                audio.Update();
+
+                Raylib.BeginDrawing();
+                renderer.Draw(runtime, width, height);
+                if (screenshot) SaveScreenshot(dataDirectory, log);
+                Raylib.EndDrawing();
+            }
+            quitNoticeSent = true;
+            runtime.NotifyQuit();
+        }
+        catch (Exception e)
+        {
+            log.Error($"The game stopped on an error: {e}");
+            exitCode = 1;
+            if (runtime != null && !quitNoticeSent)
+            {
+                quitNoticeSent = true;
+                try { runtime.NotifyQuit(); }
+                catch (Exception again) { log.Error($"Quit notice failed: {again.Message}"); }
+            }
+        }
+        finally
+        {
+            runtime?.Platform.KeyValues.Save();
+            assets?.Dispose();
+            audio?.Dispose();
+            Raylib.CloseWindow();
+            log.Info("MewTap closed");
+        }
+        return exitCode;
+    }
+
+    /// <summary>The one place the host hands a frame's input to the engine.</summary>
+    private static void Feed(Runtime runtime, in InputSnapshot snapshot)
+    {
+        runtime.Input.Feed(snapshot);
+    }
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var available = Raylib.GetMonitorHeight(monitor) - 100;
+        if (available <= 0 || available >= DefaultHeight) return;
+        var height = Math.Max(DefaultHeight / 3, available);
+        Raylib.SetWindowSize(height * DefaultWidth / DefaultHeight, height);
+    }
+
+    private static unsafe void SaveScreenshot(string dataDirectory, Engine.Platform.ILog log)
+    {
+        // Without the flush the screen still holds only the clear colour.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var path = Path.Combine(dataDirectory, $"screenshot-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png");
+        var ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (ok) log.Info($"Screenshot saved: {path}");
+        else log.Error($"Screenshot could not be written: {path}");
+    }
+}

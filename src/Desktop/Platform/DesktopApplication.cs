@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Reflection;
+using Engine.Platform;
+
+namespace Desktop.Platform;
+
+/// <summary>The application seen from the game: version, data directory, links, reachability and quitting.</summary>
+public sealed class DesktopApplication : IApplication
+{
+    private readonly ILog? _log;
+    private readonly Func<ProcessStartInfo, bool> _launch;
+    private volatile bool _quitRequested;
+
+    public DesktopApplication(string dataDirectory, ILog? log = null, Func<ProcessStartInfo, bool>? launch = null)
+    {
+        DataDirectory = dataDirectory;
+        Directory.CreateDirectory(dataDirectory);
+        _log = log;
+        _launch = launch ?? StartProcess;
+        Version = StripBuildMetadata(typeof(DesktopApplication).Assembly
+            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0");
+    }
+
+    /// <summary>~/.local/share/MewTap on Linux, the local application data folder elsewhere.</summary>
+    public static string DefaultDataDirectory() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "MewTap");
+
+    public string Version { get; }
+    public string DataDirectory { get; }
+    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    public bool QuitRequested => _quitRequested;
+
+    public void Quit() => _quitRequested = true;
+
+    public void OpenLink(string url)
+    {
+        if (!IsWebLink(url))
+        {
+            _log?.Error($"Link refused (only http and https open): {url}");
+            return;
+        }
+        var info = new ProcessStartInfo { FileName = Opener(), UseShellExecute = false };
+        // The URL travels as one argument, never through a shell.
+        info.ArgumentList.Add(url);
+        try
+        {
+            if (!_launch(info)) _log?.Error($"Link could not be opened: {url}");
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            _log?.Error($"Link could not be opened: {url} ({e.Message})");
+        }
+    }
+
+    internal static bool IsWebLink(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && !string.IsNullOrEmpty(uri.Host)
+        && !url.Any(char.IsControl);
+
+    internal static string StripBuildMetadata(string version)
+    {
+        var plus = version.IndexOf('+');
+        return plus < 0 ? version : version[..plus];
+    }
+
+    private static string Opener()
+    {
+        if (OperatingSystem.IsWindows()) return "explorer";
+        if (OperatingSystem.IsMacOS()) return "open";
+        return "xdg-open";
+    }
+
+    private static bool StartProcess(ProcessStartInfo info)
+    {
+        using var process = Process.Start(info);
+        return process != null;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text;
+using Engine.Platform;
+
+namespace Desktop.Platform;
+
+/// <summary>
+/// Writes every line to the console and to "log.txt" in the data directory, flushed per line.
+/// At about a megabyte the file moves to log.1.txt (older ones shift up, three are kept).
+/// </summary>
+public sealed class FileLog : ILog, IDisposable
+{
+    public const long DefaultRotateBytes = 1024 * 1024;
+    public const int KeptFiles = 3;
+
+    private readonly object _gate = new();
+    private readonly string _directory;
+    private readonly long _rotateBytes;
+    private readonly bool _echo;
+    private FileStream? _stream;
+    private bool _fileBroken;
+
+    public FileLog(string directory, long rotateBytes = DefaultRotateBytes, bool echoToConsole = true)
+    {
+        _directory = directory;
+        _rotateBytes = rotateBytes;
+        _echo = echoToConsole;
+        Directory.CreateDirectory(directory);
+    }
+
+    public string FilePath => Path.Combine(_directory, "log.txt");
+
+    public void Info(string line) => Write("INFO", line, error: false);
+
+    public void Error(string line) => Write("ERROR", line, error: true);
+
+    private void Write(string level, string line, bool error)
+    {
+        lock (_gate)
+        {
+            if (_echo)
+            {
+                if (error) Console.Error.WriteLine(line);
+                else Console.Out.WriteLine(line);
+            }
+            if (_fileBroken) return;
+            try
+            {
+                var text = $"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {level} {line}\n";
+                var bytes = Encoding.UTF8.GetBytes(text);
+                var stream = Open();
+                if (stream.Length > 0 && stream.Length + bytes.Length > _rotateBytes)
+                {
+                    Rotate();
+                    stream = Open();
+                }
+                stream.Write(bytes);
+                stream.Flush();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A log that cannot be written must not take the game down; the console still has it.
+                _fileBroken = true;
+                Console.Error.WriteLine($"Log file unavailable: {e.Message}");
+            }
+        }
+    }
+
+    private FileStream Open()
+    {
+        if (_stream != null) return _stream;
+        _stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+        return _stream;
+    }
+
+    private void Rotate()
+    {
+        _stream?.Dispose();
+        _stream = null;
+        var oldest = RotatedPath(KeptFiles);
+        if (File.Exists(oldest)) File.Delete(oldest);
+        for (var i = KeptFiles - 1; i >= 1; i--)
+        {
+            var from = RotatedPath(i);
+            if (File.Exists(from)) File.Move(from, RotatedPath(i + 1));
+        }
+        File.Move(FilePath, RotatedPath(1));
+    }
+
+    private string RotatedPath(int index) => Path.Combine(_directory, $"log.{index}.txt");
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _stream?.Dispose();
+            _stream = null;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Desktop.Rendering;
+
+/// <summary>A text turned into glyph indices once, kept until its text changes: one entry per UTF-16 unit, -1 for none.</summary>
+internal sealed class GlyphString
+{
+    public int[] Glyphs = Array.Empty<int>();
+    public int Length;
+    public int Version = int.MinValue;
+    public string? Source;
+    public int LastFrame;
+}

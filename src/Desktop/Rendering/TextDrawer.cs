@@ -1,0 +1,183 @@
+using System.Numerics;
+using Desktop.Text;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Text;
+using Engine.Ui;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Draws UI texts and world texts as glyph quads from the atlas. A text is turned into glyph
+/// indices only when it changes (its Version, or a new string for a world text), never per frame.
+/// </summary>
+internal sealed class TextDrawer
+{
+    private static readonly Vector2[] OutlineDirections =
+    {
+        new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
+    };
+
+    private readonly QuadBatch _batch;
+    private readonly FontSet _fonts;
+    private readonly float _invWidth, _invHeight;
+    private readonly Dictionary<object, GlyphString> _cache = new(ReferenceEqualityComparer.Instance);
+    private readonly List<object> _stale = new();
+    private int _frame;
+
+    public TextDrawer(QuadBatch batch, FontSet fonts, int atlasWidth, int atlasHeight)
+    {
+        _batch = batch;
+        _fonts = fonts;
+        _invWidth = 1f / atlasWidth;
+        _invHeight = 1f / atlasHeight;
+    }
+
+    public int CachedTexts => _cache.Count;
+    /// <summary>How many times a text was turned into glyphs (to show it happens only on change).</summary>
+    public int Encodings { get; private set; }
+
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % 120 == 0) DropUnused();
+    }
+
+    public void Draw(Engine.Ui.Text text, float alpha, in Matrix3x2 canvasToTarget)
+    {
+        var layout = text.Layout;
+        var glyphs = Lookup(text);
+        if (glyphs.Version != text.Version || !ReferenceEquals(glyphs.Source, layout.Plain))
+        {
+            Encode(glyphs, layout.Plain);
+            glyphs.Version = text.Version;
+        }
+        var m = text.WorldMatrix * canvasToTarget;
+        var origin = text.LocalRect.Min;
+        var limit = text.MaxVisibleCharacters < 0 ? int.MaxValue : text.MaxVisibleCharacters;
+        if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
+        {
+            var outline = PremulColor.From(text.OutlineColor, alpha);
+            foreach (var d in OutlineDirections)
+                DrawRuns(layout, glyphs, m, origin + d * text.OutlineWidth, limit, outline, alpha, useOverride: true);
+        }
+        DrawRuns(layout, glyphs, m, origin, limit, default, alpha, useOverride: false);
+    }
+
+    public void Draw(WorldText text, in Matrix3x2 worldToTarget)
+    {
+        var content = text.Text ?? "";
+        var glyphs = Lookup(text);
+        if (!ReferenceEquals(glyphs.Source, content))
+        {
+            if (!string.Equals(glyphs.Source, content, StringComparison.Ordinal)) Encode(glyphs, content);
+            glyphs.Source = content;
+        }
+        var size = text.FontSize;
+        var width = 0f;
+        for (var i = 0; i < glyphs.Length; i++)
+            if (glyphs.Glyphs[i] >= 0) width += _fonts.Advance(glyphs.Glyphs[i], text.Bold) * size;
+        var x = text.Align switch { TextAlign.Left => 0f, TextAlign.Right => -width, _ => -width * 0.5f };
+        // Text space runs y down; the world runs y up.
+        var m = Matrix3x2.CreateScale(1, -1) * text.WorldMatrix * worldToTarget;
+        var origin = new Vector2(x, -size * FontSet.LineSpacing * 0.5f);
+        if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
+        {
+            var outline = PremulColor.From(text.OutlineColor);
+            foreach (var d in OutlineDirections)
+                DrawLine(glyphs, 0, glyphs.Length, m, origin + d * text.OutlineWidth, size, text.Bold, outline);
+        }
+        DrawLine(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.Color));
+    }
+
+    private void DrawRuns(TextLayout layout, GlyphString glyphs, in Matrix3x2 m, Vector2 origin, int limit,
+        PremulColor overrideColor, float alpha, bool useOverride)
+    {
+        var runs = layout.Runs;
+        for (var r = 0; r < runs.Count; r++)
+        {
+            var run = runs[r];
+            var start = Math.Max(0, run.Start);
+            var end = Math.Min(Math.Min(run.Start + run.Length, glyphs.Length), limit);
+            if (end <= start) continue;
+            var color = useOverride ? overrideColor : PremulColor.From(run.Color, alpha);
+            DrawLine(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, color);
+        }
+    }
+
+    /// <summary>Glyphs [start, end) from a line whose box starts at <paramref name="lineTopLeft"/>.</summary>
+    private void DrawLine(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
+        bool bold, PremulColor color)
+    {
+        if (color.IsInvisible || fontSize <= 0) return;
+        var pixelSize = fontSize * new Vector2(m.M21, m.M22).Length();
+        var face = _fonts.PickFace(bold, pixelSize);
+        var k = fontSize / face.BaseSize;
+        var pad = FontFace.GlyphPadding;
+        var penX = lineTopLeft.X;
+        var top = lineTopLeft.Y + fontSize * (FontSet.LineSpacing - 1f) * 0.5f;
+        for (var i = start; i < end; i++)
+        {
+            var g = glyphs.Glyphs[i];
+            if (g < 0) continue;
+            if (!_fonts.IsBlank(g))
+            {
+                ref var rect = ref face.Rect(g);
+                if (rect.Width > 0)
+                {
+                    ref var info = ref face.Glyph(g);
+                    var x0 = penX + (info.OffsetX - pad) * k;
+                    var y0 = top + (info.OffsetY - pad) * k;
+                    var x1 = x0 + (rect.Width + 2 * pad) * k;
+                    var y1 = y0 + (rect.Height + 2 * pad) * k;
+                    _batch.Rect(m, x0, y0, x1, y1,
+                        (rect.X - pad) * _invWidth, (rect.Y - pad) * _invHeight,
+                        (rect.X + rect.Width + pad) * _invWidth, (rect.Y + rect.Height + pad) * _invHeight, color);
+                }
+            }
+            penX += _fonts.Advance(g, bold) * fontSize;
+        }
+    }
+
+    private GlyphString Lookup(object owner)
+    {
+        if (!_cache.TryGetValue(owner, out var glyphs))
+        {
+            glyphs = new GlyphString();
+            _cache[owner] = glyphs;
+        }
+        glyphs.LastFrame = _frame;
+        return glyphs;
+    }
+
+    private void Encode(GlyphString into, string text)
+    {
+        Encodings++;
+        into.Source = text;
+        if (into.Glyphs.Length < text.Length) into.Glyphs = new int[Math.Max(text.Length, into.Glyphs.Length * 2)];
+        into.Length = text.Length;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            int cp = c;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                cp = char.ConvertToUtf32(c, text[i + 1]);
+                into.Glyphs[i + 1] = -1;
+                into.Glyphs[i] = _fonts.GlyphIndexOrFallback(cp);
+                i++;
+                continue;
+            }
+            into.Glyphs[i] = char.IsControl(c) ? -1 : _fonts.GlyphIndexOrFallback(cp);
+        }
+    }
+
+    private void DropUnused()
+    {
+        _stale.Clear();
+        foreach (var (owner, glyphs) in _cache)
+            if (_frame - glyphs.LastFrame > 60) _stale.Add(owner);
+        foreach (var owner in _stale) _cache.Remove(owner);
+        _stale.Clear();
+    }
+}

@@ -1,0 +1,107 @@
+using Desktop.Art;
+using Engine.Platform;
+using Raylib_cs;
+
+namespace Desktop.Text;
+
+/// <summary>
+/// The game's font: a regular and a bold weight, each rasterised at a few pixel sizes. Every face
+/// holds the same codepoints in the same order, so a glyph index is valid in all of them.
+/// </summary>
+public sealed class FontSet : IDisposable
+{
+    /// <summary>Line height over font size; the glyph box (ascender to descender) is one font size tall.</summary>
+    public const float LineSpacing = 1.2f;
+
+    private readonly Dictionary<int, int> _index;
+    private readonly FontFace[] _regular;
+    private readonly FontFace[] _bold;
+    private readonly float[] _advanceRegular;
+    private readonly float[] _advanceBold;
+    private readonly bool[] _blank;
+    private readonly HashSet<int> _reportedMissing = new();
+    private readonly ILog? _log;
+
+    private FontSet(int[] codepoints, FontFace[] regular, FontFace[] bold, ILog? log)
+    {
+        Codepoints = codepoints;
+        _index = new Dictionary<int, int>(codepoints.Length);
+        for (var i = 0; i < codepoints.Length; i++) _index[codepoints[i]] = i;
+        _regular = regular;
+        _bold = bold;
+        _advanceRegular = Advances(regular[^1]);
+        _advanceBold = Advances(bold[^1]);
+        FallbackIndex = _index.TryGetValue('?', out var q) ? q : 0;
+        _blank = codepoints.Select(cp => System.Text.Rune.IsWhiteSpace(new System.Text.Rune(cp))).ToArray();
+        _log = log;
+    }
+
+    public IReadOnlyList<int> Codepoints { get; }
+    public int FallbackIndex { get; }
+    public IReadOnlyList<FontFace> RegularFaces => _regular;
+    public IReadOnlyList<FontFace> BoldFaces => _bold;
+
+    /// <summary>Rasterises both weights at every size and queues the glyphs in the atlas builder.</summary>
+    public static FontSet Load(string regularPath, string boldPath, IEnumerable<int> codepoints, IReadOnlyList<int> sizes,
+        AtlasBuilder atlas, ILog? log = null)
+    {
+        var cps = codepoints.Distinct().Order().ToArray();
+        if (cps.Length == 0) throw new ArgumentException("No characters to load.", nameof(codepoints));
+        var ordered = sizes.Distinct().Order().ToArray();
+        var regularFile = File.ReadAllBytes(regularPath);
+        var boldFile = File.ReadAllBytes(boldPath);
+        var regular = ordered.Select(s => FontFace.Load(regularFile, false, s, cps, atlas)).ToArray();
+        var bold = ordered.Select(s => FontFace.Load(boldFile, true, s, cps, atlas)).ToArray();
+        return new FontSet(cps, regular, bold, log);
+    }
+
+    public void Bind(AtlasImage image, Texture2D texture)
+    {
+        foreach (var f in _regular) f.Bind(image, texture);
+        foreach (var f in _bold) f.Bind(image, texture);
+    }
+
+    public bool TryGetGlyphIndex(int codepoint, out int index) => _index.TryGetValue(codepoint, out index);
+
+    /// <summary>The glyph for a codepoint, or '?' (logged once) when the atlas lacks it.</summary>
+    public int GlyphIndexOrFallback(int codepoint)
+    {
+        if (_index.TryGetValue(codepoint, out var i)) return i;
+        if (_reportedMissing.Add(codepoint))
+            _log?.Info($"No glyph for {GlyphCharset.Describe(new[] { codepoint })}; drawn as '?'");
+        return FallbackIndex;
+    }
+
+    /// <summary>Spaces advance the pen but draw nothing.</summary>
+    public bool IsBlank(int index) => _blank[index];
+
+    /// <summary>Pen advance of a glyph as a fraction of the font size.</summary>
+    public float Advance(int index, bool bold) => (bold ? _advanceBold : _advanceRegular)[index];
+
+    /// <summary>The smallest face at least as big as the text appears on screen, else the largest.</summary>
+    public FontFace PickFace(bool bold, float pixelSize)
+    {
+        var faces = bold ? _bold : _regular;
+        for (var i = 0; i < faces.Length; i++)
+            if (faces[i].BaseSize >= pixelSize * 0.92f) return faces[i];
+        return faces[^1];
+    }
+
+    private static float[] Advances(FontFace face)
+    {
+        var result = new float[face.Count];
+        for (var i = 0; i < face.Count; i++)
+        {
+            ref var g = ref face.Glyph(i);
+            var advance = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width;
+            result[i] = advance / (float)face.BaseSize;
+        }
+        return result;
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in _regular) f.Dispose();
+        foreach (var f in _bold) f.Dispose();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The interface layers under the canvas, back to front: the HUD with the three edge groups, the panels,
+/// then the windows. Later sections add their controls to these containers.
+/// </summary>
+public static class UiScene
+{
+    public const float EdgeWidth = 150f;
+    public const float BottomHeight = 180f;
+
+    public static void Build(Runtime runtime)
+    {
+        WindowTemplates.Register(runtime.Templates);
+        // A game that brought its own stand-in (a test) keeps it; otherwise the core talks through the windows.
+        if (runtime.Singletons.TryGet<IMessages>() == null) runtime.Singletons.Set<IMessages>(new WindowMessages());
+
+        var canvas = runtime.Canvas;
+        var hud = canvas.AddChild(new Hud());
+        var left = hud.AddChild(new UiElement("LeftUI"));
+        Edge(left, new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(EdgeWidth, 0));
+        var right = hud.AddChild(new UiElement("RightUI"));
+        Edge(right, new Vector2(1f, 0f), new Vector2(1f, 1f), new Vector2(EdgeWidth, 0));
+        var bottom = hud.AddChild(new UiElement("BottomUI"));
+        Edge(bottom, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0, BottomHeight));
+
+        var hidden = canvas.AddChild(new UiElement("HiddenUI"));
+        hidden.Stretch();
+        var messages = canvas.AddChild(new Messages());
+
+        var manager = canvas.AddChild(new UIManager());
+        manager.hiddenUI = hidden;
+        manager.messageUI = messages;
+        manager.leftUI = left;
+        manager.rightUI = right;
+        manager.bottomUI = bottom;
+    }
+
+    // A group along one edge: its anchors span that edge, its pivot sits on it.
+    private static void Edge(UiElement group, Vector2 anchorMin, Vector2 anchorMax, Vector2 size)
+    {
+        group.AnchorMin = anchorMin;
+        group.AnchorMax = anchorMax;
+        group.Pivot = new Vector2(anchorMin.X == anchorMax.X ? anchorMin.X : 0.5f, anchorMin.Y == anchorMax.Y ? anchorMin.Y : 0.5f);
+        group.SizeDelta = size;
+    }
+}

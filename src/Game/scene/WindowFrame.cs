@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using Text = Engine.Ui.Text;
+
+/// <summary>
+/// The parts every window template shares: the backdrop, the 9-slice frame with its title band, the round
+/// close button, message texts and the slice buttons. Placement is in canvas units, y down, from the frame's top.
+/// </summary>
+public static class WindowFrame
+{
+    /// <summary>Borders of "ui/window": the top one holds the title band.</summary>
+    public static readonly Vector4 WindowSlice = new(44, 76, 44, 40);
+    /// <summary>Borders the slice buttons are drawn with.</summary>
+    public static readonly Vector4 ButtonSlice = new(32, 30, 32, 38);
+    public static readonly Vector4 PanelSlice = new(32);
+
+    public const float TitleBand = 76f;
+    public const float ButtonHeight = 84f;
+    public static readonly Color TitleColor = Color.White;
+    public static readonly Color TextColor = new(70, 50, 40);
+    public static readonly Color Outline = new(90, 60, 40);
+
+    /// <summary>Adds the backdrop, the frame, its title and the close button to <paramref name="win"/>.</summary>
+    /// <param name="titleRibbon">A slice button sprite laid behind the title, for windows with a look of their own.</param>
+    public static T Build<T>(T win, Vector2 frameSize, string titleKey, string? titleRibbon = null, bool closeButton = true) where T : WindowScript
+    {
+        // The backdrop is a button, so it takes every tap meant for what lies behind, and can close the window.
+        var sheet = win.AddChild(new Button("Sheet", "ui/white")
+        {
+            Color = Color.Black.WithAlpha(WindowScript.SHEET_ALPHA),
+            PressedTint = Color.White,
+        });
+        sheet.Stretch();
+
+        var frame = win.AddChild(new Image("WinFrame", "ui/window") { Slice = WindowSlice });
+        frame.SetAnchor(new Vector2(0.5f, 0.5f));
+        frame.Size = frameSize;
+
+        if (titleRibbon != null)
+        {
+            var ribbon = frame.AddChild(new Image("TitleRibbon", titleRibbon) { Slice = ButtonSlice, RaycastTarget = false });
+            Place(ribbon, new Vector2(0, 4), new Vector2(MathF.Min(320, frameSize.X - 200), TitleBand - 8));
+        }
+        var title = frame.AddChild(Label("Title", titleKey, 36f, TitleColor, bold: true));
+        title.OutlineColor = Outline;
+        title.OutlineWidth = 3f;
+        Place(title, new Vector2(0, 8), new Vector2(frameSize.X - 170, TitleBand - 16));
+
+        if (closeButton)
+        {
+            var close = frame.AddChild(new Button("Close", "ui/button_close"));
+            close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+            close.Size = new Vector2(72, 72);
+            close.LocalPosition = new Vector2(-24, 24);
+        }
+        return win;
+    }
+
+    public static UiElement Frame(WindowScript win) => (UiElement)win.FindChild("WinFrame")!;
+
+    /// <summary>A wrapped text placed from the frame's top.</summary>
+    public static Text Msg(UiElement parent, float top, Vector2 size, string name = "Msg", string content = "", float fontSize = 30f)
+    {
+        var msg = parent.AddChild(new Text(name, content) { FontSize = fontSize, Color = TextColor, Wrap = true });
+        Place(msg, new Vector2(0, top), size);
+        return msg;
+    }
+
+    /// <summary>A slice button with a label, sitting on the frame's bottom edge at <paramref name="x"/> from the centre.</summary>
+    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, float width = 220f)
+    {
+        var button = frame.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
+        button.SetAnchor(new Vector2(0.5f, 1f));
+        button.Size = new Vector2(width, ButtonHeight);
+        button.LocalPosition = new Vector2(x, -40);
+        var label = button.AddChild(Label("Label", labelKey, 32f, Color.White, bold: true));
+        label.OutlineColor = Outline;
+        label.OutlineWidth = 2.5f;
+        label.Stretch(8, 6, 8, 14);
+        return button;
+    }
+
+    /// <summary>An icon centred across the frame, its top at <paramref name="top"/>.</summary>
+    public static Image Icon(UiElement parent, string name, string sprite, float top, float size, Color? tint = null)
+    {
+        var icon = parent.AddChild(new Image(name, sprite) { PreserveAspect = true, RaycastTarget = false, Color = tint ?? Color.White });
+        Place(icon, new Vector2(0, top), new Vector2(size, size));
+        return icon;
+    }
+
+    /// <summary>The body area below the title band, for windows that fill their own contents.</summary>
+    public static UiElement Contents(UiElement frame, float bottomMargin)
+    {
+        var contents = frame.AddChild(new UiElement("Contents"));
+        contents.Stretch(36, TitleBand + 12, 36, bottomMargin);
+        return contents;
+    }
+
+    public static Text Label(string name, string key, float fontSize, Color color, bool bold = false) =>
+        new(name, Utility.Localize(key)) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false };
+
+    /// <summary>Anchors to the parent's top centre and places by the element's own top edge.</summary>
+    public static void Place(UiElement e, Vector2 topOffset, Vector2 size)
+    {
+        e.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        e.Size = size;
+        e.LocalPosition = topOffset;
+    }
+}

@@ -1,0 +1,183 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using static WindowFrame;
+
+/// <summary>
+/// The window templates, registered by window code. Each builder lays out one family around the root it is
+/// given, so a window class made later registers itself with the same layout (for example
+/// <c>Register("RewardWin", () => WindowTemplates.Reward(new RewardWin()))</c>).
+/// </summary>
+public static class WindowTemplates
+{
+    public const string REWARD = "RewardWin";
+    public const string HAM_MESSAGE = "HamMessageWin";
+    public const string CODE_INPUT = "CodeInputWin";
+    public const string CODE_SUCCESS = "CodeSuccessWin";
+    public const string NEWS_DETAIL = "NewsDetailWin";
+    public const string RATE_ME = "RateMeWin";
+
+    private const float Width = 600f;
+    // Room the bottom buttons take, measured up from the frame's bottom edge.
+    private const float ButtonRoom = ButtonHeight + 40f + 16f;
+
+    public static readonly Color SadTint = new(150, 150, 165);
+
+    public static void Register(Templates t)
+    {
+        t.Register(ConfirmWin.CODE, () => Confirm(new ConfirmWin()));
+        t.Register(MessageWin.CODE, () => Message(new MessageWin(), "UI/NOTICE", null, null));
+        t.Register(MessageWin.CODE_GOOD, () => Message(new MessageWin("MessageWin_GOOD"), "UI/GOOD_TITLE", "ui/button_green", "ui/star"));
+        // A greyed heart: the failure look is the success look with the joy taken out.
+        t.Register(MessageWin.CODE_BAD, () => Message(new MessageWin("MessageWin_BAD"), "UI/BAD_TITLE", "ui/button_red", "ui/heart", SadTint));
+        t.Register(NotEnoughCashWin.CODE, () => NotEnoughCash(new NotEnoughCashWin()));
+        t.Register(NotEnoughGoldWin.CODE, () => NotEnoughGold(new NotEnoughGoldWin()));
+        t.Register(REWARD, () => Reward(new BaseWin(REWARD)));
+        t.Register(HAM_MESSAGE, () => HamMessage(new BaseWin(HAM_MESSAGE)));
+        t.Register(CODE_INPUT, () => CodeInput(new BaseWin(CODE_INPUT)));
+        t.Register(CODE_SUCCESS, () => CodeSuccess(new BaseWin(CODE_SUCCESS)));
+        t.Register(NEWS_DETAIL, () => NewsDetail(new BaseWin(NEWS_DETAIL)));
+        t.Register(RATE_ME, () => RateMe(new BaseWin(RATE_ME)));
+    }
+
+    // ---------- the shared windows ----------
+
+    /// <summary>"Msg", "Yes" (bound by the window itself) and "No" (closes, so the answer is no).</summary>
+    public static T Confirm<T>(T win) where T : WindowScript
+    {
+        var frame = Frame(Build(win, new Vector2(Width, 460), "UI/CONFIRM_TITLE"));
+        Msg(frame, TitleBand + 24, new Vector2(Width - 80, 460 - TitleBand - 24 - ButtonRoom));
+        BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125);
+        BottomButton(frame, "No", "ui/button_red", "UI/NO", 125).OnClick += win.OnClickClose;
+        return win;
+    }
+
+    /// <summary>A message with an optional icon above the text; the success and failure looks differ in title colour and icon.</summary>
+    public static T Message<T>(T win, string titleKey, string? titleRibbon, string? iconSprite, Color? iconTint = null) where T : WindowScript
+    {
+        var height = iconSprite == null ? 420f : 500f;
+        var frame = Frame(Build(win, new Vector2(Width, height), titleKey, titleRibbon));
+        var top = TitleBand + 24;
+        if (iconSprite != null)
+        {
+            Icon(frame, "Icon", iconSprite, top, 88, iconTint);
+            top += 100;
+        }
+        Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom));
+        BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0).OnClick += win.OnClickClose;
+        return win;
+    }
+
+    public static T NotEnoughCash<T>(T win) where T : NotEnoughCashWin
+    {
+        var frame = NotEnough(win, "UI/NOT_ENOUGH_CASH_TITLE", "UI/NOT_ENOUGH_CASH", "ui/cash");
+        BottomButton(frame, "Yes", "ui/button_yellow", "UI/GO_SHOP", -125).OnClick += win.OnClickGoCash;
+        return win;
+    }
+
+    public static T NotEnoughGold<T>(T win) where T : NotEnoughGoldWin
+    {
+        var frame = NotEnough(win, "UI/NOT_ENOUGH_GOLD_TITLE", "UI/NOT_ENOUGH_GOLD", "ui/coin");
+        BottomButton(frame, "Yes", "ui/button_yellow", "UI/GO_SHOP", -125).OnClick += win.OnClickGoGold;
+        return win;
+    }
+
+    private static UiElement NotEnough(WindowScript win, string titleKey, string msgKey, string icon)
+    {
+        const float height = 500f;
+        var frame = Frame(Build(win, new Vector2(Width, height), titleKey));
+        Icon(frame, "Icon", icon, TitleBand + 24, 88);
+        var top = TitleBand + 124;
+        Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom), content: Utility.Localize(msgKey));
+        BottomButton(frame, "No", "ui/button_grey", "UI/LATER", 125).OnClick += win.OnClickClose;
+        return frame;
+    }
+
+    // ---------- windows whose classes fill their own contents ----------
+
+    /// <summary>"Contents" holds the prize slots; "GetReward" is the collect button.</summary>
+    public static T Reward<T>(T win) where T : WindowScript
+    {
+        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/REWARD_TITLE"));
+        WindowFrame.Contents(frame, ButtonRoom);
+        BottomButton(frame, "GetReward", "ui/button_green", "UI/COLLECT", 0);
+        return win;
+    }
+
+    /// <summary>"Contents" holds the shopkeeper's portrait; "Msg" the speech; "Yes"/"No" the buy question.</summary>
+    public static T HamMessage<T>(T win) where T : WindowScript
+    {
+        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/HAM_TITLE"));
+        WindowFrame.Contents(frame, 560 - TitleBand - 12 - 150);
+        Msg(frame, TitleBand + 170, new Vector2(Width - 80, 560 - TitleBand - 170 - ButtonRoom));
+        BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125);
+        BottomButton(frame, "No", "ui/button_red", "UI/NO", 125).OnClick += win.OnClickClose;
+        return win;
+    }
+
+    /// <summary>"Contents/CodeInput" is the text field; "Check" the check button.</summary>
+    public static T CodeInput<T>(T win) where T : WindowScript
+    {
+        var frame = Frame(Build(win, new Vector2(Width, 420), "UI/CODE_TITLE"));
+        var contents = WindowFrame.Contents(frame, ButtonRoom);
+        var field = contents.AddChild(new InputField("CodeInput", "ui/panel") { Slice = PanelSlice, MaxLength = 20 });
+        Place(field, new Vector2(0, 30), new Vector2(Width - 120, 84));
+        field.Placeholder.Content = Utility.Localize("UI/CODE_HINT");
+        field.Placeholder.FontSize = field.TextComponent.FontSize = 32f;
+        BottomButton(frame, "Check", "ui/button_green", "UI/CODE_CHECK", 0);
+        return win;
+    }
+
+    /// <summary>"Contents/ItemIcon", "Contents/Msg" (typed in), and "OK", hidden until the typing ends.</summary>
+    public static T CodeSuccess<T>(T win) where T : WindowScript
+    {
+        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE"));
+        var contents = WindowFrame.Contents(frame, ButtonRoom);
+        Icon(contents, "ItemIcon", "ui/star", 10, 120);
+        Msg(contents, 150, new Vector2(Width - 100, 560 - TitleBand - 12 - 150 - ButtonRoom));
+        BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0);
+        return win;
+    }
+
+    /// <summary>"Contents" holds the header picture, the article's title and date, and "Scroll" with the description.</summary>
+    public static T NewsDetail<T>(T win) where T : WindowScript
+    {
+        const float height = 900f;
+        var frame = Frame(Build(win, new Vector2(Width + 40, height), "UI/NEWS_TITLE"));
+        var contents = WindowFrame.Contents(frame, 40);
+        var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice });
+        Place(header, new Vector2(0, 0), new Vector2(Width - 60, 200));
+        Msg(contents, 214, new Vector2(Width - 60, 44), "ArticleTitle", fontSize: 34f).Bold = true;
+        Msg(contents, 262, new Vector2(Width - 60, 30), "Date", fontSize: 24f);
+        var scroll = contents.AddChild(new ScrollView("Scroll"));
+        scroll.Stretch(0, 304, 0, 0);
+        var desc = scroll.Content.AddChild(new Engine.Ui.Text("Desc") { FontSize = 28f, Color = TextColor, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
+        desc.AnchorMin = Vector2.Zero;
+        desc.AnchorMax = new Vector2(1f, 0f);
+        desc.Pivot = new Vector2(0.5f, 0f);
+        desc.SizeDelta = new Vector2(-16, 480);
+        return win;
+    }
+
+    /// <summary>"Contents/Stars" (five star images), "Contents/Msg" and "Go", the button to the store.</summary>
+    public static T RateMe<T>(T win) where T : WindowScript
+    {
+        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/RATE_TITLE"));
+        var contents = WindowFrame.Contents(frame, ButtonRoom);
+        var stars = contents.AddChild(new UiElement("Stars"));
+        Place(stars, new Vector2(0, 10), new Vector2(5 * 84, 80));
+        for (var i = 0; i < 5; i++)
+        {
+            var star = stars.AddChild(new Image("Star" + i, "ui/star") { PreserveAspect = true, RaycastTarget = false });
+            star.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
+            star.Size = new Vector2(76, 76);
+            star.LocalPosition = new Vector2(i * 84 + 4, 2);
+        }
+        Msg(contents, 110, new Vector2(Width - 100, 520 - TitleBand - 12 - 110 - ButtonRoom), content: Utility.Localize("UI/RATE_MSG"));
+        BottomButton(frame, "Go", "ui/button_yellow", "UI/RATE_GO", 0);
+        return win;
+    }
+}

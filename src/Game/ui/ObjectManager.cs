@@ -1,0 +1,34 @@
+using Engine.Core;
+
+/// <summary>Opens windows by template code under the window container. Holds no state.</summary>
+public class ObjectManager
+{
+    /// <summary>Makes the window of <paramref name="code"/>, opens it and returns it; null (logged) when it cannot.</summary>
+    public WindowScript? ShowWindow(string code)
+    {
+        var node = ShowObject(code);
+        if (node == null) return null;
+        if (node is WindowScript win) return win;
+        Runtime.Current.Log.Error($"Template '{code}' is not a window.");
+        node.Destroy();
+        return null;
+    }
+
+    /// <summary>Makes the template of <paramref name="code"/> under the window container and shows it.</summary>
+    public Node? ShowObject(string code)
+    {
+        var rt = Runtime.Current;
+        var container = Messages.instanceOrNull;
+        if (container == null)
+        {
+            rt.Log.Error($"No window container to open '{code}' in.");
+            return null;
+        }
+        if (!rt.Templates.Has(code))
+        {
+            rt.Log.Error($"No window template '{code}'.");
+            return null;
+        }
+        return Utility.CreateInstance(code, container, true);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Tweens;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Knows the interface containers: answers whether any panel or window is open, and slides the edge groups
+/// away during story scenes and fever time.
+/// </summary>
+public sealed class UIManager : Singleton<UIManager>
+{
+    public const float SLIDE_DISTANCE = 300f;
+    public const float SLIDE_TIME = 0.3f;
+
+    public UiElement? hiddenUI;
+    public UiElement? messageUI;
+    public UiElement? leftUI;
+    public UiElement? rightUI;
+    public UiElement? bottomUI;
+    public bool isHideUI;
+
+    public UIManager() : base("UIManager") { }
+
+    public bool HasActiveUI_ALL() => AnyChildOpen(hiddenUI) || HasActiveUI_Message();
+
+    public bool HasActiveUI_Message() => AnyChildOpen(messageUI);
+
+    public void HideUI()
+    {
+        if (isHideUI) return;
+        isHideUI = true;
+        Slide(hide: true);
+    }
+
+    public void ShowUI()
+    {
+        if (!isHideUI) return;
+        isHideUI = false;
+        Slide(hide: false);
+    }
+
+    // Left goes left, right goes right, bottom goes down; canvas y grows downwards, so down is +y.
+    private void Slide(bool hide)
+    {
+        var d = hide ? SLIDE_DISTANCE : -SLIDE_DISTANCE;
+        Move(leftUI, new Vector2(-d, 0));
+        Move(rightUI, new Vector2(d, 0));
+        Move(bottomUI, new Vector2(0, d));
+    }
+
+    private static void Move(UiElement? group, Vector2 by)
+    {
+        if (group == null) return;
+        // A slide still running lands first, so a quick hide and show cannot leave a group off its place.
+        group.KillTweens(complete: true);
+        group.TweenMoveBy(by, SLIDE_TIME);
+    }
+
+    private static bool AnyChildOpen(Node? container)
+    {
+        if (container == null) return false;
+        foreach (var c in container.Children)
+            if (Messages.IsOpen(c)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,54 @@
+using com.quintel.mewtap;
+using Engine.Core;
+
+/// <summary>Small helpers several windows share: making templates, the configured links, texts.</summary>
+public static class Utility
+{
+    /// <summary>Builds the template as a child of <paramref name="parent"/>, keeping its authored local placement,
+    /// with its active state set before it joins the scene (so a hidden copy never wakes).</summary>
+    public static Node CreateInstance(string template, Node parent, bool isActive)
+    {
+        var node = parent.Runtime!.Templates.Instantiate(template);
+        node.SetActive(isActive);
+        node.SetParent(parent);
+        return node;
+    }
+
+    public static void GoReview() => OpenConfigured(Config.instance.RATE_URL, nameof(Config.RATE_URL));
+    public static void GoYouTube() => OpenConfigured(Config.instance.URL_YOUTUBE, nameof(Config.URL_YOUTUBE));
+    public static void GoBlog() => OpenConfigured(Config.instance.URL_BLOG, nameof(Config.URL_BLOG));
+    public static void GoMoreGames() => OpenConfigured(Config.instance.MORE_GAMES, nameof(Config.MORE_GAMES));
+
+    public static bool CanInternet() => Runtime.Current.Platform.Application.IsNetworkReachable;
+
+    /// <summary>The text of a localization key in the chosen language; the key itself when no texts are installed.</summary>
+    public static string Localize(string key) =>
+        Runtime.CurrentOrNull?.Singletons.TryGet<Localization>()?.Get(key) ?? key;
+
+    /// <summary>The status bar's shop entry, called without a button so the shop opens at once.</summary>
+    public static void OpenMainShop()
+    {
+        var rt = Runtime.Current;
+        var shop = rt.Singletons.TryGet<IMainShopEntry>();
+        if (shop == null) rt.Log.Info("No main shop to open.");
+        else shop.OnClickShop(null);
+    }
+
+    // Only web addresses leave the game: a setting that is anything else (a file, a script, an app scheme) is refused.
+    private static void OpenConfigured(string url, string setting)
+    {
+        var rt = Runtime.Current;
+        if (!IsWebAddress(url))
+        {
+            rt.Log.Error($"Link {setting} is not a web address; not opened.");
+            return;
+        }
+        rt.Platform.Application.OpenLink(url);
+    }
+
+    private static bool IsWebAddress(string url) =>
+        !url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))
+        && Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
+        && uri.Host.Length > 0;
+}

@@ -1,0 +1,56 @@
+using com.quintel.mewtap;
+
+namespace Game.Tests.ui;
+
+public class UtilityTests
+{
+    private static Config ConfigWith(string url) => Config.Parse($$"""
+        { "ID": "id", "AD_GAME_ID": "ad", "RATE_URL": {{System.Text.Json.JsonSerializer.Serialize(url)}},
+          "URL_YOUTUBE": "https://video.example/c", "URL_BLOG": "https://blog.example/", "MORE_GAMES": "https://games.example/all" }
+        """);
+
+    [Fact]
+    public void Each_link_opens_its_own_configured_address()
+    {
+        using var g = new UiGame();
+        var config = Config.instance;
+
+        Utility.GoReview();
+        Utility.GoYouTube();
+        Utility.GoBlog();
+        Utility.GoMoreGames();
+
+        Assert.Equal([config.RATE_URL, config.URL_YOUTUBE, config.URL_BLOG, config.MORE_GAMES], g.App.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("https://store.example/rate?id=1", true)]
+    [InlineData("http://store.example/rate", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("mailto:someone@example.com", false)]
+    [InlineData("store.example/rate", false)]
+    [InlineData("https://store.example/rate --incognito", false)]
+    [InlineData("https://store.example/\nrm", false)]
+    [InlineData("https:///nohost", false)]
+    public void Only_a_configured_web_address_leaves_the_game(string url, bool opened)
+    {
+        using var g = new UiGame();
+        g.Runtime.Singletons.Set(ConfigWith(url));
+
+        Utility.GoReview();
+
+        Assert.Equal(opened ? [url] : [], g.App.OpenedLinks);
+        Assert.Equal(opened ? 0 : 1, g.Game.Log.Errors.Count(e => e.Contains("RATE_URL")));
+    }
+
+    [Fact]
+    public void Internet_is_whatever_the_device_reports()
+    {
+        using var g = new UiGame();
+        g.App.IsNetworkReachable = false;
+        Assert.False(Utility.CanInternet());
+        g.App.IsNetworkReachable = true;
+        Assert.True(Utility.CanInternet());
+    }
+}
