@@ -61,7 +61,6 @@ public class AuthoredDataTests
         foreach (var code in new[] { "en", "ko" })
         {
             var table = Table($"i18n/{code}.json");
-            foreach (var (k, v) in Table($"i18n/pending/{code}.floor.json")) table[k] = v;
             Assert.Empty(keys.Where(k => !table.TryGetValue(k, out var text) || string.IsNullOrWhiteSpace(text)).Select(k => $"{code}: {k}"));
         }
         var own = data.stageInfos.SelectMany(s => s.chefInfos).SelectMany(c => c.foodInfos.SelectMany(f => f.titles).Append(c.ChefName)).ToList();
