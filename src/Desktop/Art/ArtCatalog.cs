@@ -1,0 +1,12 @@
+namespace Desktop.Art;
+
+/// <summary>Every procedurally drawn sprite, family by family.</summary>
+public static class ArtCatalog
+{
+    public static IReadOnlyList<(string Family, Func<IEnumerable<SpriteDef>> All)> Families { get; } =
+    [
+        ("cats", CatArt.All),
+    ];
+
+    public static IEnumerable<SpriteDef> All() => Families.SelectMany(f => f.All());
+}

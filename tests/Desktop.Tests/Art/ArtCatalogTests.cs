@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Desktop.Art;
+using Desktop.Art.Cats;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Desktop.Tests.Art;
+
+public sealed partial class ArtCatalogTests(ITestOutputHelper output)
+{
+    static readonly string PreviewDir = Path.Combine(Path.GetTempPath(), "art-preview");
+
+    [GeneratedRegex("^[a-z0-9_]+(/[a-z0-9_]+)+$")]
+    private static partial Regex KeyShape();
+
+    [Fact]
+    public void Every_sprite_draws_something_inside_its_bounds_under_a_unique_key()
+    {
+        var rendered = new Dictionary<string, SKBitmap>();
+        var empty = new List<string>();
+        var badKeys = new List<string>();
+        var total = Stopwatch.StartNew();
+        foreach (var (family, all) in ArtCatalog.Families)
+        {
+            var sw = Stopwatch.StartNew();
+            int count = 0;
+            foreach (var def in all())
+            {
+                count++;
+                if (!KeyShape().IsMatch(def.Key)) badKeys.Add(def.Key);
+                Assert.True(def.Width > 0 && def.Height > 0, def.Key);
+                var bmp = Render(def);
+                Assert.False(rendered.ContainsKey(def.Key), $"duplicate key {def.Key}");
+                rendered[def.Key] = bmp;
+                if (!HasOpaquePixels(bmp)) empty.Add(def.Key);
+            }
+            output.WriteLine($"{family}: {count} sprites in {sw.ElapsedMilliseconds} ms");
+        }
+        output.WriteLine($"all: {rendered.Count} sprites in {total.ElapsedMilliseconds} ms (includes bitmap allocation)");
+        Assert.Empty(badKeys);
+        Assert.Empty(empty);
+
+        WriteSheets(rendered);
+        foreach (var b in rendered.Values) b.Dispose();
+    }
+
+    [Fact]
+    public void Every_cat_has_every_part_the_guests_use()
+    {
+        var keys = CatArt.All().Select(d => d.Key).ToHashSet();
+        Assert.Equal(50, CatLooks.All.Count);
+        string[] parts =
+        [
+            "body_walk_0", "body_walk_3", "body_wait_0", "body_wait_1", "body_eat_0", "body_eat_1", "body_full_0",
+            "head_front", "head_back", "head_front_sad", "head_back_sad", "head_front_cry", "icon",
+        ];
+        for (int i = 0; i < 50; i++)
+            foreach (var p in parts)
+                Assert.Contains(CatArt.Key(i, p), keys);
+    }
+
+    static SKBitmap Render(SpriteDef def)
+    {
+        var bmp = new SKBitmap(new SKImageInfo(def.Width, def.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var cv = new SKCanvas(bmp);
+        cv.Clear(SKColors.Transparent);
+        def.Draw(cv);
+        cv.Flush();
+        return bmp;
+    }
+
+    static bool HasOpaquePixels(SKBitmap bmp)
+    {
+        var span = bmp.GetPixelSpan();
+        for (int i = 3; i < span.Length; i += 4)
+            if (span[i] >= 250) return true;
+        return false;
+    }
+
+    void WriteSheets(Dictionary<string, SKBitmap> r)
+    {
+        for (int page = 0; page * 10 < CatLooks.All.Count; page++)
+        {
+            var tiles = new List<SKBitmap>();
+            for (int c = page * 10; c < Math.Min(CatLooks.All.Count, page * 10 + 10); c++)
+                tiles.AddRange(r.Where(kv => kv.Key.StartsWith(CatArt.Key(c, ""))).Select(kv => kv.Value));
+            ContactSheet.Write(Path.Combine(PreviewDir, $"cats_{page}.png"), tiles, 17);
+        }
+        var composed = new List<SKBitmap>();
+        for (int c = 0; c < CatLooks.All.Count; c++)
+            composed.Add(Compose(r[CatArt.Key(c, "body_wait_0")], r[CatArt.Key(c, "head_front")]));
+        ContactSheet.Write(Path.Combine(PreviewDir, "cats.png"), composed, 10);
+        ContactSheet.Write(Path.Combine(PreviewDir, "cat_icons.png"),
+            Enumerable.Range(0, CatLooks.All.Count).Select(c => r[CatArt.Key(c, "icon")]).ToList(), 10);
+        var poses = new List<SKBitmap>();
+        foreach (var c in new[] { 0, 3, 4, 5, 12, 47 })
+        {
+            foreach (var (body, head) in new[]
+                     {
+                         ("body_walk_0", "head_front"), ("body_walk_1", "head_front"), ("body_walk_2", "head_front"), ("body_walk_3", "head_front"),
+                         ("body_wait_0", "head_front"), ("body_wait_1", "head_back"), ("body_eat_0", "head_front"), ("body_eat_1", "head_front"),
+                         ("body_full_0", "head_front_happy"), ("body_full_1", "head_front_happy"), ("body_wait_0", "head_front_sad"),
+                         ("body_wait_1", "head_back_sad"), ("body_wait_0", "head_front_cry"),
+                     })
+                poses.Add(Compose(r[CatArt.Key(c, body)], r[CatArt.Key(c, head)]));
+        }
+        ContactSheet.Write(Path.Combine(PreviewDir, "cat_poses.png"), poses, 13);
+        var zoom = new List<SKBitmap>();
+        foreach (var c in new[] { 5, 2, 8, 40 })
+            foreach (var part in new[] { "head_front", "head_front_sad", "head_front_cry", "head_back" })
+                zoom.Add(r[CatArt.Key(c, part)]);
+        ContactSheet.Write(Path.Combine(PreviewDir, "cat_zoom.png"), zoom, 8, scale: 2.5f);
+        output.WriteLine($"contact sheets in {PreviewDir}");
+    }
+
+    /// <summary>Head on body by the documented anchors, as the game will place them.</summary>
+    static SKBitmap Compose(SKBitmap body, SKBitmap head)
+    {
+        const int top = 60;
+        var bmp = new SKBitmap(128, 128 + top);
+        using var cv = new SKCanvas(bmp);
+        cv.Clear(SKColors.Transparent);
+        using var b = SKImage.FromBitmap(body);
+        using var h = SKImage.FromBitmap(head);
+        cv.DrawImage(b, 0, top);
+        cv.DrawImage(h, CatAnchors.HeadOffset.X, top + CatAnchors.HeadOffset.Y);
+        return bmp;
+    }
+}
