@@ -6,6 +6,7 @@ public static class ArtCatalog
     public static IReadOnlyList<(string Family, Func<IEnumerable<SpriteDef>> All)> Families { get; } =
     [
         ("cats", CatArt.All),
+        ("dishes", DishArt.All),
     ];
 
     public static IEnumerable<SpriteDef> All() => Families.SelectMany(f => f.All());

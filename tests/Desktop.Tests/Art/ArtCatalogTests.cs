@@ -111,8 +111,13 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
             foreach (var part in new[] { "head_front", "head_front_sad", "head_front_cry", "head_back" })
                 zoom.Add(r[CatArt.Key(c, part)]);
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_zoom.png"), zoom, 8, scale: 2.5f);
+        Sheet(r, "dish/", "dishes.png", 12);
+        ContactSheet.Write(Path.Combine(PreviewDir, "dish_icons.png"), r.Where(kv => kv.Key.StartsWith("dish/") && kv.Key.EndsWith("/icon")).Select(kv => kv.Value).ToList(), 12);
         output.WriteLine($"contact sheets in {PreviewDir}");
     }
+
+    static void Sheet(Dictionary<string, SKBitmap> r, string prefix, string file, int columns, float scale = 1f) =>
+        ContactSheet.Write(Path.Combine(PreviewDir, file), r.Where(kv => kv.Key.StartsWith(prefix)).Select(kv => kv.Value).ToList(), columns, scale);
 
     /// <summary>Head on body by the documented anchors, as the game will place them.</summary>
     static SKBitmap Compose(SKBitmap body, SKBitmap head)
