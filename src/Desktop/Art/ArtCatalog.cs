@@ -6,6 +6,7 @@ public static class ArtCatalog
     public static IReadOnlyList<(string Family, Func<IEnumerable<SpriteDef>> All)> Families { get; } =
     [
         ("cats", CatArt.All),
+        ("chefs", ChefArt.All),
         ("dishes", DishArt.All),
     ];
 

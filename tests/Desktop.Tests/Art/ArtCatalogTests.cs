@@ -112,6 +112,9 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
                 zoom.Add(r[CatArt.Key(c, part)]);
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_zoom.png"), zoom, 8, scale: 2.5f);
         Sheet(r, "dish/", "dishes.png", 12);
+        Sheet(r, "chef/", "chefs.png", 14);
+        ContactSheet.Write(Path.Combine(PreviewDir, "chef_zoom.png"),
+            new[] { 0, 4, 9 }.SelectMany(c => r.Where(kv => kv.Key.StartsWith($"chef/{c}/")).Select(kv => kv.Value)).ToList(), 7, scale: 2f);
         ContactSheet.Write(Path.Combine(PreviewDir, "dish_icons.png"), r.Where(kv => kv.Key.StartsWith("dish/") && kv.Key.EndsWith("/icon")).Select(kv => kv.Value).ToList(), 12);
         output.WriteLine($"contact sheets in {PreviewDir}");
     }

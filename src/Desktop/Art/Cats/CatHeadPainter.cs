@@ -11,7 +11,7 @@ internal static class CatHeadPainter
     /// <summary>Face features sit this far right of the head's centre: a slight three-quarter turn.</summary>
     const float Fx = 4f;
 
-    static readonly SKColor EyeDark = new(0x33, 0x22, 0x1E);
+    internal static readonly SKColor EyeDark = new(0x33, 0x22, 0x1E);
     static readonly SKColor Nose = new(0xEC, 0x86, 0x90);
     static readonly SKColor Blush = new(0xFF, 0x8A, 0x96);
     static readonly SKColor Tear = new(0x8F, 0xD3, 0xF7);
@@ -55,6 +55,12 @@ internal static class CatHeadPainter
                 Tears(cv);
                 Nose_(cv);
                 Wail(cv, line);
+                break;
+            case CatMood.Blink:
+                Blinked(cv, 48 + Fx, 72);
+                Blinked(cv, 82 + Fx, 72);
+                Cheeks(cv, 0.5f);
+                NoseAndMouth(cv, line, smile: true);
                 break;
             case CatMood.Happy:
                 Closed(cv, 48 + Fx, 73, line);
@@ -227,7 +233,7 @@ internal static class CatHeadPainter
         }
     }
 
-    static void OpenEye(SKCanvas cv, float x, float y, float rx, float ry, SKColor iris)
+    internal static void OpenEye(SKCanvas cv, float x, float y, float rx, float ry, SKColor iris)
     {
         Ink.Oval(cv, x, y, rx, ry, EyeDark);
         using (var p = Ink.Fill(iris))
@@ -241,10 +247,16 @@ internal static class CatHeadPainter
         Ink.Oval(cv, x + rx * 0.34f, y + ry * 0.4f, rx * 0.15f, rx * 0.15f, Ink.White.WithAlpha(220));
     }
 
-    static void Closed(SKCanvas cv, float x, float y, SKColor line)
+    internal static void Closed(SKCanvas cv, float x, float y, SKColor line)
     {
         using var p = Shapes.Quad(x - 8, y + 3, x, y - 9, x + 8, y + 3);
         Ink.Curve(cv, p, EyeDark, 3.2f);
+    }
+
+    internal static void Blinked(SKCanvas cv, float x, float y)
+    {
+        using var p = Shapes.Quad(x - 8, y, x, y + 6, x + 8, y);
+        Ink.Curve(cv, p, EyeDark, 3f);
     }
 
     static void SadLids(SKCanvas cv, CatLook look, SKPath head)
@@ -308,7 +320,7 @@ internal static class CatHeadPainter
         }
     }
 
-    static void Cheeks(SKCanvas cv, float strength)
+    internal static void Cheeks(SKCanvas cv, float strength)
     {
         byte a = (byte)(200 * strength);
         using var p = Ink.Fill(Blush.WithAlpha(a));

@@ -7,4 +7,5 @@ public enum CatMood
     Sad,
     Cry,
     Happy,
+    Blink,
 }
