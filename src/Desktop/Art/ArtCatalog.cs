@@ -8,6 +8,7 @@ public static class ArtCatalog
         ("cats", CatArt.All),
         ("chefs", ChefArt.All),
         ("dishes", DishArt.All),
+        ("floors", FloorArt.All),
     ];
 
     public static IEnumerable<SpriteDef> All() => Families.SelectMany(f => f.All());

@@ -113,6 +113,9 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_zoom.png"), zoom, 8, scale: 2.5f);
         Sheet(r, "dish/", "dishes.png", 12);
         Sheet(r, "chef/", "chefs.png", 14);
+        Sheet(r, "floor/", "floors.png", 6, 0.5f);
+        foreach (var kv in r.Where(kv => kv.Key.StartsWith("floor/")))
+            ContactSheet.Write(Path.Combine(PreviewDir, kv.Key.Replace('/', '_') + ".png"), [kv.Value], 1, gap: 0);
         ContactSheet.Write(Path.Combine(PreviewDir, "chef_zoom.png"),
             new[] { 0, 4, 9 }.SelectMany(c => r.Where(kv => kv.Key.StartsWith($"chef/{c}/")).Select(kv => kv.Value)).ToList(), 7, scale: 2f);
         ContactSheet.Write(Path.Combine(PreviewDir, "dish_icons.png"), r.Where(kv => kv.Key.StartsWith("dish/") && kv.Key.EndsWith("/icon")).Select(kv => kv.Value).ToList(), 12);
