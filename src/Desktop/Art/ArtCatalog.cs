@@ -9,6 +9,9 @@ public static class ArtCatalog
         ("chefs", ChefArt.All),
         ("dishes", DishArt.All),
         ("floors", FloorArt.All),
+        ("belts", BeltArt.All),
+        ("props", PropArt.All),
+        ("effects", EffectArt.All),
     ];
 
     public static IEnumerable<SpriteDef> All() => Families.SelectMany(f => f.All());

@@ -33,16 +33,16 @@ public static class CatArt
             for (int f = 0; f < frames; f++)
             {
                 int frame = f;
-                yield return new SpriteDef(Key(cat, $"body_{name}_{f}"), S, S, cv => CatBodyPainter.Draw(cv, look, pose, frame));
+                yield return ArtSprites.Make(Key(cat, $"body_{name}_{f}"), S, S, cv => CatBodyPainter.Draw(cv, look, pose, frame));
             }
         }
-        yield return new SpriteDef(Key(cat, "head_front"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Normal));
-        yield return new SpriteDef(Key(cat, "head_back"), S, S, cv => CatHeadPainter.Back(cv, look, sad: false));
-        yield return new SpriteDef(Key(cat, "head_front_sad"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Sad));
-        yield return new SpriteDef(Key(cat, "head_back_sad"), S, S, cv => CatHeadPainter.Back(cv, look, sad: true));
-        yield return new SpriteDef(Key(cat, "head_front_cry"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Cry));
-        yield return new SpriteDef(Key(cat, "head_front_happy"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Happy));
-        yield return new SpriteDef(Key(cat, "icon"), IconSize, IconSize, cv => Icon(cv, look));
+        yield return ArtSprites.Make(Key(cat, "head_front"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Normal));
+        yield return ArtSprites.Make(Key(cat, "head_back"), S, S, cv => CatHeadPainter.Back(cv, look, sad: false));
+        yield return ArtSprites.Make(Key(cat, "head_front_sad"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Sad));
+        yield return ArtSprites.Make(Key(cat, "head_back_sad"), S, S, cv => CatHeadPainter.Back(cv, look, sad: true));
+        yield return ArtSprites.Make(Key(cat, "head_front_cry"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Cry));
+        yield return ArtSprites.Make(Key(cat, "head_front_happy"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Happy));
+        yield return ArtSprites.Make(Key(cat, "icon"), IconSize, IconSize, cv => Icon(cv, look));
     }
 
     /// <summary>The whole cat sitting, head on body, fitted into the icon square.</summary>

@@ -21,14 +21,14 @@ public static class ChefArt
             for (int f = 0; f < IdleFrames; f++)
             {
                 int frame = f;
-                yield return new SpriteDef(Key(i, $"idle_{f}"), S, S, cv => ChefPainter.Idle(cv, look, chef, frame));
+                yield return ArtSprites.Make(Key(i, $"idle_{f}"), S, S, cv => ChefPainter.Idle(cv, look, chef, frame));
             }
             for (int f = 0; f < CookFrames; f++)
             {
                 int frame = f;
-                yield return new SpriteDef(Key(i, $"cook_{f}"), S, S, cv => ChefPainter.Cook(cv, look, chef, frame));
+                yield return ArtSprites.Make(Key(i, $"cook_{f}"), S, S, cv => ChefPainter.Cook(cv, look, chef, frame));
             }
-            yield return new SpriteDef(Key(i, "portrait"), PortraitSize, PortraitSize, cv => ChefPainter.Portrait(cv, look));
+            yield return ArtSprites.Make(Key(i, "portrait"), PortraitSize, PortraitSize, cv => ChefPainter.Portrait(cv, look));
         }
     }
 }

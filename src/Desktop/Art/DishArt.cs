@@ -13,9 +13,9 @@ public static class DishArt
         for (int i = 0; i < DishLooks.All.Count; i++)
         {
             var look = DishLooks.All[i];
-            yield return new SpriteDef(Key(i, "plate"), PlatePainter.Size, PlatePainter.Size, cv => PlatePainter.Draw(cv, look));
-            yield return new SpriteDef(Key(i, "portion"), FoodPainter.Size, FoodPainter.Size, cv => FoodPainter.Draw(cv, look));
-            yield return new SpriteDef(Key(i, "icon"), PlatePainter.Size, PlatePainter.Size, cv => Icon(cv, look));
+            yield return ArtSprites.Make(Key(i, "plate"), PlatePainter.Size, PlatePainter.Size, cv => PlatePainter.Draw(cv, look));
+            yield return ArtSprites.Make(Key(i, "portion"), FoodPainter.Size, FoodPainter.Size, cv => FoodPainter.Draw(cv, look));
+            yield return ArtSprites.Make(Key(i, "icon"), PlatePainter.Size, PlatePainter.Size, cv => Icon(cv, look));
         }
     }
 

@@ -14,7 +14,7 @@ public static class FloorArt
         for (int i = 0; i < FloorLooks.All.Count; i++)
         {
             var look = FloorLooks.All[i];
-            yield return new SpriteDef(Key(i), Width, Height, cv => FloorPainter.Draw(cv, look));
+            yield return ArtSprites.Make(Key(i), Width, Height, cv => FloorPainter.Draw(cv, look));
         }
     }
 }

@@ -114,6 +114,12 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
         Sheet(r, "dish/", "dishes.png", 12);
         Sheet(r, "chef/", "chefs.png", 14);
         Sheet(r, "floor/", "floors.png", 6, 0.5f);
+        Sheet(r, "belt/", "belts.png", 12);
+        ContactSheet.Write(Path.Combine(PreviewDir, "props.png"),
+            r.Where(kv => (kv.Key.StartsWith("prop/") || kv.Key.StartsWith("letter/") || kv.Key.StartsWith("fx/")) && kv.Key is not ("prop/lock_cover" or "prop/lock_board")).Select(kv => kv.Value).ToList(), 8, scale: 2f);
+        ContactSheet.Write(Path.Combine(PreviewDir, "locked_floor.png"), [Overlay(r["floor/1/bg"], r["prop/lock_cover"], r["prop/lock_board"])], 1, 0.6f);
+        ContactSheet.Write(Path.Combine(PreviewDir, "belt_zoom.png"),
+            [r["belt/0/cap_0"], r["belt/0/cap_1"], r["belt/2/cap_2"], r["belt/0/straight_0"], r["belt/1/straight_0"]], 5, scale: 2f);
         foreach (var kv in r.Where(kv => kv.Key.StartsWith("floor/")))
             ContactSheet.Write(Path.Combine(PreviewDir, kv.Key.Replace('/', '_') + ".png"), [kv.Value], 1, gap: 0);
         ContactSheet.Write(Path.Combine(PreviewDir, "chef_zoom.png"),
@@ -124,6 +130,17 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
 
     static void Sheet(Dictionary<string, SKBitmap> r, string prefix, string file, int columns, float scale = 1f) =>
         ContactSheet.Write(Path.Combine(PreviewDir, file), r.Where(kv => kv.Key.StartsWith(prefix)).Select(kv => kv.Value).ToList(), columns, scale);
+
+    /// <summary>A locked floor as the game shows it: the cover over the floor and the board in the middle.</summary>
+    static SKBitmap Overlay(SKBitmap floor, SKBitmap cover, SKBitmap board)
+    {
+        var bmp = new SKBitmap(floor.Width, floor.Height);
+        using var cv = new SKCanvas(bmp);
+        using (var f = SKImage.FromBitmap(floor)) cv.DrawImage(f, 0, 0);
+        using (var c = SKImage.FromBitmap(cover)) cv.DrawImage(c, 0, 0);
+        using (var b = SKImage.FromBitmap(board)) cv.DrawImage(b, (floor.Width - board.Width) / 2f, (floor.Height - board.Height) / 2f);
+        return bmp;
+    }
 
     /// <summary>Head on body by the documented anchors, as the game will place them.</summary>
     static SKBitmap Compose(SKBitmap body, SKBitmap head)
