@@ -125,6 +125,11 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
         ContactSheet.Write(Path.Combine(PreviewDir, "chef_zoom.png"),
             new[] { 0, 4, 9 }.SelectMany(c => r.Where(kv => kv.Key.StartsWith($"chef/{c}/")).Select(kv => kv.Value)).ToList(), 7, scale: 2f);
         ContactSheet.Write(Path.Combine(PreviewDir, "dish_icons.png"), r.Where(kv => kv.Key.StartsWith("dish/") && kv.Key.EndsWith("/icon")).Select(kv => kv.Value).ToList(), 12);
+        using (var a = SceneMock.Draw(r, 0, 0))
+        using (var b = SceneMock.Draw(r, 3, 1))
+        using (var c = SceneMock.Draw(r, 4, 2))
+            ContactSheet.Write(Path.Combine(PreviewDir, "scene.png"), [a, b, c], 3, 1f);
+        using (var a = SceneMock.Draw(r, 0, 0)) ContactSheet.Write(Path.Combine(PreviewDir, "scene_0.png"), [a], 1, 1f, gap: 0);
         output.WriteLine($"contact sheets in {PreviewDir}");
     }
 
