@@ -10,6 +10,12 @@ public static class BeltArt
 {
     public const int Frames = BeltPainter.Frames;
 
+    /// <summary>Loop sprite pixel of the stage's world origin: px = LoopOriginX + 100 x, py = LoopOriginY - 100 y.</summary>
+    public const float LoopOriginX = BeltPainter.OriginX, LoopOriginY = BeltPainter.OriginY;
+
+    /// <summary>How far one full cycle of frames moves the surface, in pixels (along the travel direction).</summary>
+    public const float CyclePixels = BeltPainter.Slat;
+
     public static string Key(int style, string part) => $"belt/{style}/{part}";
 
     public static IEnumerable<SpriteDef> All()

@@ -8,6 +8,10 @@ public static class ChefArt
     public const int IdleFrames = 2;
     public const int CookFrames = 4;
     public const int PortraitSize = 128;
+    public const int Size = ChefPainter.Size;
+
+    /// <summary>The top edge of the chef's counter in chef pixels (y down); the pan sits on it at x 84.</summary>
+    public const float CounterTop = ChefPainter.CounterTop;
 
     public static string Key(int chef, string part) => $"chef/{chef}/{part}";
 

@@ -12,6 +12,9 @@ public static class PropArt
     public const int Chairs = 6;
     public const int Letters = 2;
 
+    /// <summary>Top of every chair's seat in chair pixels (y down): the guest body's contact point goes here.</summary>
+    public const float ChairSeatX = ChairPainter.SeatX, ChairSeatY = ChairPainter.SeatY;
+
     public static IEnumerable<SpriteDef> All()
     {
         for (int i = 0; i < Chairs; i++)

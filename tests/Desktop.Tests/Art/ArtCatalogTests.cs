@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Desktop.Art;
 using Desktop.Art.Cats;
+using Desktop.Art.Dishes;
 using SkiaSharp;
 using Xunit.Abstractions;
 
@@ -60,6 +61,55 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
                 Assert.Contains(CatArt.Key(i, p), keys);
     }
 
+    [Fact]
+    public void Parts_meet_at_their_documented_anchors()
+    {
+        var defs = ArtCatalog.All().ToDictionary(d => d.Key);
+        var n = CatAnchors.BodyNeck;
+        var h = CatAnchors.HeadNeck;
+        for (int c = 0; c < CatLooks.All.Count; c++)
+        {
+            foreach (var part in new[] { "walk_0", "walk_2", "wait_0", "wait_1", "eat_0", "eat_1", "full_0", "full_1" })
+            {
+                using var body = Render(defs[CatArt.Key(c, "body_" + part)]);
+                Assert.True(Opaque(body, n.X, n.Y + 4), $"cat {c} {part}: no body under the neck");
+                Assert.True(RowHasOpaque(body, CatAnchors.Ground - 3, 30, 110), $"cat {c} {part}: nothing on the ground line");
+                Assert.False(RowHasOpaque(body, CatAnchors.Ground + 5, 0, 128, threshold: 200), $"cat {c} {part}: below the ground line");
+            }
+            foreach (var part in new[] { "head_front", "head_back", "head_front_sad", "head_front_cry" })
+            {
+                using var head = Render(defs[CatArt.Key(c, part)]);
+                Assert.True(Opaque(head, h.X, h.Y - 4), $"cat {c} {part}: no chin at the neck point");
+            }
+        }
+        for (int i = 0; i < PropArt.Chairs; i++)
+        {
+            using var chair = Render(defs[$"prop/chair/{i}"]);
+            Assert.True(Opaque(chair, PropArt.ChairSeatX, PropArt.ChairSeatY + 3), $"chair {i}: no seat under the guest");
+            Assert.False(Opaque(chair, PropArt.ChairSeatX, PropArt.ChairSeatY - 8), $"chair {i}: seat higher than documented");
+        }
+        foreach (var d in defs.Keys.Where(k => k.StartsWith("dish/") && k.EndsWith("/plate")))
+        {
+            using var plate = Render(defs[d]);
+            foreach (var p in DishAnchors.FoodPos.Append(new SKPoint(0, 0)))
+                Assert.True(Opaque(plate, plate.Width / 2f + p.X, plate.Height / 2f - p.Y), $"{d}: portion {p} off the plate");
+        }
+        // The loop's lanes lie where the dishes travel.
+        using var loop = Render(defs[BeltArt.Key(0, "frame_0")]);
+        foreach (var (x, y) in new[] { (1.07f, 0f), (-1.07f, 0f), (0f, 4.05f), (0f, -3.7f), (1.07f, 3.3f), (-1.07f, -2.95f) })
+            Assert.True(Opaque(loop, BeltArt.LoopOriginX + x * 100, BeltArt.LoopOriginY - y * 100), $"belt: no track at ({x}, {y})");
+        Assert.False(Opaque(loop, BeltArt.LoopOriginX, BeltArt.LoopOriginY), "belt: the middle of the loop should be open");
+    }
+
+    static bool Opaque(SKBitmap b, float x, float y) => b.GetPixel((int)x, (int)y).Alpha >= 200;
+
+    static bool RowHasOpaque(SKBitmap b, float y, int x0, int x1, byte threshold = 200)
+    {
+        for (int x = x0; x < x1; x++)
+            if (b.GetPixel(x, (int)y).Alpha >= threshold) return true;
+        return false;
+    }
+
     static SKBitmap Render(SpriteDef def)
     {
         var bmp = new SKBitmap(new SKImageInfo(def.Width, def.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -91,6 +141,7 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
         for (int c = 0; c < CatLooks.All.Count; c++)
             composed.Add(Compose(r[CatArt.Key(c, "body_wait_0")], r[CatArt.Key(c, "head_front")]));
         ContactSheet.Write(Path.Combine(PreviewDir, "cats.png"), composed, 10);
+        ContactSheet.Write(Path.Combine(PreviewDir, "cats_rare.png"), composed.Skip(36).ToList(), 7, scale: 1.5f);
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_icons.png"),
             Enumerable.Range(0, CatLooks.All.Count).Select(c => r[CatArt.Key(c, "icon")]).ToList(), 10);
         var poses = new List<SKBitmap>();
@@ -106,6 +157,7 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
                 poses.Add(Compose(r[CatArt.Key(c, body)], r[CatArt.Key(c, head)]));
         }
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_poses.png"), poses, 13);
+        ContactSheet.Write(Path.Combine(PreviewDir, "cat_poses_zoom.png"), poses.Take(10).ToList(), 5, scale: 2f);
         var zoom = new List<SKBitmap>();
         foreach (var c in new[] { 5, 2, 8, 40 })
             foreach (var part in new[] { "head_front", "head_front_sad", "head_front_cry", "head_back" })

@@ -22,7 +22,7 @@ internal static class BeltPainter
     public const int TileWidth = 80, TileHeight = 64;
     public const int CapHeight = 116;
 
-    public const int LaneWidth = 80, LaneHeight = 456;
+    public const int LaneWidth = 80, LaneHeight = 450;
 
     /// <summary>The dishes' loop in sprite pixels, in their direction of travel (up the right lane first).</summary>
     public static SKPath LoopPath()
@@ -57,6 +57,7 @@ internal static class BeltPainter
     public static void Lane(SKCanvas cv, BeltLook look, int frame)
     {
         using var path = Shapes.Line(LaneWidth / 2f, 40, LaneWidth / 2f, LaneHeight - 40);
+        // 370 px: the street lane runs from y = -0.3 to -4.
         Track_(cv, path, look, frame, closed: false, caps: true);
     }
 

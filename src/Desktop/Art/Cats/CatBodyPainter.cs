@@ -29,7 +29,7 @@ internal static class CatBodyPainter
         // Tail swishes between the two wait frames; it rests while eating.
         if (eating) Tail(cv, look, 46, 114, 16, 120, 4, 100, 12, 84);
         else if (frame == 0) Tail(cv, look, 46, 114, 14, 120, 4, 92, 16, 72);
-        else Tail(cv, look, 46, 114, 18, 124, -2, 108, 6, 88);
+        else Tail(cv, look, 46, 112, 18, 118, -2, 106, 6, 88);
 
         using var body = new SKPath();
         body.MoveTo(46, 121);
@@ -64,7 +64,7 @@ internal static class CatBodyPainter
     static void Full(SKCanvas cv, CatLook look, int frame)
     {
         float grow = frame == 0 ? 0 : 1.5f;
-        Tail(cv, look, 34, 114, 12, 122, 0, 104, 6, 92 - frame * 4);
+        Tail(cv, look, 34, 112, 12, 116, 0, 102, 6, 90 - frame * 4);
 
         using var body = new SKPath();
         body.AddOval(new SKRect(27 - grow, 64 - grow * 2, 99 + grow, 122));

@@ -94,7 +94,7 @@ public static class CatLooks
         /* 40 */ new("Librarian", Seal, C(0x3A2A22), Solid, Yellow, Almond, DarkEar, Curl) { Rare = true, Accessory = CatAccessory.Glasses, AccessoryColor = Sun },
         /* 41 */ new("Captain", Black, White, Tuxedo, Yellow, Big, DarkEar, Long) { Rare = true, Accessory = CatAccessory.Scarf, AccessoryColor = Red },
         /* 42 */ new("Little prince", White, Silver, Solid, EyeBlue, Big, PinkEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.Crown },
-        /* 43 */ new("Queen", Seal, C(0x2E221C), Points, EyeBlue, Almond, DuskEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.Crown },
+        /* 43 */ new("Queen", C(0xEEF0F4), C(0x7A8294), Points, EyeBlue, Almond, DuskEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.Crown },
         /* 44 */ new("Strawberry", Pink, PinkDeep, Tabby, Green, Big, RoseEar, Curl) { Rare = true, Sparkle = true, Accessory = CatAccessory.Bow, AccessoryColor = Red },
         /* 45 */ new("Mint", Mint, MintDeep, Socks, Violet, Round, PinkEar, Fluffy) { Rare = true, Sparkle = true, Accessory = CatAccessory.Flower, AccessoryColor = C(0xFFF1A0) },
         /* 46 */ new("Pumpkin", Orange, C(0x3F3B47), Tabby, Yellow, Big, PinkEar, Curl) { Rare = true, Sparkle = true, Accessory = CatAccessory.WitchHat, AccessoryColor = Plum },
