@@ -159,7 +159,7 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_poses.png"), poses, 13);
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_poses_zoom.png"), poses.Take(10).ToList(), 5, scale: 2f);
         var zoom = new List<SKBitmap>();
-        foreach (var c in new[] { 5, 2, 8, 40 })
+        foreach (var c in new[] { 5, 2, 20, 40 })
             foreach (var part in new[] { "head_front", "head_front_sad", "head_front_cry", "head_back" })
                 zoom.Add(r[CatArt.Key(c, part)]);
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_zoom.png"), zoom, 8, scale: 2.5f);

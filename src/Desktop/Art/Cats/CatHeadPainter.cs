@@ -209,11 +209,13 @@ internal static class CatHeadPainter
             {
                 // Wider eyes with a lash flick at the outer corner.
                 OpenEye(cv, x, y, 9f, 9f, iris);
+                // Two little lashes at the outer corner.
                 using var lash = new SKPath();
-                lash.MoveTo(x - 7 * o, y - 6.5f);
-                lash.QuadTo(x, y - 11.5f, x + 8 * o, y - 5.5f);
-                lash.QuadTo(x + 10 * o, y - 5, x + 12 * o, y - 7);
-                Ink.Curve(cv, lash, EyeDark, 2.4f);
+                lash.MoveTo(x + 7.5f * o, y - 4.5f);
+                lash.LineTo(x + 11.5f * o, y - 6.5f);
+                lash.MoveTo(x + 8.5f * o, y - 1);
+                lash.LineTo(x + 12.5f * o, y - 1.8f);
+                Ink.Curve(cv, lash, EyeDark, 2.2f);
                 return;
             }
             case EyeShape.Sleepy:
