@@ -36,7 +36,7 @@ public static class FloorLayoutLoader
         var isStreet = stage == StageManager.STREET_STAGE_IDX;
         if (plan.streetLane != isStreet)
             throw r.Fault("plan", isStreet ? "the street stall needs a plan with the street lane." : "a bar floor needs a plan with the loop.");
-        var placed = new StagePlacement(stage, r.Number("y"), plan);
+        var placed = new StagePlacement(stage, r.Number("y"), plan, r.Int("fillAbove", 0, 10));
         r.End();
         return placed;
     }
@@ -77,6 +77,12 @@ public static class FloorLayoutLoader
         return belt;
     }
 
+    private static Engine.Core.Color ReadColour(JsonRecord r, string field)
+    {
+        var p = r.Colour(field);
+        return new Engine.Core.Color(p[0], p[1], p[2]);
+    }
+
     private static FloorArt ReadArt(JsonRecord r)
     {
         var art = new FloorArt
@@ -110,6 +116,8 @@ public static class FloorLayoutLoader
             lockCoverSprite = r.Key("lockCoverSprite"),
             lockBoardScale = r.Positive("lockBoardScale"),
             lockLabelFont = r.Positive("lockLabelFont"),
+            lockLabelAt = r.Point("lockLabelAt"),
+            fillerTint = ReadColour(r, "fillerTint"),
         };
         if (art.chefTap.X <= 0 || art.chefTap.Y <= 0) throw r.Fault("chefTap", "needs a positive width and height.");
         r.End();

@@ -38,4 +38,8 @@ public sealed class FloorArt
     public required string lockCoverSprite;
     public required float lockBoardScale;
     public required float lockLabelFont;
+    /// <summary>The label's place on the board: the board's plaque sits below its centre.</summary>
+    public required Vector2 lockLabelAt;
+    /// <summary>Tint of the dim storeys between the floors.</summary>
+    public required Engine.Core.Color fillerTint;
 }

@@ -28,6 +28,7 @@ public static class FloorScene
             var placement = layout.stages[i];
             var parent = i < StageManager.STREET_STAGE_IDX ? normal : i == StageManager.STREET_STAGE_IDX ? bar : reopen;
             var stage = parent.AddChild(BuildStage(i, manager.stageInfos[i], placement, layout.art));
+            AddFillers(stage, manager.stageInfos[i], placement, layout.art);
             stage.LocalPosition = new Vector2(0f, placement.y);
             manager.stages[i] = stage;
         }
@@ -79,10 +80,31 @@ public static class FloorScene
         });
         var locked = lockParent.AddChild(new Node("Locked") { LocalPosition = plan.lockBoardAt });
         locked.AddChild(new SpriteNode("Board", art.lockBoardSprite) { LocalScale = new Vector2(art.lockBoardScale), SortingOrder = FloorSorting.LOCK + 1 });
-        locked.AddChild(new WorldText("Label") { FontSize = art.lockLabelFont, SortingOrder = FloorSorting.LOCK + 2 });
+        locked.AddChild(new WorldText("Label") { LocalPosition = art.lockLabelAt, FontSize = art.lockLabelFont, SortingOrder = FloorSorting.LOCK + 2 });
         stage.locked = locked;
         return stage;
     }
+
+    // Floors stand further apart than a storey is tall (the camera's stage borders); dim storeys of the floor's own
+    // picture fill the height above it, drawn behind the next floor up.
+    private static void AddFillers(Stage stage, StageInfo info, StagePlacement placement, FloorArt art)
+    {
+        if (placement.fillAbove == 0) return;
+        var plan = placement.plan;
+        var fillers = stage.AddChild(new Node("Fillers"));
+        var storey = FloorStorey * plan.backgroundScale;
+        for (var k = 1; k <= placement.fillAbove; k++)
+            fillers.AddChild(new SpriteNode("Filler" + k, info.floor)
+            {
+                LocalPosition = plan.backgroundAt + new Vector2(0f, k * storey),
+                LocalScale = new Vector2(plan.backgroundScale),
+                Tint = art.fillerTint,
+                SortingOrder = FloorSorting.BG - 1,
+            });
+    }
+
+    /// <summary>Height of one storey's picture at scale 1.</summary>
+    public const float FloorStorey = 10f;
 
     private static ChefContainer BuildChef(int idx, ChefSpot spot, FloorArt art)
     {

@@ -32,6 +32,28 @@ public class FloorLayoutTests
         Assert.InRange(placed.y, borders[stage], borders[stage + 1]);
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 })]
+    [InlineData(new[] { 4, 5 })]
+    public void Floors_and_the_dim_storeys_between_them_cover_every_height_the_camera_shows(int[] group)
+    {
+        var layout = Layout;
+        var spans = new List<(float Low, float High)>();
+        foreach (var i in group)
+        {
+            var s = layout.stages[i];
+            var storey = FloorScene.FloorStorey * s.plan.backgroundScale;
+            for (var k = 0; k <= s.fillAbove; k++)
+            {
+                var centre = s.y + s.plan.backgroundAt.Y + k * storey;
+                spans.Add((centre - storey / 2, centre + storey / 2));
+            }
+        }
+        // The camera scrolls from 0 to 53 and shows five units either side.
+        for (var y = -HalfView; y <= 53f + HalfView; y += 0.25f)
+            Assert.Contains(spans, sp => sp.Low <= y + 1e-3f && y - 1e-3f <= sp.High);
+    }
+
     [Fact]
     public void The_street_stall_is_in_view_wherever_the_street_camera_sits()
     {
@@ -120,6 +142,8 @@ public class FloorLayoutTests
         { j => j["plans"]![1]!["roof"] = true, "plan 1, field roof: not a known field" },
         { j => j["belts"]![0]!["frames"] = new JsonArray(), "belt 0, field frames: needs at least one entry" },
         { j => j.AsObject().Remove("cameraStartY"), "field cameraStartY: missing" },
+        { j => j["art"]!["fillerTint"] = new JsonArray(1, 2, 300), "art, field fillerTint: expected [r, g, b], each 0 to 255" },
+        { j => j["stages"]![2]!["fillAbove"] = -1, "stage 2, field fillAbove: must be 0 to 10" },
     };
 
     [Theory]
