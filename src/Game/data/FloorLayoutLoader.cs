@@ -54,6 +54,7 @@ public static class FloorLayoutLoader
             streetLane = r.Bool("streetLane"),
             seats = seats,
             chefs = chefs,
+            eatingRadius = r.Positive("eatingRadius"),
             dishPool = r.Int("dishPool", 1, 1000),
             backgroundAt = r.Point("backgroundAt"),
             backgroundScale = r.Positive("backgroundScale"),
@@ -83,9 +84,9 @@ public static class FloorLayoutLoader
         return new Engine.Core.Color(p[0], p[1], p[2]);
     }
 
-    private static FloorArt ReadArt(JsonRecord r)
+    private static FloorArtSizes ReadArt(JsonRecord r)
     {
-        var art = new FloorArt
+        var art = new FloorArtSizes
         {
             catScale = r.Positive("catScale"),
             bodyAt = r.Point("bodyAt"),
@@ -95,7 +96,6 @@ public static class FloorLayoutLoader
             dishScale = r.Positive("dishScale"),
             plateArtScale = r.Positive("plateArtScale"),
             eatingAt = r.Point("eatingAt"),
-            eatingRadius = r.Positive("eatingRadius"),
             lookingRadius = r.Positive("lookingRadius"),
             coinAt = r.Point("coinAt"),
             coinFont = r.Positive("coinFont"),

@@ -85,6 +85,7 @@ public class Customer : Node
         SetActive(true);
         this.seats = seats;
         this.seatIdx = seatIdx;
+        eatingArea.Radius = seats.eatingRadius;
         customerIdx = catIdx;
         cntEat = 0;
         EatingAreaOff();

@@ -110,10 +110,21 @@ public class FloorLayoutTests
                 if (plan.streetLane) continue;
                 // A dish still sliding in cannot be taken, and a guest whose zone it slid into would never see it.
                 foreach (var seat in plan.seats.Where(s => MathF.Sign(s.X) == MathF.Sign(laneX)))
-                    Assert.True(MathF.Abs(seat.Y - chef.spot.Y) >= art.eatingRadius + art.dishHitRadius);
+                    Assert.True(MathF.Abs(seat.Y - chef.spot.Y) >= plan.eatingRadius + art.dishHitRadius);
                 Assert.InRange(chef.at.X, -Lane + 0.36f + 0.48f, Lane - 0.36f - 0.48f);
             }
         }
+    }
+
+    [Fact]
+    public void Every_seat_of_the_street_stall_reaches_a_dish_waiting_at_a_cooking_chef_s_spot()
+    {
+        var layout = Layout;
+        var plan = layout.stages[StageManager.STREET_STAGE_IDX].plan;
+        var reach = plan.eatingRadius + layout.art.dishHitRadius;
+        var cooks = plan.chefs.Where(c => !c.ham).ToList();
+        Assert.All(plan.seats, s => Assert.Contains(cooks, c => MathF.Abs(c.spot.Y - s.Y) < reach));
+        Assert.Single(plan.chefs, c => c.ham);
     }
 
     [Fact]
