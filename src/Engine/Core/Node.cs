@@ -24,6 +24,7 @@ public class Node
     public Node(string name = "")
     {
         Name = name;
+        HasUpdateHooks = UpdateHooks.Overrides(GetType());
     }
 
     public string Name { get; set; }
@@ -34,6 +35,8 @@ public class Node
     /// <summary>Destruction was asked for and lands at the end of this step.</summary>
     public bool DestroyQueued { get; internal set; }
     internal bool InUpdateList { get; set; }
+    /// <summary>The type overrides Update or LateUpdate; only such nodes are stepped each frame.</summary>
+    internal bool HasUpdateHooks { get; }
 
     /// <summary>Kept through a scene restart (for example the generic currency store).</summary>
     public bool SurvivesRestart { get; set; }

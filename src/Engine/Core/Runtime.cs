@@ -22,6 +22,7 @@ public sealed class Runtime
     private readonly List<Node> _toStart = new();
     private readonly List<Node> _destroyQueue = new();
     private bool _restartRequested;
+    private bool _updatingDirty;
     private double _accumulator;
     private readonly Action _dispatchInput;
     private readonly Action _stepPhysics;
@@ -169,20 +170,33 @@ public sealed class Runtime
     internal void Register(Node n)
     {
         if (n.NeedsStart) _toStart.Add(n);
-        if (!n.InUpdateList) { n.InUpdateList = true; _updating.Add(n); }
+        // Nodes with empty hooks would only cost a call each per step.
+        if (n.HasUpdateHooks && !n.InUpdateList) { n.InUpdateList = true; _updating.Add(n); }
     }
 
-    internal void Deactivated(Node n) { }
+    internal void Deactivated(Node n)
+    {
+        if (n.InUpdateList) _updatingDirty = true;
+    }
 
-    internal void Unregister(Node n) { }
+    internal void Unregister(Node n)
+    {
+        if (n.InUpdateList) _updatingDirty = true;
+    }
 
     private void CompactUpdating()
     {
+        if (!_updatingDirty) return;
+        _updatingDirty = false;
         var kept = 0;
         for (var i = 0; i < _updating.Count; i++)
         {
             var n = _updating[i];
-            if (n.ActiveInHierarchy && !n.IsDestroyed) _updating[kept++] = n;
+            if (n.ActiveInHierarchy && !n.IsDestroyed)
+            {
+                if (kept != i) _updating[kept] = n;
+                kept++;
+            }
             else n.InUpdateList = false;
         }
         _updating.RemoveRange(kept, _updating.Count - kept);

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>
+/// The full-load step timed one by one with a stopwatch (BenchmarkDotNet reports means; a frame budget cares about
+/// the slow ones), with the bytes allocated per step and the collections seen.
+/// </summary>
+public static class StepHistogram
+{
+    public static int Run(string[] args)
+    {
+        var minutes = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
+        using var sampler = args.Contains("--allocations") ? new AllocationSampler() : null;
+        using var game = new FullLoadGame();
+        var build = Stopwatch.StartNew();
+        game.Run(60);
+        Console.WriteLine($"Warm-up: one minute of game time in {build.ElapsedMilliseconds} ms; {game.Describe()}");
+
+        var steps = (int)(minutes * 60 * 60);
+        var times = new double[steps];
+        var gen0 = GC.CollectionCount(0);
+        var gen1 = GC.CollectionCount(1);
+        var gen2 = GC.CollectionCount(2);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        long worstBytes = 0;
+        sampler?.Start();
+        var clock = new Stopwatch();
+        var wall = Stopwatch.StartNew();
+        for (var i = 0; i < steps; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            game.Step();
+            clock.Stop();
+            worstBytes = Math.Max(worstBytes, GC.GetAllocatedBytesForCurrentThread() - before);
+            times[i] = clock.Elapsed.TotalMicroseconds;
+        }
+        wall.Stop();
+        sampler?.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Console.WriteLine($"Full-load step, {steps} steps ({minutes:0.#} min of game time) after the first minute:");
+        Console.WriteLine("  time per step: " + Stats.Summary(times, "us"));
+        Console.WriteLine($"  allocated: {allocated / (double)steps:0.0} bytes per step on average, {worstBytes} in the worst step, {allocated / 1024.0 / 1024.0:0.00} MB in all");
+        Console.WriteLine($"  collections: gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}");
+        Console.WriteLine($"  wall {wall.Elapsed.TotalSeconds:0.00} s = {steps / 60.0 / wall.Elapsed.TotalSeconds:0}x real time");
+        Console.WriteLine($"  state: {game.Describe()}");
+        Console.WriteLine($"  log: {game.Log.InfoLines} info lines, {game.Log.Errors.Count} errors{(game.Log.Errors.Count > 0 ? ": " + game.Log.Errors[0] : "")}");
+        sampler?.Print();
+        return 0;
+    }
+}
