@@ -298,6 +298,16 @@ public class Node
         return Runtime.Routines.Start(this, routine);
     }
 
+    /// <summary>
+    /// Waits once, then calls <paramref name="then"/>: the same as a routine with one wait and the call after it,
+    /// without making a new routine object each time. Stopped like any routine of the node.
+    /// </summary>
+    public RoutineHandle StartRoutine(Wait wait, Action then)
+    {
+        if (Runtime == null || !_activeInHierarchy) return RoutineHandle.None;
+        return Runtime.Routines.Start(this, Runtime.Routines.Call(null, wait, then));
+    }
+
     public void StopRoutine(RoutineHandle handle) => Runtime?.Routines.Stop(handle);
 
     public void StopAllRoutines()

@@ -24,6 +24,7 @@ public sealed class Scheduler
     private readonly List<int> _order = new();
     private readonly List<int> _pending = new();
     private readonly List<int> _dead = new();
+    private readonly Stack<CallRoutine> _calls = new();
     private bool _stepping;
 
     internal Scheduler(Runtime runtime) => _runtime = runtime;
@@ -56,6 +57,18 @@ public sealed class Scheduler
         }
         return handle;
     }
+
+    /// <summary>
+    /// A routine that calls <paramref name="first"/>, waits once, then calls <paramref name="then"/>, like an iterator
+    /// with one wait, but taken from a pool instead of allocated. Hand it to StartRoutine (or yield it with
+    /// <see cref="Wait.Routine"/>) once, at once: it is recycled when it ends or is stopped.
+    /// </summary>
+    public IEnumerator<Wait> Call(Action? first, Wait wait, Action? then) => Rent().Reuse(first, true, wait, then);
+
+    /// <summary>A routine that only calls <paramref name="body"/> and ends, from the pool like the one above.</summary>
+    public IEnumerator<Wait> Call(Action body) => Rent().Reuse(body, false, default, null);
+
+    private CallRoutine Rent() => _calls.TryPop(out var call) ? call : new CallRoutine(_calls);
 
     internal void Stop(RoutineHandle h)
     {

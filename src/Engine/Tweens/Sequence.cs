@@ -23,6 +23,28 @@ public sealed class Sequence : Tween
         Ease = Ease.Linear;
     }
 
+    /// <summary>A pooled sequence made new: an empty timeline.</summary>
+    internal Sequence Reuse()
+    {
+        Begin(null, 0f);
+        _entries.Clear();
+        _end = 0;
+        _lastStart = 0;
+        _time = -1;
+        _renderedLoop = 0;
+        Ease = Ease.Linear;
+        return this;
+    }
+
+    /// <summary>The tweens placed in a recycled sequence are its own and go back to the pool with it.</summary>
+    internal override void Release()
+    {
+        base.Release();
+        for (var i = 0; i < _entries.Count; i++)
+            if (_entries[i].Tween is { } child) Runner.Recycle(child);
+        _entries.Clear();
+    }
+
     /// <summary>Places a tween after everything added so far.</summary>
     public Sequence Append(Tween tween) => Place(_end, tween);
 

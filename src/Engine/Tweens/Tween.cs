@@ -24,8 +24,11 @@ public abstract class Tween
     private int _loops = 1;
 
     internal readonly TweenRunner Runner;
-    internal readonly long CreatedFrame;
+    internal long CreatedFrame { get; private set; }
     internal Sequence? Parent;
+    /// <summary>Goes back to the runner's pool once it has ended (see <see cref="TweenSettings.SetRecyclable{T}"/>).</summary>
+    internal bool Recyclable;
+    internal bool Pooled;
 
     /// <summary>Position in the parent sequence last rendered; negative before the first.</summary>
     internal double LastPosition = -1;
@@ -33,10 +36,33 @@ public abstract class Tween
     private protected Tween(TweenRunner runner, object? target, float duration)
     {
         Runner = runner;
+        Begin(target, duration);
+    }
+
+    /// <summary>Every setting and all progress as a new tween has them; a pooled tween is made new again with it.</summary>
+    private protected void Begin(object? target, float duration)
+    {
+        _onComplete = null;
+        _onUpdate = null;
+        _loop = 0;
+        _loopTime = 0;
+        _delayLeft = 0;
+        _started = _advanced = _paused = false;
+        _delay = 0;
+        _loops = 1;
+        Parent = null;
+        Recyclable = false;
+        Pooled = false;
+        LastPosition = -1;
         Target = target;
         Duration = MathF.Max(0f, duration);
-        Ease = runner.DefaultEase;
-        CreatedFrame = runner.Frame;
+        LoopType = LoopType.Restart;
+        Ease = Runner.DefaultEase;
+        TimeScale = 1f;
+        IgnoreTimeScale = false;
+        IsActive = true;
+        IsComplete = false;
+        CreatedFrame = Runner.Frame;
     }
 
     /// <summary>What the tween animates; it ends silently once this node is destroyed (or queued for it).</summary>
@@ -119,6 +145,15 @@ public abstract class Tween
 
     /// <summary>Called when the tween stops for any reason.</summary>
     private protected virtual void OnEnded() { }
+
+    /// <summary>Lets go of targets and callbacks while the tween waits in the pool.</summary>
+    internal virtual void Release()
+    {
+        Target = null;
+        _onComplete = null;
+        _onUpdate = null;
+        Parent = null;
+    }
 
     // ---------- driving ----------
 

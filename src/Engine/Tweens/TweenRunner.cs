@@ -15,6 +15,10 @@ public sealed class TweenRunner
 {
     private readonly List<Tween> _running = new();
     private readonly List<Tween> _added = new();
+    // Ended recyclable tweens, made new again instead of allocated.
+    private readonly Stack<VectorTween> _vectorPool = new();
+    private readonly Stack<PathTween> _pathPool = new();
+    private readonly Stack<Sequence> _sequencePool = new();
     private bool _stepping;
 
     internal TweenRunner(Runtime runtime) => Runtime = runtime;
@@ -47,14 +51,14 @@ public sealed class TweenRunner
     public VectorTween MoveYBy(Node node, float dy, float duration) => Position(node, VectorTween.Axes.Y, new Vector2(0, dy), true, duration);
 
     public VectorTween MoveWorld(Node node, Vector2 to, float duration) =>
-        Add(new VectorTween(this, node, VectorTween.Property.WorldPosition, VectorTween.Axes.Both, to, false, duration));
+        Vector(node, VectorTween.Property.WorldPosition, VectorTween.Axes.Both, to, false, duration);
 
     public VectorTween Scale(Node node, float to, float duration) => Scale(node, new Vector2(to), duration);
     public VectorTween Scale(Node node, Vector2 to, float duration) =>
-        Add(new VectorTween(this, node, VectorTween.Property.LocalScale, VectorTween.Axes.Both, to, false, duration));
+        Vector(node, VectorTween.Property.LocalScale, VectorTween.Axes.Both, to, false, duration);
     public VectorTween ScaleBy(Node node, float by, float duration) => ScaleBy(node, new Vector2(by), duration);
     public VectorTween ScaleBy(Node node, Vector2 by, float duration) =>
-        Add(new VectorTween(this, node, VectorTween.Property.LocalScale, VectorTween.Axes.Both, by, true, duration));
+        Vector(node, VectorTween.Property.LocalScale, VectorTween.Axes.Both, by, true, duration);
 
     /// <summary>Local rotation in degrees, straight from the current angle (no shortest way round).</summary>
     public FloatTween Rotate(Node node, float degrees, float duration) =>
@@ -74,13 +78,13 @@ public sealed class TweenRunner
 
     /// <summary>Follows waypoints in local position, from where the node stands now, taking <paramref name="duration"/>.</summary>
     public PathTween Path(Node node, ReadOnlySpan<Vector2> waypoints, float duration, PathType type = PathType.Linear) =>
-        Add(new PathTween(this, node, waypoints, type, duration, 0f));
+        PathTween(node, waypoints, type, duration, 0f);
 
     /// <summary>Follows waypoints at <paramref name="speed"/> units per second; the duration is the path length over the speed.</summary>
     public PathTween PathAtSpeed(Node node, ReadOnlySpan<Vector2> waypoints, float speed, PathType type = PathType.Linear)
     {
         if (speed <= 0f) throw new ArgumentOutOfRangeException(nameof(speed));
-        return Add(new PathTween(this, node, waypoints, type, 0f, speed));
+        return PathTween(node, waypoints, type, 0f, speed);
     }
 
     // ---------- fades and colours ----------
@@ -111,9 +115,9 @@ public sealed class TweenRunner
     // ---------- camera and anything else ----------
 
     public VectorTween Move(Camera2D camera, Vector2 to, float duration) =>
-        Add(new VectorTween(this, camera, VectorTween.Property.CameraPosition, VectorTween.Axes.Both, to, false, duration));
+        Vector(camera, VectorTween.Property.CameraPosition, VectorTween.Axes.Both, to, false, duration);
     public VectorTween MoveY(Camera2D camera, float y, float duration) =>
-        Add(new VectorTween(this, camera, VectorTween.Property.CameraPosition, VectorTween.Axes.Y, new Vector2(0, y), false, duration));
+        Vector(camera, VectorTween.Property.CameraPosition, VectorTween.Axes.Y, new Vector2(0, y), false, duration);
     public FloatTween ViewSize(Camera2D camera, float size, float duration) =>
         Add(new FloatTween(this, camera, FloatTween.Property.ViewSize, size, false, duration));
 
@@ -123,7 +127,7 @@ public sealed class TweenRunner
     public VectorTween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float duration) =>
         Add(new VectorTween(this, getter, setter, to, duration));
 
-    public Sequence Sequence() => Add(new Sequence(this));
+    public Sequence Sequence() => Add(_sequencePool.TryPop(out var s) ? s.Reuse() : new Sequence(this));
 
     // ---------- control ----------
 
@@ -146,9 +150,14 @@ public sealed class TweenRunner
     {
         foreach (var t in _running) t.End(false);
         foreach (var t in _added) t.End(false);
+        foreach (var t in _running) if (t.Recyclable && t.Parent == null) Recycle(t);
+        foreach (var t in _added) if (t.Recyclable && t.Parent == null) Recycle(t);
         _running.Clear();
         _added.Clear();
     }
+
+    /// <summary>Tweens waiting in the pools to be made new.</summary>
+    public int PooledCount => _vectorPool.Count + _pathPool.Count + _sequencePool.Count;
 
     internal void Step(float scaledDt, float unscaledDt)
     {
@@ -170,17 +179,50 @@ public sealed class TweenRunner
             for (var i = 0; i < _running.Count; i++)
             {
                 var t = _running[i];
-                if (t.IsActive && t.Parent == null) _running[kept++] = t;
+                if (t.IsActive && t.Parent == null)
+                {
+                    if (kept != i) _running[kept] = t;
+                    kept++;
+                }
+                else if (t.Recyclable && t.Parent == null) Recycle(t);
             }
             _running.RemoveRange(kept, _running.Count - kept);
             for (var i = 0; i < _added.Count; i++)
-                if (_added[i].IsActive && _added[i].Parent == null) _running.Add(_added[i]);
+            {
+                var t = _added[i];
+                if (t.IsActive && t.Parent == null) _running.Add(t);
+                else if (t.Recyclable && t.Parent == null) Recycle(t);
+            }
             _added.Clear();
         }
     }
 
     private VectorTween Position(Node node, VectorTween.Axes axes, Vector2 value, bool relative, float duration) =>
-        Add(new VectorTween(this, node, VectorTween.Property.LocalPosition, axes, value, relative, duration));
+        Vector(node, VectorTween.Property.LocalPosition, axes, value, relative, duration);
+
+    private VectorTween Vector(object target, VectorTween.Property property, VectorTween.Axes axes, Vector2 value, bool relative, float duration) =>
+        Add(_vectorPool.TryPop(out var t)
+            ? t.Reuse(target, property, axes, value, relative, duration)
+            : new VectorTween(this, target, property, axes, value, relative, duration));
+
+    private PathTween PathTween(Node node, ReadOnlySpan<Vector2> waypoints, PathType type, float duration, float speed) =>
+        Add(_pathPool.TryPop(out var t)
+            ? t.Reuse(node, waypoints, type, duration, speed)
+            : new PathTween(this, node, waypoints, type, duration, speed));
+
+    /// <summary>Back to its pool; kinds without a pool are left to the collector.</summary>
+    internal void Recycle(Tween t)
+    {
+        if (t.Pooled) return;
+        t.Pooled = true;
+        t.Release();
+        switch (t)
+        {
+            case VectorTween v: _vectorPool.Push(v); break;
+            case PathTween p: _pathPool.Push(p); break;
+            case Sequence s: _sequencePool.Push(s); break;
+        }
+    }
 
     private T Add<T>(T tween) where T : Tween
     {

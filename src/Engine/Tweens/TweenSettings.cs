@@ -44,6 +44,18 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Lets the runner make the tween object new again for a later tween once this one has ended (completed, killed,
+    /// or its target destroyed), so busy animations make no garbage. Only for a tween nobody keeps past its end: a
+    /// kept reference must be dropped in its completion callback and wherever its owner kills it. A recycled
+    /// sequence takes the tweens placed in it along.
+    /// </summary>
+    public static T SetRecyclable<T>(this T tween) where T : Tween
+    {
+        tween.Recyclable = true;
+        return tween;
+    }
+
     /// <summary>Called once when the tween reaches its end (also on Kill(true)), not when killed otherwise.</summary>
     public static T OnComplete<T>(this T tween, Action? callback) where T : Tween
     {

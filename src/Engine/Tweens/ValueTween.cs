@@ -3,8 +3,8 @@ namespace Engine.Tweens;
 /// <summary>A tween of one value from its start (read when the tween starts) to an end value.</summary>
 public abstract class ValueTween<T> : Tween where T : struct
 {
-    private readonly T _endInput;
-    private readonly bool _relative;
+    private T _endInput;
+    private bool _relative;
     private T _from;
     private bool _hasFrom;
 
@@ -13,6 +13,18 @@ public abstract class ValueTween<T> : Tween where T : struct
     {
         _endInput = end;
         _relative = relative;
+    }
+
+    /// <summary>Makes a pooled tween new again.</summary>
+    private protected void Begin(object? target, T end, bool relative, float duration)
+    {
+        Begin(target, duration);
+        _endInput = end;
+        _relative = relative;
+        _from = default;
+        _hasFrom = false;
+        StartValue = default;
+        EndValue = default;
     }
 
     public T StartValue { get; private set; }

@@ -10,10 +10,10 @@ public sealed class VectorTween : ValueTween<Vector2>
 
     internal enum Axes : byte { Both, X, Y }
 
-    private readonly Property _property;
-    private readonly Axes _axes;
-    private readonly Func<Vector2>? _get;
-    private readonly Action<Vector2>? _set;
+    private Property _property;
+    private Axes _axes;
+    private Func<Vector2>? _get;
+    private Action<Vector2>? _set;
 
     internal VectorTween(TweenRunner runner, object target, Property property, Axes axes, Vector2 end, bool relative, float duration)
         : base(runner, target, end, relative, duration)
@@ -22,12 +22,30 @@ public sealed class VectorTween : ValueTween<Vector2>
         _axes = axes;
     }
 
+    /// <summary>A pooled tween made new for a node, the camera or another target.</summary>
+    internal VectorTween Reuse(object target, Property property, Axes axes, Vector2 end, bool relative, float duration)
+    {
+        Begin(target, end, relative, duration);
+        _property = property;
+        _axes = axes;
+        _get = null;
+        _set = null;
+        return this;
+    }
+
     internal VectorTween(TweenRunner runner, Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration)
         : base(runner, null, end, false, duration)
     {
         _property = Property.Custom;
         _get = get;
         _set = set;
+    }
+
+    internal override void Release()
+    {
+        base.Release();
+        _get = null;
+        _set = null;
     }
 
     private protected override Vector2 Read() => _property switch

@@ -38,12 +38,18 @@ public class Chef : Node
     private RoutineHandle _cooking;
     private RoutineHandle _placing;
     private RoutineHandle _tapSpeedUp;
+    // Cached, so putting a dish down and the tap burst make no garbage.
+    private readonly Action _tryPlacing;
+    private readonly Action _endTapSpeedUp;
+    private float _notedAniSpeed;
 
     public Chef(int chefIdx, Vector2 tapSize) : base("Chef" + chefIdx)
     {
         chef_idx = chefIdx;
         tapArea = AddChild(new BoxCollider2D("ChefTap") { Layer = FloorLayers.TAP, Size = tapSize });
         tapArea.OnTap = _ => OnTouch();
+        _tryPlacing = TryPlacing;
+        _endTapSpeedUp = EndTapSpeedUp;
     }
 
     /// <summary>Animation speed: the medal level's, ten times during the fever speed-up.</summary>
@@ -89,16 +95,16 @@ public class Chef : Node
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.HIT);
         this.KillTweens();
         var tweens = this.Tweens();
-        tweens.Sequence().Append(tweens.Scale(this, 1.1f, 0.05f)).Append(tweens.Scale(this, 1f, 0.2f)).SetTarget(this);
+        tweens.Sequence().Append(tweens.Scale(this, 1.1f, 0.05f)).Append(tweens.Scale(this, 1f, 0.2f)).SetTarget(this).SetRecyclable();
         AddDish();
-        if (!Runtime!.Routines.IsRunning(_tapSpeedUp)) _tapSpeedUp = StartRoutine(TapSpeedUp());
+        if (!Runtime!.Routines.IsRunning(_tapSpeedUp)) StartTapSpeedUp();
     }
 
     /// <summary>Puts one dish down as soon as the spot is free; a request while one waits is dropped.</summary>
     public virtual void AddDish()
     {
         if (Runtime!.Routines.IsRunning(_placing)) return;
-        _placing = StartRoutine(Placing());
+        _placing = StartRoutine(Wait.Seconds(PLACING_WAIT), _tryPlacing);
     }
 
     /// <summary>A letter goes on the belt at once (the tips).</summary>
@@ -115,28 +121,31 @@ public class Chef : Node
         }
     }
 
-    private IEnumerator<Wait> Placing()
+    // Every PLACING_WAIT from the request: the dish goes down once its spot is free.
+    private void TryPlacing()
     {
-        yield return Wait.Seconds(PLACING_WAIT);
-        while (true)
+        var at = dishStartingPos.WorldPosition;
+        if (Runtime!.Physics.OverlapCircle(at, SPOT_RADIUS, dishLayer, hitDishes) == 0)
         {
-            var at = dishStartingPos.WorldPosition;
-            if (Runtime!.Physics.OverlapCircle(at, SPOT_RADIUS, dishLayer, hitDishes) == 0)
-            {
-                conveyor.AddDish(at, dishMovingDir, chefModel);
-                hitDishes[0] = null!;
-                yield break;
-            }
+            conveyor.AddDish(at, dishMovingDir, chefModel);
             hitDishes[0] = null!;
-            yield return Wait.Seconds(PLACING_WAIT);
+            return;
         }
+        hitDishes[0] = null!;
+        _placing = StartRoutine(Wait.Seconds(PLACING_WAIT), _tryPlacing);
     }
 
-    private IEnumerator<Wait> TapSpeedUp()
+    // The tap burst: five times the animation speed for 0.2 s, then the speed it had.
+    private void StartTapSpeedUp()
     {
-        var noted = chefAniSpeed;
-        if (animator != null) animator.Speed = 5f * noted;
-        yield return Wait.Seconds(0.2f);
-        if (animator != null) animator.Speed = noted;
+        if (!ActiveInHierarchy) return;
+        _notedAniSpeed = chefAniSpeed;
+        if (animator != null) animator.Speed = 5f * _notedAniSpeed;
+        _tapSpeedUp = StartRoutine(Wait.Seconds(0.2f), _endTapSpeedUp);
+    }
+
+    private void EndTapSpeedUp()
+    {
+        if (animator != null) animator.Speed = _notedAniSpeed;
     }
 }

@@ -14,6 +14,9 @@ public sealed class CoinEffect : WorldText
     public Tween? tween;
 
     private readonly Action _onRisen;
+    // A guest pays the same amount for every portion of a plate: the text is made once per amount.
+    private float _shownAmount = float.NaN;
+    private string _shownText = "";
 
     public CoinEffect(Vector2 localPosition, float fontSize) : base("CoinEffect")
     {
@@ -31,9 +34,15 @@ public sealed class CoinEffect : WorldText
     public void Init(float addGold)
     {
         Show();
-        Text = Runtime!.Platform.Format.Grouped(addGold);
+        if (addGold != _shownAmount || !ReferenceEquals(Text, _shownText))
+        {
+            _shownAmount = addGold;
+            _shownText = Runtime!.Platform.Format.Grouped(addGold);
+        }
+        Text = _shownText;
         StopRise();
-        tween = this.TweenMoveYBy(RISE, DURATION).OnComplete(_onRisen);
+        // Dropped when it ends (OnRisen) or is stopped (StopRise), so it may be recycled.
+        tween = this.TweenMoveYBy(RISE, DURATION).OnComplete(_onRisen).SetRecyclable();
     }
 
     // A guest retired mid-rise comes back without last visit's amount.

@@ -47,6 +47,8 @@ public class Customer : Node
     public readonly CoinEffect coinEffect;
 
     private readonly Action<GameEvent> _onGameEvent;
+    // The short state routines come from the scheduler's pool, so seating a guest makes no garbage.
+    private readonly Action _startComing, _endComing, _startWaiting;
 
     public Customer(CustomerModel model, Dish dish, CircleCollider2D eatingArea, CustomerLookingAtArea lookingAtArea, CoinEffect coinEffect)
         : base("Customer")
@@ -62,7 +64,12 @@ public class Customer : Node
         lookingAtArea.SetActive(false);
         this.coinEffect = AddChild(coinEffect);
         _onGameEvent = OnGameEvent;
+        _startComing = StartComing;
+        _endComing = EndComing;
+        _startWaiting = StartWaiting;
     }
+
+    private Scheduler Routines => (Runtime ?? Engine.Core.Runtime.Current).Routines;
 
     /// <summary>The fever time factor r: 0.1 during the speed-up, else 1.</summary>
     public float boostedRate => FeverManager.DurationRate;
@@ -131,21 +138,26 @@ public class Customer : Node
     /// <summary>Sends the guest away at once, without finishing its meal (before bankruptcy).</summary>
     public void Exit_withoutFull() => SetState(fsm.Exiting_withoutBeFull);
 
-    protected virtual IEnumerator<Wait> Coming()
+    /// <summary>Walks in from the side to the seat in 0.5 s, then waits.</summary>
+    protected virtual IEnumerator<Wait> Coming() => Routines.Call(_startComing, Wait.Seconds(0.5f * boostedRate), _endComing);
+
+    private void StartComing()
     {
         model.Walk();
         LocalPosition = new Vector2(invertedDir ? -COMING_DISTANCE : COMING_DISTANCE, 0f);
         var d = 0.5f * boostedRate;
-        this.TweenMoveX(0f, d);
-        yield return Wait.Seconds(0.5f * boostedRate);
-        SetState(fsm.Waiting);
+        this.TweenMoveX(0f, d).SetRecyclable();
     }
 
-    protected virtual IEnumerator<Wait> Waiting()
+    private void EndComing() => SetState(fsm.Waiting);
+
+    /// <summary>The wait picture, and the eating zone on for a passing dish.</summary>
+    protected virtual IEnumerator<Wait> Waiting() => Routines.Call(_startWaiting);
+
+    private void StartWaiting()
     {
         model.Wait();
         EatingAreaOn();
-        yield break;
     }
 
     protected virtual IEnumerator<Wait> Eating()
@@ -180,7 +192,7 @@ public class Customer : Node
         EatingAreaOff();
         model.LocalScale = new Vector2(-1f, 1f);
         var r = boostedRate;
-        this.TweenMoveXBy(invertedDir ? -EXIT_DISTANCE : EXIT_DISTANCE, r);
+        this.TweenMoveXBy(invertedDir ? -EXIT_DISTANCE : EXIT_DISTANCE, r).SetRecyclable();
         yield return Wait.Seconds(r);
         this.KillTweens();
         seats?.ExitCustomer(seatIdx);
@@ -198,7 +210,7 @@ public class Customer : Node
         dish.Init(passing.price, passing.foodCnt, passing.dishSpr, passing.foodSpr);
         dish.KillTweens();
         dish.WorldPosition = passing.WorldPosition;
-        dish.TweenMoveWorld(dishPos, 0.5f * boostedRate);
+        dish.TweenMoveWorld(dishPos, 0.5f * boostedRate).SetRecyclable();
         dishMoving.FinishMoving();
     }
 

@@ -19,6 +19,8 @@ public sealed class CustomerModel : Node
     public CustomerLookingAtArea? lookingAtArea;
     public Customer? customer;
 
+    private readonly Action _cry;
+
     public CustomerModel(float artScale, Vector2 bodyOffset, Vector2 headOffset) : base("Model")
     {
         // Mirrors the right-facing art once; the model's own scale is the guest's facing.
@@ -31,6 +33,7 @@ public sealed class CustomerModel : Node
         animators = new SpriteAnimator[allMotions.Length];
         for (var i = 0; i < allMotions.Length; i++) animators[i] = allMotions[i].FindComponent<SpriteAnimator>()!;
         head = art.AddChild(new HeadLookingAt { LocalScale = new Vector2(artScale), LocalPosition = headOffset });
+        _cry = head.Cry;
     }
 
     /// <summary>Puts on the frames and faces of a cat.</summary>
@@ -56,7 +59,7 @@ public sealed class CustomerModel : Node
     {
         SetMotion(wait);
         StartLookingAt();
-        StartRoutine(CryTimer());
+        StartCryTimer();
     }
 
     public void Eat()
@@ -99,10 +102,11 @@ public sealed class CustomerModel : Node
         if (head.ActiveInHierarchy) head.LookAt(t);
     }
 
-    private IEnumerator<Engine.Routines.Wait> CryTimer()
+    /// <summary>A waiting guest starts crying after 2 to 4 s.</summary>
+    private void StartCryTimer()
     {
-        yield return Engine.Routines.Wait.Seconds(Runtime!.Random.Range(2f, 4f));
-        head.Cry();
+        if (Runtime == null || !ActiveInHierarchy) return;
+        StartRoutine(Engine.Routines.Wait.Seconds(Runtime.Random.Range(2f, 4f)), _cry);
     }
 
     private static SpriteNode Motion(Node art, string name, float scale, Vector2 offset, float fps)

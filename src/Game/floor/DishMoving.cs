@@ -79,6 +79,7 @@ public abstract class DishMoving : Node
     protected override void OnDestroy()
     {
         Runtime?.Events.Unsubscribe(_onGameEvent);
+        movingTw = null;
         base.OnDestroy();
     }
 
@@ -138,7 +139,8 @@ public abstract class DishMoving : Node
     /// <summary>One leg of the path at the belt's speed, then <paramref name="next"/>.</summary>
     protected void Leg(Vector2[] waypoints, PathType type, Action next)
     {
-        movingTw = this.TweenPathAtSpeed(waypoints, dishSpeed, type).OnComplete(next);
+        // Replaced by the next leg on completion and dropped by FinishMoving, so it may be recycled.
+        movingTw = this.TweenPathAtSpeed(waypoints, dishSpeed, type).OnComplete(next).SetRecyclable();
         ChangeSpeed();
     }
 

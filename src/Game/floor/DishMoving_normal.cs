@@ -26,7 +26,8 @@ public sealed class DishMoving_normal : DishMoving
     public static IReadOnlyList<Vector2> waypoints_down => Down;
     public static IReadOnlyList<Vector2> waypoints_bottom => Bottom;
 
-    public override void Move(MovingDir dir) => SlideIn(dir);
+    // Nothing here keeps the slide past its end.
+    public override void Move(MovingDir dir) => SlideIn(dir).SetRecyclable();
 
     protected override void OnInserted()
     {

@@ -23,8 +23,12 @@ public sealed class HeadLookingAt : SpriteNode
 
     private RoutineHandle _look;
     private bool _sadChosen;
+    private readonly Action _lookOnce;
 
-    public HeadLookingAt() : base("Head") { }
+    public HeadLookingAt() : base("Head")
+    {
+        _lookOnce = LookOnce;
+    }
 
     protected override void Awake()
     {
@@ -49,7 +53,7 @@ public sealed class HeadLookingAt : SpriteNode
     {
         target = t;
         StopRoutine(_look);
-        _look = StartRoutine(Look());
+        if (Runtime != null && ActiveInHierarchy) LookOnce();
     }
 
     public void StopLookAt()
@@ -69,13 +73,16 @@ public sealed class HeadLookingAt : SpriteNode
         Sprite = front;
     }
 
-    private IEnumerator<Wait> Look()
+    // One look every LOOK_INTERVAL while the target is there; each look waits for the next one. A guest watches
+    // every passing dish, so this must not make a routine object per look.
+    private void LookOnce()
     {
-        while (target is { ActiveInHierarchy: true, IsDestroyed: false })
+        if (target is { ActiveInHierarchy: true, IsDestroyed: false })
         {
             Sprite = target.WorldPosition.Y > WorldPosition.Y ? back : front;
             SetStrait();
-            yield return Wait.Seconds(LOOK_INTERVAL);
+            _look = StartRoutine(Wait.Seconds(LOOK_INTERVAL), _lookOnce);
+            return;
         }
         target = null;
     }

@@ -192,4 +192,44 @@ public class RoutineTests
         Assert.True(node.StartRoutine(R()).IsNone);
         Assert.False(ran);
     }
+    [Fact]
+    public void A_call_routine_runs_like_an_iterator_with_one_wait_and_is_reused_without_garbage()
+    {
+        var rt = TestRuntime.Create();
+        var node = rt.WorldRoot.AddChild(new Node());
+        var log = new List<string>();
+        Action first = () => log.Add("first " + Math.Round(rt.Time, 3));
+        Action then = () => log.Add("then " + Math.Round(rt.Time, 3));
+        rt.Steps(1);
+        var handle = node.StartRoutine(rt.Routines.Call(first, Wait.Seconds(0.5), then));
+        Assert.Equal(new[] { "first 0.017" }, log);
+        rt.RunFor(0.5);
+        Assert.Equal(new[] { "first 0.017", "then 0.517" }, log);
+        Assert.False(rt.Routines.IsRunning(handle));
+
+        // Stopped early: no call; the pooled object serves the next start, whose handle the old one cannot stop.
+        Action quiet = () => { };
+        var stopped = node.StartRoutine(Wait.Seconds(1), then);
+        node.StopRoutine(stopped);
+        rt.RunFor(2);
+        Assert.Equal(2, log.Count);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = node.StartRoutine(Wait.Seconds(0.1), quiet);
+        node.StopRoutine(stopped);
+        Assert.True(rt.Routines.IsRunning(again));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_call_routine_on_an_inactive_node_does_nothing()
+    {
+        var rt = TestRuntime.Create();
+        var node = rt.WorldRoot.AddChild(new Node());
+        node.SetActive(false);
+        var calls = 0;
+        Assert.True(node.StartRoutine(rt.Routines.Call(() => calls++, Wait.Seconds(0.1), () => calls++)).IsNone);
+        Assert.True(node.StartRoutine(Wait.Seconds(0.1), () => calls++).IsNone);
+        rt.RunFor(1);
+        Assert.Equal(0, calls);
+    }
 }
