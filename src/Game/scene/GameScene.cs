@@ -21,6 +21,7 @@ public static class GameScene
         world.AddChild(new BackupManager());
         world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
+        world.AddChild(new AdManager());
         world.AddChild(new FeverManager());
         world.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());

@@ -38,6 +38,7 @@ public static class UiScene
         manager.leftUI = left;
         manager.rightUI = right;
         manager.bottomUI = bottom;
+        UpgradeScene.Build(runtime, bottom);
     }
 
     // A group along one edge: its anchors span that edge, its pivot sits on it.
