@@ -12,6 +12,7 @@ public abstract class StageUpgradeSlot : Selectable
 {
     public Text stateTxt = null!;
     public Text? titleTxt;
+    public Image? icon;
     public UpgradeBtn_stages upgradeBtn = null!;
     public UpgradeInfo? info;
     public StageName? stageName;
@@ -48,6 +49,7 @@ public abstract class StageUpgradeSlot : Selectable
         if (model == null) return;
         stateTxt.Content = StateText(model);
         if (titleTxt != null) titleTxt.Content = Utility.Localize(model.GetTitle());
+        if (icon != null) icon.Sprite = model.GetIcon();
     }
 
     public void OnUpgrade()

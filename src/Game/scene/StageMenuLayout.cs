@@ -15,7 +15,7 @@ using Text = Engine.Ui.Text;
 public static class StageMenuLayout
 {
     public const float RowHeight = StageName.MENU_MOVE;
-    public const float HeaderHeight = 150f;
+    public const float HeaderHeight = 132f;
     private static readonly Vector2 SlotSize = new(222, 120);
     private const float SlotStep = 232f;
     private static readonly Vector2 SlotButton = new(202, 52);
@@ -25,7 +25,7 @@ public static class StageMenuLayout
     public const string HEAD_FULL = "cat/00/head_front_happy";
     public const string HEAD_LOCKED = "cat/00/head_front_sad";
     public const string EYE_SPARKLE = "fx/sparkle";
-    private const float HeadSize = 112f;
+    private const float HeadSize = 104f;
     /// <summary>The cat head's eyes, in its 128-pixel sprite, from its centre (y down).</summary>
     private static readonly Vector2 EyeLeft = new(-12, 8), EyeRight = new(22, 8);
 
@@ -57,20 +57,20 @@ public static class StageMenuLayout
         var cat = row.AddChild(Slot(new UpgradeSlot_cat(), -SlotStep));
         var catIcon = cat.AddChild(new Image("Icon", "ui/white") { PreserveAspect = true, RaycastTarget = false });
         catIcon.SetAnchor(new Vector2(0f, 0.5f));
-        catIcon.Size = new Vector2(96, 96);
-        catIcon.LocalPosition = new Vector2(58, -2);
+        catIcon.Size = new Vector2(88, 88);
+        catIcon.LocalPosition = new Vector2(52, -2);
         cat.icon = catIcon;
-        var catLabel = cat.AddChild(new Text("Label", Utility.Localize("UI/CAT_LIST_TITLE")) { FontSize = 24f, Bold = true, Wrap = true, Color = TextColor });
+        var catLabel = cat.AddChild(new Text("Label", Utility.Localize("UI/CAT_LIST_TITLE")) { FontSize = 23f, Bold = true, Wrap = true, Color = TextColor });
         catLabel.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
-        catLabel.Size = new Vector2(112, 96);
-        catLabel.LocalPosition = new Vector2(104, -2);
+        catLabel.Size = new Vector2(120, 96);
+        catLabel.LocalPosition = new Vector2(96, -2);
 
         // Only the upgrade slots are the header's buttons: it counts its container's children.
         var buttons = row.AddChild(new UiElement("Buttons"));
         buttons.Stretch();
         header.buttonContainer = buttons;
-        UpgradeSlot(buttons, new UpgradeSlot_speed(), 0, 0, header, "belt/0/straight_0", arrow: true);
-        UpgradeSlot(buttons, new UpgradeSlot_seats(), SlotStep, 1, header, "prop/chair/0", arrow: false);
+        UpgradeSlot(buttons, new UpgradeSlot_speed(), 0, 0, header, arrow: true);
+        UpgradeSlot(buttons, new UpgradeSlot_seats(), SlotStep, 1, header, arrow: false);
         return bottomUI.AddChild(menu);
     }
 
@@ -85,20 +85,21 @@ public static class StageMenuLayout
         return slot;
     }
 
-    private static void UpgradeSlot(UiElement buttons, StageUpgradeSlot slot, float x, int idx, StageName header, string iconSprite, bool arrow)
+    private static void UpgradeSlot(UiElement buttons, StageUpgradeSlot slot, float x, int idx, StageName header, bool arrow)
     {
         buttons.AddChild(Slot(slot, x));
         slot.stageName = header;
-        var icon = slot.AddChild(new Image("Icon", iconSprite) { PreserveAspect = true, RaycastTarget = false });
+        var icon = slot.AddChild(new Image("Icon", "ui/white") { PreserveAspect = true, RaycastTarget = false });
+        slot.icon = icon;
         icon.SetAnchor(new Vector2(0f, 0f));
         icon.Size = new Vector2(52, 52);
         icon.LocalPosition = new Vector2(12, 8);
         if (arrow)
         {
             var up = icon.AddChild(new Image("Arrow", "ui/arrow") { PreserveAspect = true, RaycastTarget = false, LocalRotation = -90f });
-            up.SetAnchor(new Vector2(1f, 1f));
-            up.Size = new Vector2(34, 34);
-            up.LocalPosition = new Vector2(-4, -6);
+            up.SetAnchor(new Vector2(1f, 1f), new Vector2(0.5f, 0.5f));
+            up.Size = new Vector2(30, 30);
+            up.LocalPosition = new Vector2(-12, -12);
         }
         var title = slot.AddChild(new Text("Title") { FontSize = 21f, Bold = true, Wrap = false, Color = TextColor, Align = TextAlign.Left });
         title.SetAnchor(new Vector2(0f, 0f));
@@ -122,12 +123,12 @@ public static class StageMenuLayout
     {
         var header = menu.AddChild(new StageName { Color = Color.Clear });
         header.SetAnchor(new Vector2(0.5f, 0f));
-        header.Size = new Vector2(470, HeaderHeight - 12);
-        header.LocalPosition = new Vector2(0, 6);
+        header.Size = new Vector2(470, HeaderHeight - 8);
+        header.LocalPosition = new Vector2(0, 4);
 
         var plate = header.AddChild(new Image("Plate", "ui/button_yellow") { Slice = ButtonSlice, RaycastTarget = false });
         plate.SetAnchor(new Vector2(1f, 0.5f));
-        plate.Size = new Vector2(370, 88);
+        plate.Size = new Vector2(370, 80);
         plate.LocalPosition = new Vector2(0, 4);
         var name = plate.AddChild(new Text("Name") { FontSize = 30f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
         name.Stretch(74, 6, 18, 16);
@@ -135,7 +136,7 @@ public static class StageMenuLayout
 
         var badge = header.AddChild(new Image("Badge", "ui/button_round") { RaycastTarget = false });
         badge.SetAnchor(new Vector2(0f, 0.5f));
-        badge.Size = new Vector2(132, 132);
+        badge.Size = new Vector2(122, 122);
         badge.LocalPosition = new Vector2(70, 0);
         var head = badge.AddChild(new Image("Head", HEAD_NORMAL) { PreserveAspect = true, RaycastTarget = false });
         head.Size = new Vector2(HeadSize, HeadSize);

@@ -31,7 +31,9 @@ public static class UpgradeButtonLayout
         var price = btn.AddChild(new UiElement("Price"));
         price.Stretch(12, 4, 12, 12);
         btn.currencyIcon = CoinIcon(price, font * 1.15f);
+        // No outline: white reads on the green, grey on the grey.
         btn.priceTxt = PriceText(price, "PriceTxt", font);
+        btn.priceTxt.OutlineWidth = 0f;
         btn.priceTxt.Stretch(font * 1.2f, 0, 0, 0);
 
         var locked = Cover(btn, "LockView", "ui/button_grey", LockedTint);
