@@ -6,14 +6,35 @@ namespace Game.Tests.progression;
 
 using State = UpgradeBtn.UpgradeBtnState;
 
-/// <summary>The whole interface over a new record, with the shipped first floor to build chefs and dishes on.</summary>
+/// <summary>
+/// The whole game over a new record, its first floor set up and then stopped, so no guest pays while a test
+/// counts gold; with the shipped first floor to build chefs and dishes on.
+/// </summary>
 internal sealed class UpgradeGame : IDisposable
 {
     public UpgradeGame()
     {
         Ui = new UiGame();
+        Ui.Run(StageManager.START_DELAY + 0.1);
+        Floor = StageManager.instance.GetStage(0);
+        Floor.StopStage();
         Stage = new StageRef(0, AuthoredData.Install(Ui.Runtime).stageInfos[0]);
     }
+
+    public Stage Floor { get; }
+    public StageManager Stages => StageManager.instance;
+    public StageName Header => Stages.stageName!;
+    public ChefContainer Container(int chefIdx) => Floor.chefContainers[chefIdx];
+
+    /// <summary>The chef panel opened as the chef's board or bubble opens it.</summary>
+    public ChefUpgradeUI OpenPanel(int chefIdx)
+    {
+        Container(chefIdx).OnClickUIOpenBtn();
+        Ui.Run(ChefUpgradeUI.OPEN_TIME + 0.05);
+        return CustomerManager.instance.chefUpgradeUI!;
+    }
+
+    public string Text(string key) => Localization.instance.Get(key);
 
     public UiGame Ui { get; }
     public Runtime Runtime => Ui.Runtime;
