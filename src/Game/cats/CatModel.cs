@@ -80,7 +80,8 @@ public sealed class CatModel
     public bool IsMaxLv() => lv + 1 >= LV_MAX;
 
     /// <summary>The gold multiplier at the cat's level: 1 at level index 0, plus the cat's rate per level.</summary>
-    public float GetRewardRate() => info.GetRewardRate() * lv + 1.0f;
+    /// <remarks>A level outside 0-9 (a damaged record) pays as the nearest level, never less than the dish price.</remarks>
+    public float GetRewardRate() => info.GetRewardRate() * Math.Clamp(lv, 0, LV_MAX - 1) + 1.0f;
 
     public void Unlock()
     {

@@ -43,13 +43,24 @@ public sealed class CatRoster
     public List<int> GetLockedCats() => GetCatsByLock(true);
     public List<int> GetActiveCats() => GetCatsByLock(false);
 
-    /// <summary>A uniformly drawn owned cat: the next ordinary guest.</summary>
+    /// <summary>
+    /// A uniformly drawn owned cat: the next ordinary guest. Every seating asks, so it counts and walks instead of
+    /// building the list of owned cats: the same draw, without the garbage.
+    /// </summary>
     public int GetActiveCatIdx_randomly()
     {
-        var active = GetActiveCats();
+        var count = 0;
+        for (var i = 0; i < models.Length; i++)
+            if (!models[i].isLocked) count++;
         // Only a record replaced after the roster was built can own no cat; the first cat is the safe guest.
-        if (active.Count == 0) return 0;
-        return active[Random.Range(0, active.Count)];
+        if (count == 0) return 0;
+        var pick = Random.Range(0, count);
+        for (var i = 0; i < models.Length; i++)
+        {
+            if (models[i].isLocked) continue;
+            if (pick-- == 0) return i;
+        }
+        return 0;
     }
 
     /// <summary>A uniformly drawn locked cat that normal play may win, or -1 when there is none.</summary>

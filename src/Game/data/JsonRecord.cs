@@ -82,6 +82,59 @@ internal sealed class JsonRecord
         return f;
     }
 
+    /// <summary>A finite number of either sign (positions).</summary>
+    public float Number(string field)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out var d)) throw Fault(field, "expected a number.");
+        var f = (float)d;
+        return float.IsFinite(f) ? f : throw Fault(field, "must be a finite number.");
+    }
+
+    /// <summary>A point written as [x, y], finite numbers of either sign.</summary>
+    public System.Numerics.Vector2 Point(string field)
+    {
+        var v = Get(field, required: true);
+        return ReadPoint(v, field, "");
+    }
+
+    /// <summary>An array of points, each [x, y]; at least one.</summary>
+    public System.Numerics.Vector2[] Points(string field)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Array) throw Fault(field, "expected an array of [x, y] points.");
+        var list = new List<System.Numerics.Vector2>();
+        foreach (var item in v.EnumerateArray()) list.Add(ReadPoint(item, field, $"entry {list.Count}: "));
+        return list.Count == 0 ? throw Fault(field, "needs at least one entry.") : list.ToArray();
+    }
+
+    private System.Numerics.Vector2 ReadPoint(JsonElement v, string field, string entry)
+    {
+        if (v.ValueKind != JsonValueKind.Array || v.GetArrayLength() != 2) throw Fault(field, entry + "expected [x, y].");
+        var x = v[0];
+        var y = v[1];
+        if (x.ValueKind != JsonValueKind.Number || y.ValueKind != JsonValueKind.Number) throw Fault(field, entry + "expected [x, y].");
+        var p = new System.Numerics.Vector2((float)x.GetDouble(), (float)y.GetDouble());
+        return float.IsFinite(p.X) && float.IsFinite(p.Y) ? p : throw Fault(field, entry + "must be finite numbers.");
+    }
+
+    /// <summary>A finite number above zero (sizes, scales).</summary>
+    public float Positive(string field)
+    {
+        var f = Float(field);
+        return f > 0 ? f : throw Fault(field, "must be above zero.");
+    }
+
+    /// <summary>An array of objects, at least one.</summary>
+    public List<JsonRecord> Records(string field, Func<int, string> where)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Array) throw Fault(field, "expected an array.");
+        var list = new List<JsonRecord>();
+        foreach (var item in v.EnumerateArray()) list.Add(new JsonRecord(item, where(list.Count)));
+        return list.Count == 0 ? throw Fault(field, "needs at least one entry.") : list;
+    }
+
     /// <summary>An enumeration value written by its name.</summary>
     public T Enum<T>(string field, T? fallback = null) where T : struct, System.Enum
     {

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace com.quintel.mewtap;
 
 /// <summary>
@@ -33,6 +35,10 @@ public sealed class ChefModel
     public FoodModel currentFood = null!;
     /// <summary>The dish the upgrade panel offers: the highest one that is open or ready to unlock.</summary>
     public FoodModel upgradeTargetFood = null!;
+    /// <summary>The medal control, found once by its object name and kept; none until the panels exist.</summary>
+    public Node? medalUI;
+
+    public const string MEDAL_UI_NAME = "ChefMedal";
 
     public ChefModel(ChefInfo chefInfo, IStage stage, int chefIdx)
     {
@@ -107,8 +113,8 @@ public sealed class ChefModel
     public void OnUngrade() => SetCurrentFood();
 
     public float GetPrice() => currentFood.GetPrice();
-    /// <summary>Portions on the plate: 1-4 by the current dish's level.</summary>
-    public int GetFoodCnt() => currentFood.lvIdx + 1;
+    /// <summary>Portions on the plate: 1-4 by the current dish's level (a damaged level reads as the nearest).</summary>
+    public int GetFoodCnt() => Math.Clamp(currentFood.lvIdx, 0, FoodInfo.MAX_LV) + 1;
     public string GetDishSpr() => ((FoodInfo)currentFood.info).dishSpr;
     public string GetFoodSpr() => ((FoodInfo)currentFood.info).foodSpr;
 
@@ -133,4 +139,12 @@ public sealed class ChefModel
     public float GetChefSpeedMutiflyRate() => DURATIONS[0] / DURATIONS[chefLv];
     public float GetChefAnimatorSpeed() => chefLv + 1;
     public float GetChefPowerUpRate() => POWER_UPS[chefLv];
+
+    public Node? GetMedalUI()
+    {
+        if (medalUI != null) return medalUI;
+        var rt = Runtime.CurrentOrNull;
+        medalUI = rt?.Canvas.Find(MEDAL_UI_NAME) ?? rt?.WorldRoot.Find(MEDAL_UI_NAME);
+        return medalUI;
+    }
 }

@@ -19,7 +19,9 @@ public class SaveRecoveryTests
         Assert.Equal(0, g.Data.gold);
         Assert.Equal(0, g.Data.lvIdx);
         Assert.Equal(50, g.Data.catDatas.Length);
-        Assert.All(g.Data.catDatas, c => Assert.True(c.isLocked));
+        // The roster owns the first cat from the start; every other cat of a new record is locked.
+        Assert.False(g.Data.catDatas[0].isLocked);
+        Assert.All(g.Data.catDatas.Skip(1), c => Assert.True(c.isLocked));
         Assert.False(g.Manager.SaveMgr.isRecoverdFromBackup);
 
         g.Runtime.RunFor(4.9);
@@ -28,8 +30,9 @@ public class SaveRecoveryTests
         Assert.Equal(1, g.Log.Count("Backup GameData Saved."));
         Assert.True(File.Exists(g.BackupPath));
         Assert.False(File.Exists(g.MainPath));
-        // The version check at start has noted the version.
-        Assert.Equal(GameDataJson.Write(new GameData { ver = g.App.Version }), File.ReadAllText(g.BackupPath));
+        // The backup holds the running record, with the version the check at start noted.
+        Assert.Equal(GameDataJson.Write(g.Data), File.ReadAllText(g.BackupPath));
+        Assert.Equal(g.App.Version, GameDataJson.Read(File.ReadAllText(g.BackupPath)).ver);
 
         g.Runtime.RunFor(120);
         Assert.Equal(2, g.Log.Count("Backup GameData Saved."));
@@ -88,7 +91,9 @@ public class SaveRecoveryTests
         Assert.Empty(g.Messages.Good);
         g.Manager.Save();
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(g.Dir, aside[0])));
-        Assert.Equal(0, g.ReadMain().gold);
+        // What is saved is the running record (the bar has earned a little by now), not the damaged one.
+        Assert.Equal(g.Data.gold, g.ReadMain().gold);
+        Assert.True(g.ReadMain().gold < 1e3);
     }
 
     [Fact]
@@ -122,13 +127,16 @@ public class SaveRecoveryTests
         using var g = new SpineGame();
         var cats = string.Join(",", Enumerable.Range(0, 60).Select(i => $"{{\"lv\":{i % 5},\"isLocked\":false}}"));
         g.WriteMain("{\"gameData\":{\"gold\":3.5,\"catDatas\":[" + cats + "],\"someOldField\":{\"x\":[1]},\"stageDatas\":[{}]}}");
-        g.Start();
+        g.Build();
+        // As read; the floors grow the stage list once they start.
+        Assert.Single(g.Data.stageDatas);
+        g.Runtime.Step(Engine.Core.Runtime.StepSeconds);
 
         Assert.Equal(-1, g.Data.piggybankIdx);
         Assert.Equal(60, g.Data.catDatas.Length);
         Assert.Equal(4, g.Data.catDatas[59].lv);
         Assert.True(g.Data.catDatas[59].isNew);
-        Assert.Single(g.Data.stageDatas);
+        Assert.Equal(GameData.STAGE_COUNT, g.Data.stageDatas.Length);
         Assert.Equal(2, g.Data.boosterDatas.Length);
         g.Manager.Save();
         Assert.Equal(60, g.ReadMain().catDatas.Length);

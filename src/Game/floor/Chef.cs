@@ -1,0 +1,142 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Routines;
+using Engine.Tweens;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// A chef at the back of a floor: cooks on a timer and at once when tapped, putting each dish down at its spot
+/// beside a lane as soon as the spot is free.
+/// </summary>
+public class Chef : Node
+{
+    public const int CHEF_TOTAL = ChefModel.CHEF_TOTAL;
+    public const int FOOD_TOTAL = ChefModel.FOOD_TOTAL;
+    /// <summary>Radius of the free-spot test around <see cref="dishStartingPos"/>.</summary>
+    public const float SPOT_RADIUS = 0.1f;
+    public const float PLACING_WAIT = 0.2f;
+
+    public static ReadOnlySpan<float> DURATIONS => ChefModel.DURATIONS;
+    public static ReadOnlySpan<float> POWER_UPS => ChefModel.POWER_UPS;
+
+    public int chef_idx;
+    public ChefModel chefModel = null!;
+    public Stage stage = null!;
+    public Node? view;
+    public SpriteAnimator? animator;
+    public Conveyor conveyor = null!;
+    public Node dishStartingPos = null!;
+    public DishMoving.MovingDir dishMovingDir;
+    /// <summary>Layer mask of the dishes, for the free-spot test.</summary>
+    public int dishLayer = FloorLayers.DISH_MASK;
+    public readonly Collider2D[] hitDishes = new Collider2D[1];
+    public readonly BoxCollider2D tapArea;
+
+    private RoutineHandle _cooking;
+    private RoutineHandle _placing;
+    private RoutineHandle _tapSpeedUp;
+
+    public Chef(int chefIdx, Vector2 tapSize) : base("Chef" + chefIdx)
+    {
+        chef_idx = chefIdx;
+        tapArea = AddChild(new BoxCollider2D("ChefTap") { Layer = FloorLayers.TAP, Size = tapSize });
+        tapArea.OnTap = _ => OnTouch();
+    }
+
+    /// <summary>Animation speed: the medal level's, ten times during the fever speed-up.</summary>
+    public float chefAniSpeed => FeverManager.SpeedRate * (chefModel.chefLv + 1);
+
+    /// <summary>Seconds between dishes: 3, 2 or 1 by medal level, a tenth during the fever speed-up.</summary>
+    public float waitingDuration => DURATIONS[chefModel.chefLv] * FeverManager.DurationRate;
+
+    public bool IsCooking => Runtime != null && Runtime.Routines.IsRunning(_cooking);
+
+    public virtual void Init()
+    {
+        stage = FindParent<Stage>()!;
+        conveyor = stage.GetConveyor();
+        var info = stage.GetInfo().chefInfos[chef_idx];
+        chefModel = new ChefModel(info, stage, chef_idx);
+        if (view != null) return;
+        if (!Runtime!.Templates.Has(info.view))
+        {
+            Runtime.Log.Error("No chef picture named " + info.view);
+            return;
+        }
+        view = Runtime.Templates.Instantiate(info.view, this);
+        animator = view.FindComponent<SpriteAnimator>();
+    }
+
+    public void Play()
+    {
+        if (!IsCooking) _cooking = StartRoutine(Cooking());
+        animator?.Play();
+    }
+
+    public void Pause()
+    {
+        StopRoutine(_cooking);
+        animator?.Stop();
+    }
+
+    /// <summary>The player taps the chef: a dish at once (unless one is already on its way) and a burst of speed.</summary>
+    public void OnTouch()
+    {
+        if (chefModel == null || !chefModel.IsState(ChefModel.ChefState.Active)) return;
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.HIT);
+        this.KillTweens();
+        var tweens = this.Tweens();
+        tweens.Sequence().Append(tweens.Scale(this, 1.1f, 0.05f)).Append(tweens.Scale(this, 1f, 0.2f)).SetTarget(this);
+        AddDish();
+        if (!Runtime!.Routines.IsRunning(_tapSpeedUp)) _tapSpeedUp = StartRoutine(TapSpeedUp());
+    }
+
+    /// <summary>Puts one dish down as soon as the spot is free; a request while one waits is dropped.</summary>
+    public virtual void AddDish()
+    {
+        if (Runtime!.Routines.IsRunning(_placing)) return;
+        _placing = StartRoutine(Placing());
+    }
+
+    /// <summary>A letter goes on the belt at once (the tips).</summary>
+    public void AddLetter() => conveyor.AddLetter(dishStartingPos.WorldPosition, dishMovingDir);
+
+    private IEnumerator<Wait> Cooking()
+    {
+        yield return Wait.Seconds(0.5f);
+        while (true)
+        {
+            if (animator != null) animator.Speed = chefAniSpeed;
+            AddDish();
+            yield return Wait.Seconds(waitingDuration);
+        }
+    }
+
+    private IEnumerator<Wait> Placing()
+    {
+        yield return Wait.Seconds(PLACING_WAIT);
+        while (true)
+        {
+            var at = dishStartingPos.WorldPosition;
+            if (Runtime!.Physics.OverlapCircle(at, SPOT_RADIUS, dishLayer, hitDishes) == 0)
+            {
+                conveyor.AddDish(at, dishMovingDir, chefModel);
+                hitDishes[0] = null!;
+                yield break;
+            }
+            hitDishes[0] = null!;
+            yield return Wait.Seconds(PLACING_WAIT);
+        }
+    }
+
+    private IEnumerator<Wait> TapSpeedUp()
+    {
+        var noted = chefAniSpeed;
+        if (animator != null) animator.Speed = 5f * noted;
+        yield return Wait.Seconds(0.2f);
+        if (animator != null) animator.Speed = noted;
+    }
+}

@@ -1,0 +1,27 @@
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>Where idle guests wait. Guests are made ahead for every seat; an empty pool makes one more and says so.</summary>
+public sealed class CustomerPool : Node
+{
+    /// <summary>The guest template's key.</summary>
+    public string template = FloorTemplates.CUSTOMER;
+
+    public CustomerPool() : base("CustomerPool") { }
+
+    public Customer GetItem()
+    {
+        if (Children.Count > 0) return (Customer)Children[0];
+        Runtime!.Log.Error("NO MORE POOL! ADD 1+");
+        return Make();
+    }
+
+    /// <summary>Makes guests ahead of play, so seating one never builds one.</summary>
+    public void Prewarm(int count)
+    {
+        for (var i = 0; i < count; i++) Make().SetActive(false);
+    }
+
+    private Customer Make() => Runtime!.Templates.Instantiate<Customer>(template, this);
+}

@@ -1,0 +1,33 @@
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>The street stall's hamster chef: every tick and every tap pays gold directly instead of serving a dish.</summary>
+public sealed class HamChef : Chef
+{
+    public readonly CoinEffect coin;
+
+    public HamChef(int chefIdx, System.Numerics.Vector2 tapSize, CoinEffect coin) : base(chefIdx, tapSize)
+    {
+        this.coin = AddChild(coin);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        // The hamster joins the stall in the story.
+        Parent?.SetActive(ScenarioDone.Has(Scenario_Index.S_006_STREET_2_HAM));
+    }
+
+    public override void AddDish() => coin.Init(GetHamReward());
+
+    /// <summary>The current dish's price × the booster rate, credited to gold and experience.</summary>
+    public float GetHamReward()
+    {
+        var amount = chefModel.currentFood.GetPrice() * BoosterManager.instance.GetBoostingRate();
+        if (!float.IsFinite(amount)) amount = 0f;
+        GameManager.instance.GameData.gold += amount;
+        Runtime!.Events.Publish(new MMLvEvent(MMLvEvent.ADD_EXP, amount));
+        return amount;
+    }
+}

@@ -1,0 +1,10 @@
+namespace com.quintel.mewtap;
+
+/// <summary>What the floor asks of the camera (the new-seat effect). The camera manager registers itself as this.</summary>
+public interface IFloorCamera
+{
+    void DisableTouch();
+    void EnableTouch();
+    /// <summary>Tweens the camera's world y to <paramref name="pos"/> over <paramref name="duration"/> seconds.</summary>
+    void Move(float pos, float duration);
+}

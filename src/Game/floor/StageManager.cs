@@ -1,0 +1,166 @@
+using Engine.Core;
+using Engine.Routines;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Knows every floor, which group of floors is on show (the first bar, the street stall or the reopened bar)
+/// and which floor is current: the one in view, whose upgrades the bottom menu offers.
+/// </summary>
+public sealed class StageManager : Singleton<StageManager>
+{
+    public const int STAGE_TOTAL = GameData.STAGE_COUNT;
+    public const int STREET_STAGE_IDX = 3;
+    public const int REOPEN_FIRST_STAGE_IDX = 4;
+    public const float START_DELAY = 0.2f;
+
+    public int stage_idx;
+    public Stage[] stages = new Stage[STAGE_TOTAL];
+    public StageInfo[] stageInfos = Array.Empty<StageInfo>();
+    public Node? stage_normal;
+    public Node? stage_reopen;
+    public Stage? stage_street;
+
+    // The bottom menus and their slots arrive with the upgrade controls; until then they are absent.
+    public Node? bottomMenu;
+    public Node? bottomMenu_Street;
+    public Node? stageName;
+    public Node? upgradeSlot_Cat;
+    public Node? upgradeSlot_Speed;
+    public Node? upgradeSlot_Seats;
+
+    public StageManager() : base("StageManager") { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        stageInfos = AuthoredData.Install(Runtime!).stageInfos;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        StartRoutine(StartUp());
+    }
+
+    public Stage GetStage() => stages[stage_idx];
+    public Stage GetStage(int idx) => stages[idx];
+    public Stage[] GetStagesAll() => stages;
+    public StageInfo GetStageInfo() => stageInfos[stage_idx];
+
+    public StageState GetstageState()
+    {
+        if (ScenarioDone.Has(Scenario_Index.S_011_REOPEN_MEWTAP)) return StageState.MEWTAP_REOPEN;
+        var singletons = Runtime!.Singletons;
+        if (singletons.TryGet<IStreetStage>()?.IsRestartOnStreet() ?? false) return StageState.ON_STREET_WITH_NOTHING;
+        if (singletons.TryGet<IStreetMode>()?.IsStreetMode() ?? false) return StageState.ON_STREET_WORKING;
+        return StageState.MEWTAP_OPEN;
+    }
+
+    /// <summary>Shows the group of floors that fits the story's state and plays what may play.</summary>
+    public void RefreshStage()
+    {
+        var state = GetstageState();
+        // Only the groups that go away are hidden: hiding the one that stays would stop its guests mid-visit.
+        Node? shown = state switch
+        {
+            StageState.MEWTAP_OPEN => stage_normal,
+            StageState.MEWTAP_REOPEN => stage_reopen,
+            _ => stage_street,
+        };
+        if (stage_normal != shown) stage_normal?.Hide();
+        if (stage_reopen != shown) stage_reopen?.Hide();
+        if (stage_street != shown) stage_street?.Hide();
+        bottomMenu?.Hide();
+        bottomMenu_Street?.Hide();
+
+        switch (state)
+        {
+            case StageState.MEWTAP_OPEN:
+                SetCurrentStageMenu(bottomMenu);
+                stage_normal?.Show();
+                ChkUnlock();
+                break;
+            case StageState.ON_STREET_WITH_NOTHING:
+                SetCurrentStageMenu(bottomMenu_Street);
+                stage_street?.Show();
+                stage_street?.Play();
+                stage_idx = STREET_STAGE_IDX;
+                break;
+            case StageState.ON_STREET_WORKING:
+                SetCurrentStageMenu(bottomMenu_Street);
+                stage_street?.Show();
+                break;
+            case StageState.MEWTAP_REOPEN:
+                Runtime!.Log.Info("MEWTAP_REOPEN");
+                SetCurrentStageMenu(bottomMenu);
+                stage_reopen?.Show();
+                ChkUnlock();
+                break;
+        }
+        UpdateView();
+    }
+
+    /// <summary>After every level-up: visible floors whose level is reached open; open ones refresh their chefs.</summary>
+    public void ChkUnlock()
+    {
+        foreach (var stage in stages)
+        {
+            if (stage == null || !stage.ActiveInHierarchy) continue;
+            Runtime!.Log.Info("stage idx = " + stage_idx);
+            stage.ChkUnlock();
+        }
+    }
+
+    public void StageUp()
+    {
+        stage_idx += 1;
+        UpdateView();
+    }
+
+    public void StageDown()
+    {
+        stage_idx -= 1;
+        UpdateView();
+    }
+
+    /// <summary>The stage header and the upgrade slots follow the current floor; they come with the upgrade controls.</summary>
+    public void UpdateView() { }
+
+    public void SetCurrentStageMenu(Node? menu)
+    {
+        menu?.Show();
+        if (menu != null)
+        {
+            upgradeSlot_Speed = menu.Find("upgradeSlot_Speed") ?? upgradeSlot_Speed;
+            upgradeSlot_Seats = menu.Find("upgradeSlot_Seats") ?? upgradeSlot_Seats;
+        }
+        if ((uint)stage_idx < (uint)stages.Length) stages[stage_idx]?.BuildModels();
+    }
+
+    /// <summary>Started by the reopening scenario.</summary>
+    public void ReOpenMewtap() => StartRoutine(ReOpenMewtapProcess());
+
+    public IEnumerator<Wait> ReOpenMewtapProcess()
+    {
+        stage_idx = REOPEN_FIRST_STAGE_IDX;
+        stage_normal?.Hide();
+        stage_street?.Hide();
+        stage_reopen?.Show();
+        bottomMenu_Street?.Hide();
+        yield return Wait.Seconds(1f);
+        SetCurrentStageMenu(bottomMenu);
+        ChkUnlock();
+        UpdateView();
+    }
+
+    private IEnumerator<Wait> StartUp()
+    {
+        stage_normal?.Show();
+        stage_street?.Show();
+        stage_reopen?.Show();
+        stage_idx = ScenarioDone.Has(Scenario_Index.S_011_REOPEN_MEWTAP) ? REOPEN_FIRST_STAGE_IDX : 0;
+        yield return Wait.Seconds(START_DELAY);
+        RefreshStage();
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Sizes and anchors of the floor's pictures, in world units, matched to the art (100 art pixels per unit at scale 1).
+/// Guest offsets are for a guest facing left, as on the right of the belt.
+/// </summary>
+public sealed class FloorArt
+{
+    public required float catScale;
+    public required Vector2 bodyAt;
+    public required Vector2 headAt;
+    public required float chairScale;
+    public required Vector2 plateAt;
+    /// <summary>Scale of a whole plate (plate and portions together) and of the plate and portion pictures inside it.</summary>
+    public required float dishScale;
+    public required float plateArtScale;
+    public required Vector2 eatingAt;
+    public required float eatingRadius;
+    public required float lookingRadius;
+    public required Vector2 coinAt;
+    public required float coinFont;
+    public required float dishHitRadius;
+    public required float letterScale;
+    public required string letterSprite;
+    public required string acornSprite;
+    public required float chefScale;
+    public required string[] chefFrames;
+    public required float chefFps;
+    public required Vector2 chefTap;
+    public required string hireBoardSprite;
+    public required float hireBoardScale;
+    public required Vector2 alertAt;
+    public required float alertScale;
+    public required float alertBob;
+    public required string lockBoardSprite;
+    public required string lockCoverSprite;
+    public required float lockBoardScale;
+    public required float lockLabelFont;
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Builds the bar: the six floors in their three groups, with their backgrounds, belts, seats, chefs and locked
+/// boards, where the layout puts them; makes the pooled guests and dishes ahead of play; puts the camera on the
+/// first floor. Needs the record, the roster manager and the authored stages.
+/// </summary>
+public static class FloorScene
+{
+    public static void Build(Runtime runtime)
+    {
+        var layout = FloorLayout.Install(runtime);
+        FloorLayers.Setup(runtime.Physics);
+        var world = runtime.WorldRoot;
+        var manager = world.AddChild(new StageManager());
+        FloorTemplates.Register(runtime, layout, manager.stageInfos);
+
+        // Built apart and attached at once, so every stage wakes with its whole subtree in place.
+        var bar = new Node("Bar");
+        var normal = bar.AddChild(new Node("stage_normal"));
+        var reopen = bar.AddChild(new Node("stage_reopen"));
+        for (var i = 0; i < StageManager.STAGE_TOTAL; i++)
+        {
+            var placement = layout.stages[i];
+            var parent = i < StageManager.STREET_STAGE_IDX ? normal : i == StageManager.STREET_STAGE_IDX ? bar : reopen;
+            var stage = parent.AddChild(BuildStage(i, manager.stageInfos[i], placement, layout.art));
+            stage.LocalPosition = new Vector2(0f, placement.y);
+            manager.stages[i] = stage;
+        }
+        manager.stage_normal = normal;
+        manager.stage_reopen = reopen;
+        manager.stage_street = manager.stages[StageManager.STREET_STAGE_IDX];
+        world.AddChild(bar);
+
+        // The items woke (and started listening to fever) while attached; now they wait in their pools.
+        foreach (var stage in manager.stages)
+            foreach (var item in stage.conveyor.dishPool.dishes)
+                item.SetActive(false);
+        CustomerManager.instance.customerPool.Prewarm(layout.SeatTotal());
+
+        runtime.Camera.Position = new Vector2(0f, layout.cameraStartY);
+    }
+
+    private static Stage BuildStage(int idx, StageInfo info, StagePlacement placement, FloorArt art)
+    {
+        var plan = placement.plan;
+        var stage = new Stage(idx);
+        stage.AddChild(new Bg(info.floor) { LocalPosition = plan.backgroundAt, LocalScale = new Vector2(plan.backgroundScale) });
+
+        var conveyor = stage.AddChild(new Conveyor());
+        var pool = conveyor.AddChild(new DishPool());
+        for (var i = 0; i < plan.dishPool; i++) pool.AddChild(FloorTemplates.MakeItem(plan, art));
+
+        var seats = stage.AddChild(new Seats());
+        var positions = seats.AddChild(new Node("Positions"));
+        seats.positionContainer = positions;
+        for (var i = 0; i < plan.seats.Length; i++)
+        {
+            var at = plan.seats[i];
+            var position = positions.AddChild(new Node("Seat" + i) { LocalPosition = at });
+            // The chair's back is drawn on its left: turned round on the right of the belt.
+            var chair = position.AddChild(new Chair { LocalScale = new Vector2(art.chairScale), FlipX = at.X > 0, SortingOrder = FloorSorting.CHAIR });
+            chair.SetActive(false);
+        }
+
+        var chefs = stage.AddChild(new Node("Chefs"));
+        stage.chefContainers = new ChefContainer[ChefModel.CHEF_TOTAL];
+        for (var c = 0; c < ChefModel.CHEF_TOTAL; c++)
+            stage.chefContainers[c] = chefs.AddChild(BuildChef(c, plan.chefs[c], art));
+
+        var lockParent = stage.AddChild(new Node("Lock"));
+        lockParent.AddChild(new SpriteNode("LockCover", art.lockCoverSprite)
+        {
+            LocalPosition = plan.backgroundAt, LocalScale = new Vector2(plan.backgroundScale), SortingOrder = FloorSorting.LOCK,
+        });
+        var locked = lockParent.AddChild(new Node("Locked") { LocalPosition = plan.lockBoardAt });
+        locked.AddChild(new SpriteNode("Board", art.lockBoardSprite) { LocalScale = new Vector2(art.lockBoardScale), SortingOrder = FloorSorting.LOCK + 1 });
+        locked.AddChild(new WorldText("Label") { FontSize = art.lockLabelFont, SortingOrder = FloorSorting.LOCK + 2 });
+        stage.locked = locked;
+        return stage;
+    }
+
+    private static ChefContainer BuildChef(int idx, ChefSpot spot, FloorArt art)
+    {
+        var container = new ChefContainer("ChefContainer" + idx) { LocalPosition = spot.at };
+        var chef = spot.ham ? new HamChef(idx, art.chefTap, new CoinEffect(art.coinAt, art.coinFont)) : new Chef(idx, art.chefTap);
+        container.chef = container.AddChild(chef);
+        // Beside the chef rather than under it: the tap bounce must not move where dishes are put down.
+        chef.dishStartingPos = container.AddChild(new Node("DishStartingPos") { LocalPosition = spot.spot - spot.at });
+        chef.dishMovingDir = spot.lane;
+        container.unlock = container.AddChild(new SpriteNode("Unlock", art.hireBoardSprite)
+        {
+            LocalScale = new Vector2(art.hireBoardScale), SortingOrder = FloorSorting.CHEF_SIGN,
+        });
+        container.unlockUIBtn = container.AddChild(ChefContainer.MakeButton(container, art.chefTap));
+        container.unlockAlert = container.AddChild(Sign("UnlockAlert", container.normal_spr, art));
+        container.alertIcon = container.AddChild(Sign("AlertIcon", container.none_spr, art));
+        container.alertBob = art.alertBob;
+        container.SetActive(false);
+        return container;
+    }
+
+    private static SpriteNode Sign(string name, string sprite, FloorArt art)
+    {
+        var sign = new SpriteNode(name, sprite)
+        {
+            LocalPosition = art.alertAt, LocalScale = new Vector2(art.alertScale), SortingOrder = FloorSorting.CHEF_SIGN + 1,
+        };
+        sign.SetActive(false);
+        return sign;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+
+namespace com.quintel.mewtap;
+
+/// <summary>The floor's templates: the guest, every chef's animated picture and every belt picture.</summary>
+public static class FloorTemplates
+{
+    public const string CUSTOMER = "floor/customer";
+
+    public static void Register(Runtime runtime, FloorLayout layout, IReadOnlyList<StageInfo> stageInfos)
+    {
+        var art = layout.art;
+        var templates = runtime.Templates;
+        templates.Register(CUSTOMER, () => MakeCustomer(art));
+        foreach (var stage in stageInfos)
+            foreach (var chef in stage.chefInfos)
+            {
+                var key = chef.view;
+                if (!templates.Has(key)) templates.Register(key, () => MakeChefView(key, art));
+            }
+        foreach (var belt in layout.belts)
+        {
+            var b = belt;
+            templates.Register(b.key, () => MakeBelt(b));
+        }
+    }
+
+    public static Customer MakeCustomer(FloorArt art)
+    {
+        var model = new CustomerModel(art.catScale, art.bodyAt, art.headAt);
+        var dish = new Dish(FloorSorting.GUEST + 2, art.plateArtScale, art.plateArtScale)
+        {
+            LocalScale = new Vector2(art.dishScale),
+            LocalPosition = art.plateAt,
+        };
+        var eating = new CircleCollider2D("EatingArea") { Radius = art.eatingRadius, LocalPosition = art.eatingAt };
+        var looking = new CustomerLookingAtArea(art.eatingAt, art.lookingRadius);
+        var coin = new CoinEffect(art.coinAt, art.coinFont);
+        return new Customer(model, dish, eating, looking, coin);
+    }
+
+    /// <summary>A chef's picture: the cooking frames under the view key's folder ("chef/3/view" cooks "chef/3/cook_0" ...).</summary>
+    public static Node MakeChefView(string key, FloorArt art)
+    {
+        var folder = key.EndsWith("/view", StringComparison.Ordinal) ? key[..^"view".Length] : key + "/";
+        var view = new SpriteNode("ChefView") { LocalScale = new Vector2(art.chefScale), SortingOrder = FloorSorting.CHEF };
+        var frames = new string[art.chefFrames.Length];
+        for (var i = 0; i < frames.Length; i++) frames[i] = folder + art.chefFrames[i];
+        view.AddChild(new SpriteAnimator { Frames = frames, FramesPerSecond = art.chefFps });
+        view.Sprite = frames[0];
+        return view;
+    }
+
+    public static Node MakeBelt(BeltPicture belt)
+    {
+        var root = new Node("ConveyorBelt");
+        var picture = root.AddChild(new SpriteNode("Belt", belt.frames[0]) { LocalPosition = belt.at, SortingOrder = FloorSorting.BELT });
+        picture.AddChild(new SpriteAnimator { Frames = belt.frames, FramesPerSecond = belt.fps });
+        return root;
+    }
+
+    public static DishMoving MakeItem(FloorPlan plan, FloorArt art)
+    {
+        var dish = new Dish(FloorSorting.BELT_DISH, art.plateArtScale, art.plateArtScale) { LocalScale = new Vector2(art.dishScale) };
+        if (plan.streetLane)
+        {
+            var acorn = new SpriteNode("Donguri", art.acornSprite) { SortingOrder = FloorSorting.BELT_DISH + 3, LocalScale = new Vector2(art.letterScale) };
+            acorn.SetActive(false);
+            return new DishMoving_street(dish, acorn, art.dishHitRadius);
+        }
+        var letter = new Letter(art.letterSprite, art.letterScale, FloorSorting.BELT_DISH, new Vector2(0.5f, 0.4f));
+        letter.SetActive(false);
+        return new DishMoving_normal(dish, letter, art.dishHitRadius);
+    }
+}
