@@ -13,7 +13,7 @@ using UpgradeBtnState = UpgradeBtn.UpgradeBtnState;
 /// can be bought (sparkling eyes), whether everything is bought or everything is still locked. A tap slides
 /// the stage menu out from under it, and back.
 /// </summary>
-public sealed class StageName : Selectable
+public sealed class StageName : Selectable, IStageNameButton
 {
 #pragma warning disable CS8981 // the state enums of the game are all named fsm
     public enum fsm
@@ -50,6 +50,19 @@ public sealed class StageName : Selectable
         base.Awake();
         name_tx.Hide();
         Refresh();
+    }
+
+    // The header on show is the one a camera scroll tucks away.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Runtime!.Singletons.Set<IStageNameButton>(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Runtime?.Singletons.Remove<IStageNameButton>(this);
+        base.OnDisable();
     }
 
     /// <summary>Shows the current stage's title, popping it in again.</summary>

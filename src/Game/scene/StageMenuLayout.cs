@@ -34,7 +34,8 @@ public static class StageMenuLayout
     public static readonly Color LevelColor = new(214, 112, 24);
 
     /// <summary>Builds one menu under <paramref name="bottomUI"/>, its slot row just below the screen's edge.</summary>
-    public static UiElement Build(UiElement bottomUI, string name)
+    /// <param name="active">Off for a menu that waits to be shown: it wakes only then.</param>
+    public static UiElement Build(UiElement bottomUI, string name, bool active = true)
     {
         // Built apart and attached at the end, so every part wakes with its whole subtree in place.
         var menu = new UiElement(name);
@@ -71,6 +72,7 @@ public static class StageMenuLayout
         header.buttonContainer = buttons;
         UpgradeSlot(buttons, new UpgradeSlot_speed(), 0, 0, header, arrow: true);
         UpgradeSlot(buttons, new UpgradeSlot_seats(), SlotStep, 1, header, arrow: false);
+        menu.SetActive(active);
         return bottomUI.AddChild(menu);
     }
 

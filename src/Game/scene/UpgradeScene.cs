@@ -9,9 +9,8 @@ public static class UpgradeScene
     public static void Build(Runtime runtime, UiElement bottomUI)
     {
         var normal = StageMenuLayout.Build(bottomUI, "BottomMenu");
-        var street = StageMenuLayout.Build(bottomUI, "BottomMenu_Street");
         // The stage manager shows the one that fits where the player is.
-        street.SetActive(false);
+        var street = StageMenuLayout.Build(bottomUI, "BottomMenu_Street", active: false);
         CustomerManager.instanceOrNull?.AttachNewCatBadge((UiElement)normal.Find("upgradeSlot_Cat")!);
 
         var stages = StageManager.instanceOrNull;
