@@ -36,6 +36,12 @@ public sealed class ChefUpgradeUI : UI
 
     public void Init(ChefContainer container)
     {
+        // A chef is set up when its stage first plays; before that there is nothing to show.
+        if ((ChefModel?)container.GetModel() == null)
+        {
+            Runtime?.Log.Info("ChefUpgradeUI: " + container.Name + " has no chef yet.");
+            return;
+        }
         chefContainer = container;
         SetActive(true);
         SetAsLastSibling();

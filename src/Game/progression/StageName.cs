@@ -97,6 +97,7 @@ public sealed class StageName : Selectable, IStageNameButton
         }
     }
 
+    /// <summary>Slides the menu back under the header; the header itself stays (this is not the node's Hide).</summary>
     public new void Hide() => Slide(MENU_MOVE, fsm.HIDE);
 
     /// <summary>The camera scrolled: the menu goes away, but only if it is fully out.</summary>

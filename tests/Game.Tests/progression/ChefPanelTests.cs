@@ -205,4 +205,16 @@ public class ChefPanelTests
         Assert.Equal(State.NotEnoughMoney, UpgradeGame.StateOf(first));
         Assert.Equal(State.Locked, UpgradeGame.StateOf(ui.foodSlots[1].upgradeBtn));
     }
+
+    [Fact]
+    public void The_board_of_a_floor_that_never_played_opens_nothing()
+    {
+        using var g = new UpgradeGame();
+        var unopened = g.Stages.GetStage(1).chefContainers[0];
+
+        unopened.OnClickUIOpenBtn();
+        g.Run(0.1);
+
+        Assert.False(CustomerManager.instance.chefUpgradeUI?.ActiveSelf ?? false);
+    }
 }
