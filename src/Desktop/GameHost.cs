@@ -45,7 +45,7 @@ public static class GameHost
         using var signals = new QuitSignals();
         try
         {
-            var art = ArtLibrary.WithStarterArt();
+            var art = ArtLibrary.WithGameArt();
             assets = GraphicsAssets.Load(art, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log);
             WindowIcon.Set(art);
             audio = new RaylibAudioOutput(log);

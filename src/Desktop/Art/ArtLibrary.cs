@@ -17,10 +17,11 @@ public sealed class ArtLibrary
 
     public bool TryGet(string key, out SpriteArt art) => _byKey.TryGetValue(key, out art!);
 
-    public ArtLibrary Add(string key, int width, int height, SpriteDrawer draw, Vector4 border = default)
+    public ArtLibrary Add(string key, int width, int height, SpriteDrawer draw, Vector4 border = default, float density = 1f)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Sprite '{key}' needs a positive size.");
-        if (!_byKey.TryAdd(key, new SpriteArt(key, width, height, draw, border)))
+        if (density <= 0) throw new ArgumentOutOfRangeException(nameof(density), $"Sprite '{key}' needs a positive density.");
+        if (!_byKey.TryAdd(key, new SpriteArt(key, width, height, draw, border, density)))
             throw new InvalidOperationException($"Sprite '{key}' is registered twice.");
         _ordered.Add(_byKey[key]);
         return this;
@@ -31,6 +32,14 @@ public sealed class ArtLibrary
     {
         var lib = new ArtLibrary();
         StarterArt.Register(lib);
+        return lib;
+    }
+
+    /// <summary>The starter interface art plus every floor family: cats, chefs, dishes, floors, belts, props, effects.</summary>
+    public static ArtLibrary WithGameArt()
+    {
+        var lib = WithStarterArt();
+        WorldArt.Register(lib);
         return lib;
     }
 }

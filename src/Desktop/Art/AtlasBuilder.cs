@@ -25,25 +25,34 @@ public sealed class AtlasBuilder
     /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log line.</summary>
     public void AddSprites(ArtLibrary library, ILog? log = null)
     {
-        foreach (var art in library.All)
+        var all = library.All;
+        var drawn = new (int Width, int Height, byte[] Pixels)[all.Count];
+        var failures = new string?[all.Count];
+        // Each sprite draws into its own bitmap, so they can be drawn side by side; packing stays in order.
+        Parallel.For(0, all.Count, i =>
         {
-            var pw = Math.Max(1, (int)MathF.Ceiling(art.Width * Density));
-            var ph = Math.Max(1, (int)MathF.Ceiling(art.Height * Density));
-            byte[] pixels;
+            var art = all[i];
+            var pw = Math.Max(1, (int)MathF.Ceiling(art.Width * Density * art.Density));
+            var ph = Math.Max(1, (int)MathF.Ceiling(art.Height * Density * art.Density));
             try
             {
-                pixels = Render(pw, ph, canvas =>
+                drawn[i] = (pw, ph, Render(pw, ph, canvas =>
                 {
                     canvas.Scale(pw / (float)art.Width, ph / (float)art.Height);
                     art.Draw(canvas, art.Width, art.Height);
-                });
+                }));
             }
             catch (Exception e)
             {
-                log?.Error($"Sprite '{art.Key}' failed to draw: {e.GetType().Name}: {e.Message}");
-                pixels = Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255)));
+                failures[i] = $"Sprite '{art.Key}' failed to draw: {e.GetType().Name}: {e.Message}";
+                drawn[i] = (pw, ph, Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255))));
             }
-            var id = AddPremultiplied(pw, ph, pixels, extrude: true);
+        });
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (failures[i] != null) log?.Error(failures[i]!);
+            var art = all[i];
+            var id = AddPremultiplied(drawn[i].Width, drawn[i].Height, drawn[i].Pixels, extrude: true);
             _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border);
         }
     }

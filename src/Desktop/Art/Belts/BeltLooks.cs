@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Desktop.Art.Belts;
+
+/// <summary>Belt styles: 0 the cafe, 1 the street stall's lane, 2 the reopened bar.</summary>
+public static class BeltLooks
+{
+    public static IReadOnlyList<BeltLook> All { get; } =
+    [
+        new("Cafe belt", new SKColor(0xB8, 0x7E, 0x4C), new SKColor(0xE8, 0xC0, 0x6A), new SKColor(0xD0, 0x70, 0x52), new SKColor(0xA8, 0x4E, 0x3A)),
+        new("Street lane", new SKColor(0x9A, 0x66, 0x3E), new SKColor(0xD8, 0xB0, 0x70), new SKColor(0xE8, 0xCC, 0x8E), new SKColor(0xC8, 0xA0, 0x62)),
+        new("Bar belt", new SKColor(0xD9, 0xA8, 0x48), new SKColor(0xFF, 0xEC, 0xB0), new SKColor(0x3A, 0x46, 0x6E), new SKColor(0x28, 0x32, 0x52)),
+    ];
+}

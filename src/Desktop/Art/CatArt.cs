@@ -1,0 +1,62 @@
+using Desktop.Art.Cats;
+using SkiaSharp;
+
+namespace Desktop.Art;
+
+/// <summary>The fifty guest cats: bodies per motion, heads per face, and a list portrait. Keys "cat/NN/...".</summary>
+public static class CatArt
+{
+    public const int WalkFrames = 4;
+    public const int WaitFrames = 2;
+    public const int EatFrames = 2;
+    public const int FullFrames = 2;
+    public const int IconSize = 128;
+
+    public static string Key(int cat, string part) => $"cat/{cat:00}/{part}";
+
+    public static IEnumerable<SpriteDef> All()
+    {
+        for (int i = 0; i < CatLooks.All.Count; i++)
+            foreach (var d in For(i)) yield return d;
+    }
+
+    public static IEnumerable<SpriteDef> For(int cat)
+    {
+        var look = CatLooks.All[cat];
+        const int S = CatAnchors.PartSize;
+        foreach (var (pose, name, frames) in new[]
+                 {
+                     (CatPose.Walk, "walk", WalkFrames), (CatPose.Wait, "wait", WaitFrames),
+                     (CatPose.Eat, "eat", EatFrames), (CatPose.Full, "full", FullFrames),
+                 })
+        {
+            for (int f = 0; f < frames; f++)
+            {
+                int frame = f;
+                yield return ArtSprites.Make(Key(cat, $"body_{name}_{f}"), S, S, cv => CatBodyPainter.Draw(cv, look, pose, frame));
+            }
+        }
+        yield return ArtSprites.Make(Key(cat, "head_front"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Normal));
+        yield return ArtSprites.Make(Key(cat, "head_back"), S, S, cv => CatHeadPainter.Back(cv, look, sad: false));
+        yield return ArtSprites.Make(Key(cat, "head_front_sad"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Sad));
+        yield return ArtSprites.Make(Key(cat, "head_back_sad"), S, S, cv => CatHeadPainter.Back(cv, look, sad: true));
+        yield return ArtSprites.Make(Key(cat, "head_front_cry"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Cry));
+        yield return ArtSprites.Make(Key(cat, "head_front_happy"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Happy));
+        yield return ArtSprites.Make(Key(cat, "icon"), IconSize, IconSize, cv => Icon(cv, look));
+    }
+
+    /// <summary>The whole cat sitting, head on body, fitted into the icon square.</summary>
+    static void Icon(SKCanvas cv, CatLook look)
+    {
+        // The sitting figure spans body y -56 (hat tips) to 124 and x 0 to 128.
+        const float top = -56, bottom = 124;
+        float s = (IconSize - 4) / (bottom - top);
+        cv.Save();
+        cv.Translate((IconSize - CatAnchors.PartSize * s) / 2, 2 - top * s);
+        cv.Scale(s);
+        CatBodyPainter.Draw(cv, look, CatPose.Wait, 0);
+        cv.Translate(CatAnchors.HeadOffset.X, CatAnchors.HeadOffset.Y);
+        CatHeadPainter.Front(cv, look, CatMood.Normal);
+        cv.Restore();
+    }
+}

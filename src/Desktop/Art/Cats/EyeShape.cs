@@ -1,0 +1,10 @@
+namespace Desktop.Art.Cats;
+
+public enum EyeShape
+{
+    Round,
+    Almond,
+    Sleepy,
+    Big,
+    Button,
+}

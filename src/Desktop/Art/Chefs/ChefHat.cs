@@ -1,0 +1,10 @@
+namespace Desktop.Art.Chefs;
+
+public enum ChefHat
+{
+    Toque,
+    TallToque,
+    Bandana,
+    Headband,
+    Cap,
+}

@@ -1,0 +1,9 @@
+namespace Desktop.Art.Floors;
+
+public enum FloorPattern
+{
+    Planks,
+    Checker,
+    Herringbone,
+    Pavement,
+}

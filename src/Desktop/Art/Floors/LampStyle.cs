@@ -1,0 +1,8 @@
+namespace Desktop.Art.Floors;
+
+public enum LampStyle
+{
+    Pendant,
+    Lantern,
+    Chandelier,
+}

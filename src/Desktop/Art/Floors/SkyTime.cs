@@ -1,0 +1,8 @@
+namespace Desktop.Art.Floors;
+
+public enum SkyTime
+{
+    Day,
+    Sunset,
+    Night,
+}

@@ -1,0 +1,10 @@
+namespace Desktop.Art.Floors;
+
+public enum WallPattern
+{
+    Stripes,
+    Dots,
+    Diamonds,
+    Damask,
+    GoldStripes,
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using Text = Engine.Ui.Text;
+
+/// <summary>
+/// One cat up close: portrait, name, level bar, the gold it multiplies by and its story. A cat not owned yet
+/// shows only a silhouette and what it takes to meet it.
+/// </summary>
+public class CatInfoDetail : BaseWin
+{
+    public const string CODE = "CatInfoDetail";
+    public const string UNKNOWN = "???";
+
+    public Image icon = null!;
+    /// <summary>The backing behind the portrait; its look tells the rank.</summary>
+    public Image header = null!;
+    public UiElement rareMark = null!;
+    public Text name_tx = null!;
+    public Text desc_tx = null!;
+    public Text effect_tx = null!;
+    public Cat_lvExpBar lvExp = null!;
+
+    public string spr_header_normal = "ui/panel";
+    public string spr_header_rare = "ui/panel";
+    public Color clr_header_normal = Color.White;
+    public Color clr_header_rare = Color.White;
+    public Color clr_name_rare = Color.Red;
+
+    private Color _clr_name;
+
+    public CatInfoDetail(string name = CODE) : base(name) { }
+
+    public static CatInfoDetail? Show(CatModel cat)
+    {
+        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not CatInfoDetail win) return null;
+        win.Init(cat);
+        return win;
+    }
+
+    protected override void AfterCreate()
+    {
+        base.AfterCreate();
+        OnClickSheetCloseWin();
+        // The name's own colour, for every cat that is not rare.
+        _clr_name = name_tx.Color;
+    }
+
+    public void Init(CatModel cat)
+    {
+        SetActive(true);
+        var info = cat.info;
+        var rare = info.rank == CatRank.RARE;
+        icon.Sprite = info.icon;
+        name_tx.Color = rare ? clr_name_rare : _clr_name;
+        header.Sprite = rare ? spr_header_rare : spr_header_normal;
+        header.Color = rare ? clr_header_rare : clr_header_normal;
+        rareMark.SetActive(rare);
+
+        if (cat.isLocked)
+        {
+            icon.Color = Color.Black;
+            name_tx.Content = UNKNOWN;
+            desc_tx.Content = LockedDesc(info);
+            lvExp.SetActive(false);
+            effect_tx.Content = "";
+            return;
+        }
+        icon.Color = Color.White;
+        name_tx.Content = info.GetName();
+        desc_tx.Content = info.GetDesc();
+        lvExp.SetActive(true);
+        lvExp.Show(cat);
+        effect_tx.Content = EffectText(cat.GetRewardRate());
+    }
+
+    /// <summary>"* COIN x1.5": the rate in its short form, the same on every machine.</summary>
+    public static string EffectText(float rate) => "* COIN x" + rate.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>What stands between the player and a locked cat, the strongest lock first.</summary>
+    public static string LockedDesc(CatInfo info)
+    {
+        if (info.isEventCat) return Utility.Localize(LocalizeConfig.ONLY_EVENT);
+        if (info.IsLockedByLv()) return Localization.instance.Format(LocalizeConfig.NEED_LV, info.GetUnLockLv());
+        if (info.IsLockedByScenarioNotCompleted()) return Utility.Localize(LocalizeConfig.NOT_YET_SCENARIO);
+        return UNKNOWN;
+    }
+}

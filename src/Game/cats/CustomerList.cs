@@ -1,0 +1,79 @@
+using Engine.Core;
+using Engine.Tweens;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using Text = Engine.Ui.Text;
+
+/// <summary>
+/// The cat list panel: every cat of the roster in a scrolling grid, how many are owned, and the way to the
+/// cat party, locked for beginners. The slots are made on the first opening and refreshed on later ones.
+/// </summary>
+public sealed class CustomerList : UI
+{
+    /// <summary>The shown level from which the cat party opens even before its tutorial.</summary>
+    public const int CAT_PARTY_LV = 3;
+    /// <summary>The cat party's tutorial in <c>GameData.done_tutorial</c>.</summary>
+    public const int TUTORIAL_CAT_PARTY = 11;
+
+    public Text leftCat_tx = null!;
+    public UiElement lock_catParty = null!;
+    public Text lock_catParty_tx = null!;
+    public Button btn_catParty = null!;
+    public ScrollView scroll = null!;
+    /// <summary>The part that pops in when the panel opens.</summary>
+    public UiElement? frame;
+
+    public readonly List<CustomerSlot> slots = new();
+
+    public CustomerList(string name = "CustomerList") : base(name) { }
+
+    public void Init()
+    {
+        SetActive(true);
+        SetAsLastSibling();
+        ChkLock();
+        Reload();
+        PopIn();
+    }
+
+    public void ChkLock()
+    {
+        var shownLv = GameManager.instance.GameData.lvIdx + 1;
+        lock_catParty.SetActive(!IsCatPartyTutorialDone() && shownLv < CAT_PARTY_LV);
+        lock_catParty_tx.Content = "LEVEL " + CAT_PARTY_LV;
+    }
+
+    public void Reload()
+    {
+        var roster = CustomerManager.instance;
+        if (slots.Count == 0)
+        {
+            for (var i = 0; i < roster.catInfos.Length; i++) slots.Add(CatListLayout.AddSlot(this, i));
+            scroll.ScrollToTop();
+        }
+        foreach (var slot in slots) slot.Reload();
+        leftCat_tx.Content = roster.GetCatCnt();
+    }
+
+    public void OnClickClose()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        SetActive(false);
+    }
+
+    public void OnClickCatParty() =>
+        ButtonAction.Click(btn_catParty, () => Runtime?.Log.Info("CustomerList: no cat party in this build yet."), ButtonActionType.SCALE);
+
+    private bool IsCatPartyTutorialDone() =>
+        Runtime.Current.Singletons.TryGet<ITutorialDone>()?.IsTutorialDone(TUTORIAL_CAT_PARTY) ?? false;
+
+    private void PopIn()
+    {
+        if (frame == null) return;
+        frame.KillTweens();
+        frame.LocalScale = new System.Numerics.Vector2(0.94f);
+        frame.TweenScale(1f, 0.18f).SetEase(Ease.OutBack);
+    }
+}
