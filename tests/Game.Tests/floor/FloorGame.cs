@@ -1,7 +1,6 @@
 using System.Numerics;
 using com.quintel.mewtap;
 using Engine.Core;
-using Engine.Events;
 using Engine.Input;
 using Engine.Platform;
 using Game.Tests.core;
@@ -32,9 +31,6 @@ internal sealed class FloorGame : IDisposable
     public StageManager Stages => StageManager.instance;
     public Stage Stage(int idx) => Stages.stages[idx];
     public FeverManager Fever => FeverManager.instance;
-
-    /// <summary>A record as a new player has it, already saved once (so start-up reads it back).</summary>
-    public static GameData NewRecord() => new();
 
     public void Step(int steps = 1)
     {
