@@ -215,14 +215,38 @@ public class Node
             if (!_activeInHierarchy) return; // Awake may switch itself off
             Runtime!.Register(this);
             OnEnable();
-            foreach (var c in _children.ToArray())
-                if (c._activeSelf && !c.IsDestroyed) c.SetHierarchyActive(true);
+            // A snapshot, as hooks may reparent children; rented, so pooled objects switch on without garbage.
+            var count = _children.Count;
+            var snapshot = System.Buffers.ArrayPool<Node>.Shared.Rent(count);
+            _children.CopyTo(snapshot);
+            try
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var c = snapshot[i];
+                    if (c._activeSelf && !c.IsDestroyed) c.SetHierarchyActive(true);
+                }
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<Node>.Shared.Return(snapshot, clearArray: true);
+            }
         }
         else
         {
             _activeInHierarchy = false;
-            foreach (var c in _children.ToArray())
-                if (c._activeInHierarchy) c.SetHierarchyActive(false);
+            var count = _children.Count;
+            var snapshot = System.Buffers.ArrayPool<Node>.Shared.Rent(count);
+            _children.CopyTo(snapshot);
+            try
+            {
+                for (var i = 0; i < count; i++)
+                    if (snapshot[i]._activeInHierarchy) snapshot[i].SetHierarchyActive(false);
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<Node>.Shared.Return(snapshot, clearArray: true);
+            }
             StopAllRoutines();
             Runtime?.Deactivated(this);
             OnDisable();

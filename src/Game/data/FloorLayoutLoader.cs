@@ -36,7 +36,7 @@ public static class FloorLayoutLoader
         var isStreet = stage == StageManager.STREET_STAGE_IDX;
         if (plan.streetLane != isStreet)
             throw r.Fault("plan", isStreet ? "the street stall needs a plan with the street lane." : "a bar floor needs a plan with the loop.");
-        var placed = new StagePlacement(stage, r.Number("y"), plan);
+        var placed = new StagePlacement(stage, r.Number("y"), plan, r.Int("fillAbove", 0, 10));
         r.End();
         return placed;
     }
@@ -54,6 +54,7 @@ public static class FloorLayoutLoader
             streetLane = r.Bool("streetLane"),
             seats = seats,
             chefs = chefs,
+            eatingRadius = r.Positive("eatingRadius"),
             dishPool = r.Int("dishPool", 1, 1000),
             backgroundAt = r.Point("backgroundAt"),
             backgroundScale = r.Positive("backgroundScale"),
@@ -77,9 +78,15 @@ public static class FloorLayoutLoader
         return belt;
     }
 
-    private static FloorArt ReadArt(JsonRecord r)
+    private static Engine.Core.Color ReadColour(JsonRecord r, string field)
     {
-        var art = new FloorArt
+        var p = r.Colour(field);
+        return new Engine.Core.Color(p[0], p[1], p[2]);
+    }
+
+    private static FloorArtSizes ReadArt(JsonRecord r)
+    {
+        var art = new FloorArtSizes
         {
             catScale = r.Positive("catScale"),
             bodyAt = r.Point("bodyAt"),
@@ -89,7 +96,6 @@ public static class FloorLayoutLoader
             dishScale = r.Positive("dishScale"),
             plateArtScale = r.Positive("plateArtScale"),
             eatingAt = r.Point("eatingAt"),
-            eatingRadius = r.Positive("eatingRadius"),
             lookingRadius = r.Positive("lookingRadius"),
             coinAt = r.Point("coinAt"),
             coinFont = r.Positive("coinFont"),
@@ -110,6 +116,8 @@ public static class FloorLayoutLoader
             lockCoverSprite = r.Key("lockCoverSprite"),
             lockBoardScale = r.Positive("lockBoardScale"),
             lockLabelFont = r.Positive("lockLabelFont"),
+            lockLabelAt = r.Point("lockLabelAt"),
+            fillerTint = ReadColour(r, "fillerTint"),
         };
         if (art.chefTap.X <= 0 || art.chefTap.Y <= 0) throw r.Fault("chefTap", "needs a positive width and height.");
         r.End();

@@ -118,6 +118,21 @@ internal sealed class JsonRecord
         return float.IsFinite(p.X) && float.IsFinite(p.Y) ? p : throw Fault(field, entry + "must be finite numbers.");
     }
 
+    /// <summary>A colour written as [r, g, b], each 0 to 255.</summary>
+    public byte[] Colour(string field)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Array || v.GetArrayLength() != 3) throw Fault(field, "expected [r, g, b].");
+        var rgb = new byte[3];
+        for (var i = 0; i < 3; i++)
+        {
+            if (v[i].ValueKind != JsonValueKind.Number || !v[i].TryGetInt32(out var c) || c is < 0 or > 255)
+                throw Fault(field, "expected [r, g, b], each 0 to 255.");
+            rgb[i] = (byte)c;
+        }
+        return rgb;
+    }
+
     /// <summary>A finite number above zero (sizes, scales).</summary>
     public float Positive(string field)
     {

@@ -18,6 +18,8 @@ public sealed class Seats : Node
     public int total;
     public bool[] isFilledSeat = Array.Empty<bool>();
     public Stage stage = null!;
+    /// <summary>How far a guest here reaches for a passing dish (the radius of its eating zone).</summary>
+    public float eatingRadius = 0.15f;
     public bool readyNPC;
     public int npcIdx;
 

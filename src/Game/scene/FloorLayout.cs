@@ -15,7 +15,7 @@ public sealed class FloorLayout
     public required StagePlacement[] stages;
     public required FloorPlan[] plans;
     public required BeltPicture[] belts;
-    public required FloorArt art;
+    public required FloorArtSizes art;
 
     public static FloorLayout Install(Runtime runtime)
     {

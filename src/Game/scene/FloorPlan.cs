@@ -11,6 +11,8 @@ public sealed class FloorPlan
     /// <summary>Seat positions in seat index order; seats left of the centre line (x &lt; 0) face right.</summary>
     public required Vector2[] seats;
     public required ChefSpot[] chefs;
+    /// <summary>Radius of a guest's eating zone, centred on the lane the guest faces.</summary>
+    public required float eatingRadius;
     public required int dishPool;
     public required Vector2 backgroundAt;
     public required float backgroundScale;

@@ -28,6 +28,7 @@ public static class FloorScene
             var placement = layout.stages[i];
             var parent = i < StageManager.STREET_STAGE_IDX ? normal : i == StageManager.STREET_STAGE_IDX ? bar : reopen;
             var stage = parent.AddChild(BuildStage(i, manager.stageInfos[i], placement, layout.art));
+            AddFillers(stage, manager.stageInfos[i], placement, layout.art);
             stage.LocalPosition = new Vector2(0f, placement.y);
             manager.stages[i] = stage;
         }
@@ -45,7 +46,7 @@ public static class FloorScene
         runtime.Camera.Position = new Vector2(0f, layout.cameraStartY);
     }
 
-    private static Stage BuildStage(int idx, StageInfo info, StagePlacement placement, FloorArt art)
+    private static Stage BuildStage(int idx, StageInfo info, StagePlacement placement, FloorArtSizes art)
     {
         var plan = placement.plan;
         var stage = new Stage(idx);
@@ -58,6 +59,7 @@ public static class FloorScene
         var seats = stage.AddChild(new Seats());
         var positions = seats.AddChild(new Node("Positions"));
         seats.positionContainer = positions;
+        seats.eatingRadius = plan.eatingRadius;
         for (var i = 0; i < plan.seats.Length; i++)
         {
             var at = plan.seats[i];
@@ -79,12 +81,37 @@ public static class FloorScene
         });
         var locked = lockParent.AddChild(new Node("Locked") { LocalPosition = plan.lockBoardAt });
         locked.AddChild(new SpriteNode("Board", art.lockBoardSprite) { LocalScale = new Vector2(art.lockBoardScale), SortingOrder = FloorSorting.LOCK + 1 });
-        locked.AddChild(new WorldText("Label") { FontSize = art.lockLabelFont, SortingOrder = FloorSorting.LOCK + 2 });
+        locked.AddChild(new WorldText("Label")
+        {
+            LocalPosition = art.lockLabelAt, FontSize = art.lockLabelFont, SortingOrder = FloorSorting.LOCK + 2,
+            Color = new Color(96, 62, 40),
+        });
         stage.locked = locked;
         return stage;
     }
 
-    private static ChefContainer BuildChef(int idx, ChefSpot spot, FloorArt art)
+    // Floors stand further apart than a storey is tall (the camera's stage borders); dim storeys of the floor's own
+    // picture fill the height above it, drawn behind the next floor up.
+    private static void AddFillers(Stage stage, StageInfo info, StagePlacement placement, FloorArtSizes art)
+    {
+        if (placement.fillAbove == 0) return;
+        var plan = placement.plan;
+        var fillers = stage.AddChild(new Node("Fillers"));
+        var storey = FloorStorey * plan.backgroundScale;
+        for (var k = 1; k <= placement.fillAbove; k++)
+            fillers.AddChild(new SpriteNode("Filler" + k, info.floor)
+            {
+                LocalPosition = plan.backgroundAt + new Vector2(0f, k * storey),
+                LocalScale = new Vector2(plan.backgroundScale),
+                Tint = art.fillerTint,
+                SortingOrder = FloorSorting.BG - 1,
+            });
+    }
+
+    /// <summary>Height of one storey's picture at scale 1.</summary>
+    public const float FloorStorey = 10f;
+
+    private static ChefContainer BuildChef(int idx, ChefSpot spot, FloorArtSizes art)
     {
         var container = new ChefContainer("ChefContainer" + idx) { LocalPosition = spot.at };
         var chef = spot.ham ? new HamChef(idx, art.chefTap, new CoinEffect(art.coinAt, art.coinFont)) : new Chef(idx, art.chefTap);
@@ -104,7 +131,7 @@ public static class FloorScene
         return container;
     }
 
-    private static SpriteNode Sign(string name, string sprite, FloorArt art)
+    private static SpriteNode Sign(string name, string sprite, FloorArtSizes art)
     {
         var sign = new SpriteNode(name, sprite)
         {

@@ -28,7 +28,7 @@ public static class FloorTemplates
         }
     }
 
-    public static Customer MakeCustomer(FloorArt art)
+    public static Customer MakeCustomer(FloorArtSizes art)
     {
         var model = new CustomerModel(art.catScale, art.bodyAt, art.headAt);
         var dish = new Dish(FloorSorting.GUEST + 2, art.plateArtScale, art.plateArtScale)
@@ -36,14 +36,14 @@ public static class FloorTemplates
             LocalScale = new Vector2(art.dishScale),
             LocalPosition = art.plateAt,
         };
-        var eating = new CircleCollider2D("EatingArea") { Radius = art.eatingRadius, LocalPosition = art.eatingAt };
+        var eating = new CircleCollider2D("EatingArea") { LocalPosition = art.eatingAt };
         var looking = new CustomerLookingAtArea(art.eatingAt, art.lookingRadius);
         var coin = new CoinEffect(art.coinAt, art.coinFont);
         return new Customer(model, dish, eating, looking, coin);
     }
 
     /// <summary>A chef's picture: the cooking frames under the view key's folder ("chef/3/view" cooks "chef/3/cook_0" ...).</summary>
-    public static Node MakeChefView(string key, FloorArt art)
+    public static Node MakeChefView(string key, FloorArtSizes art)
     {
         var folder = key.EndsWith("/view", StringComparison.Ordinal) ? key[..^"view".Length] : key + "/";
         var view = new SpriteNode("ChefView") { LocalScale = new Vector2(art.chefScale), SortingOrder = FloorSorting.CHEF };
@@ -62,7 +62,7 @@ public static class FloorTemplates
         return root;
     }
 
-    public static DishMoving MakeItem(FloorPlan plan, FloorArt art)
+    public static DishMoving MakeItem(FloorPlan plan, FloorArtSizes art)
     {
         var dish = new Dish(FloorSorting.BELT_DISH, art.plateArtScale, art.plateArtScale) { LocalScale = new Vector2(art.dishScale) };
         if (plan.streetLane)

@@ -14,22 +14,35 @@ public class HostileRecordTests
     [Fact]
     public void A_hostile_record_loads_as_read_and_a_minute_of_play_runs_without_an_exception()
     {
+        var read = GameDataJson.Read(Fixture);
+        Assert.True(double.IsPositiveInfinity(read.gold));
+        Assert.Equal(int.MaxValue, read.lvIdx);
+        Assert.Equal(-3, read.catDatas[0].lv);
+        Assert.Equal(3, read.catDatas.Length);
+        Assert.Equal(3, read.stageDatas.Length);
+        Assert.Equal(new[] { -1, 99 }, read.stageDatas[0].chefLv);
+        Assert.Empty(read.stageDatas[0].seats);
+        Assert.Equal(30, read.stageDatas[2].seats.Length);
+        Assert.Single(read.boosterDatas);
+        Assert.Equal(9999, read.piggybankIdx);
+
         using var g = new SpineGame();
         g.WriteMain(Fixture);
         g.Start();
-
         Assert.Contains("GameData Loaded! FromBkup? = False", g.Log.Lines);
-        Assert.True(double.IsPositiveInfinity(g.Data.gold));
         Assert.Equal(int.MaxValue, g.Data.lvIdx);
-        Assert.Equal(-3, g.Data.catDatas[0].lv);
-        Assert.Equal(3, g.Data.catDatas.Length);
-        Assert.Equal(2, g.Data.stageDatas.Length);
-        Assert.Equal(new[] { 99, -1 }, g.Data.stageDatas[0].chefLv);
-        Assert.Empty(g.Data.stageDatas[0].seats);
-        Assert.Single(g.Data.boosterDatas);
-        Assert.Equal(9999, g.Data.piggybankIdx);
 
         g.Runtime.RunFor(60);
+        // Every bar floor opened at this level and kept working on its damaged record.
+        var stages = StageManager.instance.stages;
+        Assert.All(stages.Take(3), s => Assert.True(s.isActiveStage));
+        Assert.Equal(GameData.STAGE_COUNT, g.Data.stageDatas.Length);
+        Assert.Equal(GameData.CAT_COUNT, g.Data.catDatas.Length);
+        Assert.Equal(18, g.Data.stageDatas[0].seats.Length);
+        Assert.Equal(18, g.Data.stageDatas[1].seats.Length);
+        Assert.Equal(30, g.Data.stageDatas[2].seats.Length);
+        Assert.True(stages[2].seats.isFilledSeat.Count(f => f) > 10);
+        Assert.True(double.IsPositiveInfinity(g.Data.gold));
         g.Runtime.NotifyFocus(false);
         g.Runtime.NotifyQuit();
 
@@ -39,6 +52,7 @@ public class HostileRecordTests
         Assert.Equal(int.MaxValue, saved.lvIdx);
         Assert.True(File.Exists(g.BackupPath));
         Assert.DoesNotContain(g.Log.Errors, l => l.Contains("failed", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(g.Log.Errors, l => l.Contains("AddCatReward"));
     }
 
     [Fact]

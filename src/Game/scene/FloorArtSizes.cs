@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 /// Sizes and anchors of the floor's pictures, in world units, matched to the art (100 art pixels per unit at scale 1).
 /// Guest offsets are for a guest facing left, as on the right of the belt.
 /// </summary>
-public sealed class FloorArt
+public sealed class FloorArtSizes
 {
     public required float catScale;
     public required Vector2 bodyAt;
@@ -17,7 +17,6 @@ public sealed class FloorArt
     public required float dishScale;
     public required float plateArtScale;
     public required Vector2 eatingAt;
-    public required float eatingRadius;
     public required float lookingRadius;
     public required Vector2 coinAt;
     public required float coinFont;
@@ -38,4 +37,8 @@ public sealed class FloorArt
     public required string lockCoverSprite;
     public required float lockBoardScale;
     public required float lockLabelFont;
+    /// <summary>The label's place on the board: the board's plaque sits below its centre.</summary>
+    public required Vector2 lockLabelAt;
+    /// <summary>Tint of the dim storeys between the floors.</summary>
+    public required Engine.Core.Color fillerTint;
 }
