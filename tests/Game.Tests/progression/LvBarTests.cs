@@ -146,4 +146,20 @@ public class LvBarTests
         Assert.Equal(1, g.Data.lvIdx);
         Assert.False(g.Bar.lvUpBtn.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(-5, double.NaN, -4)]
+    [InlineData(int.MaxValue, 0.0, int.MaxValue)]
+    public void A_damaged_level_or_experience_never_levels_in_a_loop_or_wraps(int lvIdx, double exp, int after)
+    {
+        var (g, _) = Make(rt => { GameManager.instance.GameData.lvIdx = lvIdx; GameManager.instance.GameData.exp = exp; });
+        using var game = g;
+        FeverManager.instance.currentFsm = FeverManager.fsm.Fever;
+
+        Income(1f);
+        g.Bar.OnClickLvUp();
+
+        Assert.Equal(after, g.Data.lvIdx);
+        Assert.InRange(g.Bar.bar.FillAmount, 0f, 1f);
+    }
 }
