@@ -24,6 +24,7 @@ public static class GameScene
         world.AddChild(new FeverManager());
         world.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());
+        world.AddChild(new CameraManager());
         // The floors need the record, the roster's guest pool and the authored stages.
         FloorScene.Build(runtime);
         UiScene.Build(runtime);

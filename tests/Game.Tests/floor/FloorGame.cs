@@ -18,7 +18,7 @@ internal sealed class FloorGame : IDisposable
         Game = new SpineGame();
         if (record != null) Game.WriteMain(record);
         beforeBuild?.Invoke(Runtime);
-        Runtime.Events.Subscribe<MMLvEvent>(e => Exp.Add((Runtime.Time, e.EventName, e.amount)));
+        Runtime.Events.Subscribe<MMLvEvent>(e => Exp.Add((Runtime.Time, e.EventName, e.coin)));
         Game.Build();
     }
 
