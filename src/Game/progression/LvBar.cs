@@ -41,8 +41,11 @@ public sealed class LvBar : UiElement
     public int lvIdx { get => Data.lvIdx; set => Data.lvIdx = value; }
     public double expToLvUp { get => Data.exp; set => Data.exp = value; }
 
-    /// <summary>Experience the level at <paramref name="lvIdx"/> needs, in single precision: 10 at the start, then steeply more.</summary>
-    public static float ExpMax(int lvIdx) => MathF.Pow(lvIdx, EXP_POWER) + EXP_BASE;
+    /// <summary>
+    /// Experience the level at <paramref name="lvIdx"/> needs, in single precision: 10 at the start, then steeply
+    /// more. A negative index (a damaged record) counts as the first level rather than giving NaN.
+    /// </summary>
+    public static float ExpMax(int lvIdx) => MathF.Pow(Math.Max(lvIdx, 0), EXP_POWER) + EXP_BASE;
 
     protected override void Awake()
     {
@@ -92,9 +95,9 @@ public sealed class LvBar : UiElement
 
     public void SetBar(double rate)
     {
-        if (rate < 1)
+        // Written so NaN (a damaged record) lands here too: an empty bar, never a level-up that repeats itself.
+        if (!(rate >= 1))
         {
-            // NaN from a damaged record shows an empty bar rather than a broken one.
             bar.FillAmount = double.IsNaN(rate) ? 0f : (float)Math.Max(0, rate);
             return;
         }
@@ -112,7 +115,8 @@ public sealed class LvBar : UiElement
     public void OnClickLvUp()
     {
         HideLvUpBtn();
-        lvIdx += 1;
+        // The top index stays the top rather than wrapping round to a negative level.
+        if (lvIdx < int.MaxValue) lvIdx += 1;
         expToLvUp = 0;
         UpdateBar();
         UpdateLv();

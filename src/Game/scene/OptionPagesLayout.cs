@@ -41,7 +41,7 @@ public static class OptionPagesLayout
 
     public static CreditWin Credit(CreditWin win)
     {
-        const float height = 700f;
+        const float height = 660f;
         var frame = Page(win, "Options/CREDITS_TITLE", height);
 
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionLayout.RowBack, RaycastTarget = false });

@@ -46,9 +46,9 @@ public static class StatusBarLayout
         status.settingsBtn = cog;
 
         // The shop arrives later: greyed and not clickable till then.
-        var shop = status.AddChild(new Button("Shop", "ui/button_round") { Interactable = false });
+        var shop = status.AddChild(new Button("Shop", "ui/button_round") { Interactable = false, DisabledTint = new Color(170, 165, 160) });
         At(shop, new Vector2(677, Height + 40), new Vector2(64, 64));
-        Icon(shop, "ui/bag", 40);
+        Icon(shop, "ui/bag", 40).Color = new Color(255, 255, 255, 140);
         shop.OnClick += () => status.OnClickShop(shop);
         status.shopBtn = shop;
 
@@ -118,12 +118,13 @@ public static class StatusBarLayout
         return (text, icon);
     }
 
-    private static void Icon(UiElement button, string sprite, float size)
+    private static Image Icon(UiElement button, string sprite, float size)
     {
         var icon = button.AddChild(new Image("Icon", sprite) { PreserveAspect = true, RaycastTarget = false });
         icon.SetAnchor(new Vector2(0.5f, 0.5f));
         icon.Size = new Vector2(size, size);
         icon.LocalPosition = new Vector2(0, -3);
+        return icon;
     }
 
     /// <summary>Centres <paramref name="e"/> at a point measured from the parent's top-left.</summary>

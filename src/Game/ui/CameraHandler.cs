@@ -50,12 +50,25 @@ public sealed class CameraHandler : Node
             _pendingWheel = 0f;
             return;
         }
-        var d = ReadDelta(dt);
+        var input = Runtime!.Input;
+        // A window open over the bar takes the screen; a drag inside it must not scroll the floors behind.
+        var windowOpen = UIManager.instanceOrNull?.HasActiveUI_Message() ?? false;
+        var drag = Use.DragDeltaY(input, windowOpen);
+        _pendingWheel -= Use.Wheel(input, windowOpen) * WHEEL_UNITS;
+        var wheel = WheelPart(dt);
+        var d = drag + wheel;
         if (MathF.Abs(d) > HIDE_STAGE_NAME_DELTA) StageName()?.HideBtn();
 
-        var camera = Runtime!.Camera;
+        var camera = Runtime.Camera;
         var p0 = camera.Position;
-        var moved = new Vector2(p0.X, p0.Y - d * Sensitivity);
+        var y = p0.Y - d * Sensitivity;
+        // The wheel runs up to the end of the range and stops there, rather than short of it.
+        if (drag == 0f && wheel != 0f && (y < SCROLL_MIN || y > SCROLL_MAX))
+        {
+            y = Math.Clamp(y, SCROLL_MIN, SCROLL_MAX);
+            _pendingWheel = 0f;
+        }
+        var moved = new Vector2(p0.X, y);
         if (moved.Y < SCROLL_MIN || moved.Y > SCROLL_MAX)
         {
             remainingDelta = Vector2.Zero;
@@ -93,20 +106,14 @@ public sealed class CameraHandler : Node
         remainingDelta = newRemainingDelta = Vector2.Zero;
     }
 
-    // The finger's movement, plus the part of the wheel's scroll due this step. Both are in "finger" terms: the
-    // camera moves the other way, so a wheel turned up (positive) scrolls up.
-    private float ReadDelta(float dt)
+    // The part of the wheel's scroll due this step, in finger terms: the camera moves the other way, so a
+    // wheel turned up (positive) scrolls up.
+    private float WheelPart(float dt)
     {
-        var input = Runtime!.Input;
-        // A window open over the bar takes the screen; a drag inside it must not scroll the floors behind.
-        var windowOpen = UIManager.instanceOrNull?.HasActiveUI_Message() ?? false;
-        var d = Use.DragDeltaY(input, windowOpen);
-        _pendingWheel -= Use.Wheel(input, windowOpen) * WHEEL_UNITS;
-
-        if (_pendingWheel == 0f) return d;
+        if (_pendingWheel == 0f) return 0f;
         var part = MathF.Abs(_pendingWheel) < 0.01f ? _pendingWheel : _pendingWheel * (1f - MathF.Exp(-WHEEL_EASE * dt));
         _pendingWheel -= part;
-        return d + part;
+        return part;
     }
 
     private IStageNameButton? StageName() => stageName ?? Runtime?.Singletons.TryGet<IStageNameButton>();
