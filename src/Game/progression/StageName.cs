@@ -52,11 +52,11 @@ public sealed class StageName : Selectable, IStageNameButton
         Refresh();
     }
 
-    // The header on show is the one a camera scroll tucks away.
+    // The header on show is the one a camera scroll tucks away, unless the game brought its own (a test).
     protected override void OnEnable()
     {
         base.OnEnable();
-        Runtime!.Singletons.Set<IStageNameButton>(this);
+        if (Runtime!.Singletons.TryGet<IStageNameButton>() == null) Runtime.Singletons.Set<IStageNameButton>(this);
     }
 
     protected override void OnDisable()

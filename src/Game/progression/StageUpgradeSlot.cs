@@ -30,11 +30,10 @@ public abstract class StageUpgradeSlot : Selectable
 
     public void Refresh()
     {
-        var stages = StageManager.instanceOrNull;
-        if (stages == null) return;
-        var stage = stages.GetStage();
-        var m = model = ModelOf(stage);
-        if (m == null) return;
+        var stage = CurrentStage();
+        // No floors (a game built without them), or the floor not set up yet.
+        if (stage == null || (UpgradeModel?)ModelOf(stage) is not { } m) return;
+        model = m;
         info = m.info;
         // The stage in view plays, so its upgrades are open without paying.
         if (stage.isActiveStage) m.Unlock();
@@ -54,12 +53,18 @@ public abstract class StageUpgradeSlot : Selectable
 
     public void OnUpgrade()
     {
-        var stages = StageManager.instanceOrNull;
-        if (stages != null) Apply(stages.GetStage());
+        var stage = CurrentStage();
+        if (stage != null) Apply(stage);
         UpdateView();
     }
 
     public void OnClick() => ButtonAction.Click(this, upgradeBtn.OnClick, ButtonActionType.SCALE_IMMEDIATELY);
 
     protected override void OnClicked() => OnClick();
+
+    private static Stage? CurrentStage()
+    {
+        var stages = StageManager.instanceOrNull;
+        return stages != null && (uint)stages.stage_idx < (uint)stages.stages.Length ? stages.stages[stages.stage_idx] : null;
+    }
 }

@@ -70,7 +70,8 @@ public class StageMenuTests
         Assert.Equal(StageName.fsm.READY, header.currentState);
         Assert.Equal(rest - StageName.MENU_MOVE, menu.LocalPosition.Y, 3);
 
-        header.HideBtn();
+        // A camera scroll reaches the header on show.
+        g.Runtime.Singletons.Get<IStageNameButton>().HideBtn();
         header.OnClick();
         g.Run(StageName.MENU_TIME + 0.05);
         Assert.Equal(StageName.fsm.HIDE, header.currentState);
