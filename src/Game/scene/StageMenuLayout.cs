@@ -57,14 +57,14 @@ public static class StageMenuLayout
 
         var cat = row.AddChild(Slot(new UpgradeSlot_cat(), -SlotStep));
         var catIcon = cat.AddChild(new Image("Icon", "ui/white") { PreserveAspect = true, RaycastTarget = false });
-        catIcon.SetAnchor(new Vector2(0f, 0.5f));
-        catIcon.Size = new Vector2(80, 80);
-        catIcon.LocalPosition = new Vector2(46, -2);
+        catIcon.SetAnchor(new Vector2(0.5f, 0f));
+        catIcon.Size = new Vector2(74, 74);
+        catIcon.LocalPosition = new Vector2(0, 6);
         cat.icon = catIcon;
-        var catLabel = cat.AddChild(new Text("Label", Utility.Localize("UI/CAT_LIST_TITLE")) { FontSize = 22f, Bold = true, Wrap = true, Color = TextColor });
-        catLabel.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
-        catLabel.Size = new Vector2(124, 96);
-        catLabel.LocalPosition = new Vector2(90, -2);
+        var catLabel = cat.AddChild(new Text("Label", Utility.Localize("UI/CAT_LIST_TITLE")) { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
+        catLabel.SetAnchor(new Vector2(0.5f, 1f));
+        catLabel.Size = new Vector2(SlotSize.X - 16, 30);
+        catLabel.LocalPosition = new Vector2(0, -10);
 
         // Only the upgrade slots are the header's buttons: it counts its container's children.
         var buttons = row.AddChild(new UiElement("Buttons"));
