@@ -123,6 +123,23 @@ public sealed class FullLoadGame : IDisposable
         return total;
     }
 
+    public string ColliderLayers()
+    {
+        var counts = new SortedDictionary<string, int>();
+        void Walk(Node n)
+        {
+            if (!n.ActiveInHierarchy) return;
+            if (n is Engine.Physics.Collider2D c)
+            {
+                var key = c.Layer + ":" + c.Name;
+                counts[key] = counts.GetValueOrDefault(key) + 1;
+            }
+            foreach (var child in n.Children) Walk(child);
+        }
+        Walk(Runtime.WorldRoot);
+        return string.Join(", ", counts.Select(kv => kv.Key + " x" + kv.Value));
+    }
+
     public string Describe() => $"{CountNodes(Runtime.WorldRoot, false)} nodes ({CountNodes(Runtime.WorldRoot, true)} active, {UpdatingCount()} in the update list), " +
         $"{GuestsSeated()} guests seated, {ItemsOnBelts()} items on the belts, {Runtime.Routines.Count} routines, " +
         $"{Runtime.Tweens.ActiveCount} tweens, {Runtime.Physics.ColliderCount} colliders, gold {helper.ToBigNumber(Data.gold)}";

@@ -47,6 +47,7 @@ public static class StepHistogram
         Console.WriteLine($"  collections: gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}");
         Console.WriteLine($"  wall {wall.Elapsed.TotalSeconds:0.00} s = {steps / 60.0 / wall.Elapsed.TotalSeconds:0}x real time");
         Console.WriteLine($"  state: {game.Describe()}");
+        Console.WriteLine($"  colliders: {game.ColliderLayers()}");
         Console.WriteLine($"  log: {game.Log.InfoLines} info lines, {game.Log.Errors.Count} errors{(game.Log.Errors.Count > 0 ? ": " + game.Log.Errors[0] : "")}");
         sampler?.Print();
         return 0;

@@ -220,6 +220,7 @@ public class Node
             OnEnable();
             // A snapshot, as hooks may reparent children; rented, so pooled objects switch on without garbage.
             var count = _children.Count;
+            if (count == 0) return;
             var snapshot = System.Buffers.ArrayPool<Node>.Shared.Rent(count);
             _children.CopyTo(snapshot);
             try
@@ -239,16 +240,19 @@ public class Node
         {
             _activeInHierarchy = false;
             var count = _children.Count;
-            var snapshot = System.Buffers.ArrayPool<Node>.Shared.Rent(count);
-            _children.CopyTo(snapshot);
-            try
+            if (count > 0)
             {
-                for (var i = 0; i < count; i++)
-                    if (snapshot[i]._activeInHierarchy) snapshot[i].SetHierarchyActive(false);
-            }
-            finally
-            {
-                System.Buffers.ArrayPool<Node>.Shared.Return(snapshot, clearArray: true);
+                var snapshot = System.Buffers.ArrayPool<Node>.Shared.Rent(count);
+                _children.CopyTo(snapshot);
+                try
+                {
+                    for (var i = 0; i < count; i++)
+                        if (snapshot[i]._activeInHierarchy) snapshot[i].SetHierarchyActive(false);
+                }
+                finally
+                {
+                    System.Buffers.ArrayPool<Node>.Shared.Return(snapshot, clearArray: true);
+                }
             }
             StopAllRoutines();
             Runtime?.Deactivated(this);

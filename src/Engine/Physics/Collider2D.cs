@@ -67,6 +67,8 @@ public abstract class Collider2D : Node
     internal Vector2 PreviousCenter;
     internal bool HasPrevious;
     internal float MinX, MaxX, MinY, MaxY;
+    internal int SortRank;
+    internal bool Inert;
 
     /// <summary>The shape in world space from the node's current world transform.</summary>
     internal abstract ColliderShape ComputeShape();

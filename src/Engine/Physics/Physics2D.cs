@@ -19,7 +19,9 @@ public sealed partial class Physics2D
     private const byte EnteredA = 1, EnteredB = 2;
 
     private readonly Runtime _runtime;
+    // Sorted by MinX each step (queries and contact order follow it), and the same colliders sorted by MinY.
     private readonly List<Collider2D> _colliders = new();
+    private readonly List<Collider2D> _byY = new();
     private readonly uint[] _layerMasks = new uint[32];
     // Pair key -> which sides have been told about the contact, so exits always match enters.
     private readonly Dictionary<long, byte> _contacts = new();
@@ -81,6 +83,7 @@ public sealed partial class Physics2D
         {
             c.InList = true;
             _colliders.Add(c);
+            _byY.Add(c);
         }
     }
 
@@ -101,13 +104,27 @@ public sealed partial class Physics2D
     {
         if (_needsCompact) Compact();
         var list = CollectionsMarshal.AsSpan(_colliders);
-        for (var i = 0; i < list.Length; i++) Prepare(list[i]);
-        SortByMinX(list);
-        FindOverlaps(list);
         for (var i = 0; i < list.Length; i++)
         {
-            list[i].PreviousCenter = list[i].Shape.Center;
-            list[i].HasPrevious = true;
+            // A collider whose layer meets no layer (a tap target) can have no contact: it is not swept.
+            var c = list[i];
+            c.Inert = _layerMasks[c.Layer] == 0;
+            if (c.Inert) c.HasPrevious = false;
+            else Prepare(c);
+        }
+        SortByMinX(list);
+        for (var i = 0; i < list.Length; i++) list[i].SortRank = i;
+        var byY = CollectionsMarshal.AsSpan(_byY);
+        SortByMinY(byY);
+        // Sweep along the axis the shapes are spread over most (floors stacked up a tall scene share their x).
+        if (SpreadY(list) > SpreadX(list)) FindOverlapsAlongY(byY);
+        else FindOverlaps(list);
+        for (var i = 0; i < list.Length; i++)
+        {
+            var c = list[i];
+            if (c.Inert) continue;
+            c.PreviousCenter = c.Shape.Center;
+            c.HasPrevious = true;
         }
         CollectLeaving(list);
         // From here on handlers run; they may add colliders, so the span above is not used again.
@@ -133,6 +150,7 @@ public sealed partial class Physics2D
         {
             var c = list[i];
             var j = i - 1;
+            if (list[j].MinX <= c.MinX) continue;
             while (j >= 0 && list[j].MinX > c.MinX)
             {
                 list[j + 1] = list[j];
@@ -142,6 +160,94 @@ public sealed partial class Physics2D
         }
     }
 
+    private static void SortByMinY(Span<Collider2D> list)
+    {
+        for (var i = 1; i < list.Length; i++)
+        {
+            var c = list[i];
+            var j = i - 1;
+            if (list[j].MinY <= c.MinY) continue;
+            while (j >= 0 && list[j].MinY > c.MinY)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = c;
+        }
+    }
+
+    // How many shapes' widths (heights) the centres span: the axis where shapes overlap least.
+    private static float SpreadX(Span<Collider2D> list)
+    {
+        if (list.Length == 0) return 0f;
+        float lo = float.MaxValue, hi = float.MinValue, size = 0f;
+        foreach (var c in list)
+        {
+            if (c.Inert) continue;
+            var centre = (c.MinX + c.MaxX) * 0.5f;
+            lo = MathF.Min(lo, centre);
+            hi = MathF.Max(hi, centre);
+            size += c.MaxX - c.MinX;
+        }
+        return (hi - lo) * list.Length / MathF.Max(size, 1e-6f);
+    }
+
+    private static float SpreadY(Span<Collider2D> list)
+    {
+        if (list.Length == 0) return 0f;
+        float lo = float.MaxValue, hi = float.MinValue, size = 0f;
+        foreach (var c in list)
+        {
+            if (c.Inert) continue;
+            var centre = (c.MinY + c.MaxY) * 0.5f;
+            lo = MathF.Min(lo, centre);
+            hi = MathF.Max(hi, centre);
+            size += c.MaxY - c.MinY;
+        }
+        return (hi - lo) * list.Length / MathF.Max(size, 1e-6f);
+    }
+
+    /// <summary>
+    /// The same pairs as <see cref="FindOverlaps"/>, found along y, then put in the order the x sweep finds them
+    /// (by the x rank of the first collider, then of the second), so contacts begin in the same order either way.
+    /// </summary>
+    private void FindOverlapsAlongY(Span<Collider2D> byY)
+    {
+        _overlapping.Clear();
+        _entering.Clear();
+        for (var i = 0; i < byY.Length; i++)
+        {
+            var p = byY[i];
+            if (p.Inert) continue;
+            for (var j = i + 1; j < byY.Length; j++)
+            {
+                var q = byY[j];
+                if (q.MinY >= p.MaxY) break;
+                if (q.Inert || q.MinX >= p.MaxX || q.MaxX <= p.MinX) continue;
+                var (a, b) = p.SortRank < q.SortRank ? (p, q) : (q, p);
+                if ((_layerMasks[a.Layer] & (1u << b.Layer)) == 0 || !Touches(a, b)) continue;
+                var key = Key(a, b);
+                _overlapping.Add(key);
+                if (!_contacts.ContainsKey(key)) _entering.Add(new Pair(a, b));
+            }
+        }
+        // Insertion sort: a step has only a few new contacts.
+        for (var i = 1; i < _entering.Count; i++)
+        {
+            var e = _entering[i];
+            var j = i - 1;
+            while (j >= 0 && XOrder(_entering[j], e) > 0)
+            {
+                _entering[j + 1] = _entering[j];
+                j--;
+            }
+            _entering[j + 1] = e;
+        }
+    }
+
+    private static int XOrder(Pair x, Pair y) =>
+        x.A.SortRank != y.A.SortRank ? x.A.SortRank.CompareTo(y.A.SortRank) : x.B.SortRank.CompareTo(y.B.SortRank);
+
     private void FindOverlaps(Span<Collider2D> list)
     {
         _overlapping.Clear();
@@ -149,12 +255,13 @@ public sealed partial class Physics2D
         for (var i = 0; i < list.Length; i++)
         {
             var a = list[i];
+            if (a.Inert) continue;
             var mask = _layerMasks[a.Layer];
             for (var j = i + 1; j < list.Length; j++)
             {
                 var b = list[j];
                 if (b.MinX >= a.MaxX) break;
-                if (b.MinY >= a.MaxY || b.MaxY <= a.MinY) continue;
+                if (b.Inert || b.MinY >= a.MaxY || b.MaxY <= a.MinY) continue;
                 if ((mask & (1u << b.Layer)) == 0 || !Touches(a, b)) continue;
                 var key = Key(a, b);
                 _overlapping.Add(key);
@@ -258,6 +365,10 @@ public sealed partial class Physics2D
             else c.InList = false;
         }
         _colliders.RemoveRange(kept, _colliders.Count - kept);
+        kept = 0;
+        for (var i = 0; i < _byY.Count; i++)
+            if (_byY[i].Registered) _byY[kept++] = _byY[i];
+        _byY.RemoveRange(kept, _byY.Count - kept);
     }
 
     private static long Key(Collider2D a, Collider2D b)
