@@ -7,22 +7,17 @@ namespace Bench;
 [MemoryDiagnoser]
 public class BigNumberBench
 {
-    private readonly double[] _gold = { 999_999.4, 1_234_567, 1.268e9, 3.5e20, 1.5e47 };
-    private readonly float[] _prices = { 950f, 1_234_567f, 2.005e9f, 3.5e20f };
+    /// <summary>From whole digits through every suffix to past the last one.</summary>
+    public static IEnumerable<double> Values =>
+        new[] { 7, 999.5, 12_345, 999_999.4, 1_234_567, 1.268e9, 5.5e12, 7.25e15, 3.5e20, 9.99e29, 2.2e38, 4.4e44, 1.5e47 };
 
-    [Benchmark]
-    public int Double()
-    {
-        var n = 0;
-        foreach (var g in _gold) n += helper.ToBigNumber(g).Length;
-        return n;
-    }
+    [ParamsSource(nameof(Values))]
+    public double Value { get; set; }
 
+    [Benchmark(Baseline = true)]
+    public string Double() => helper.ToBigNumber(Value);
+
+    /// <summary>Prices and payments are single precision (past 3.4e38 a float is infinite).</summary>
     [Benchmark]
-    public int Float()
-    {
-        var n = 0;
-        foreach (var p in _prices) n += helper.ToBigNumber(p).Length;
-        return n;
-    }
+    public string Float() => helper.ToBigNumber((float)Value);
 }

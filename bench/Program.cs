@@ -11,6 +11,11 @@ public static class Program
         switch (mode)
         {
             case "histogram": return StepHistogram.Run(rest);
+            case "fastforward": return FastForward.Run(rest);
+            case "gc": return GcRun.Run(rest);
+            case "paths": return PathAllocations.Run(rest);
+            case "save": return SaveTimer.Run(rest);
+            case "render": return RenderRun.Run(rest);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

@@ -16,7 +16,7 @@ public static class Stats
     {
         var sorted = (double[])samples.Clone();
         Array.Sort(sorted);
-        string F(double v) => (v * scale).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+        string F(double v) => (v * scale).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
         return $"p50 {F(Percentile(sorted, 50))} {unit}, p90 {F(Percentile(sorted, 90))}, p99 {F(Percentile(sorted, 99))}, " +
                $"p99.9 {F(Percentile(sorted, 99.9))}, max {F(sorted[^1])}, mean {F(sorted.Average())}";
     }

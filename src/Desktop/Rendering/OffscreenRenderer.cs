@@ -31,6 +31,30 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         return _renderer.LastStats;
     }
 
+    /// <summary>Draws the scene like <see cref="Draw"/> and keeps the frame's primitives in <paramref name="capture"/>.</summary>
+    public RenderStats Capture(Runtime runtime, RenderCapture capture)
+    {
+        Raylib.BeginTextureMode(_target);
+        _renderer.Draw(runtime, Width, Height, capture);
+        Raylib.EndTextureMode();
+        return _renderer.LastStats;
+    }
+
+    /// <summary>Draws a captured frame again with raw raylib calls (<see cref="RawReplay"/>) into the same texture.</summary>
+    public void DrawRaw(RenderCapture capture, Texture2D atlas)
+    {
+        Raylib.BeginTextureMode(_target);
+        RawReplay.Draw(capture, atlas);
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Like <see cref="DrawRaw(RenderCapture, Texture2D)"/>, read back like <see cref="Render"/>.</summary>
+    public OffscreenFrame RenderRaw(RenderCapture capture, Texture2D atlas)
+    {
+        DrawRaw(capture, atlas);
+        return ReadBack(default);
+    }
+
     /// <summary>Draws with raw raylib calls into the same texture (to compare the renderer against).</summary>
     public void DrawRaw(Action draw)
     {

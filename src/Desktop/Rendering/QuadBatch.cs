@@ -16,6 +16,9 @@ internal sealed class QuadBatch
 
     public ClipRect Clip => _clip;
 
+    /// <summary>When set, every drawn quad and clip change is also written here (benchmarks compare against raw calls).</summary>
+    public RenderCapture? Capture;
+
     public void BeginFrame(uint texture, ClipRect viewport)
     {
         if (_inFrame) throw new InvalidOperationException("Frame already begun.");
@@ -27,6 +30,7 @@ internal sealed class QuadBatch
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _clip = viewport;
         Raylib.BeginScissorMode(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Capture?.AddClip(viewport);
         _texture = texture;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
@@ -64,6 +68,7 @@ internal sealed class QuadBatch
         _clip = clip;
         _clipChanges++;
         Raylib.BeginScissorMode(clip.X, clip.Y, Math.Max(0, clip.Width), Math.Max(0, clip.Height));
+        Capture?.AddClip(clip);
         Rlgl.SetTexture(_texture);
         Rlgl.Begin(DrawMode.Quads);
     }
@@ -102,6 +107,7 @@ internal sealed class QuadBatch
         Rlgl.TexCoord2f(t3.X, t3.Y); Rlgl.Vertex2f(p3.X, p3.Y);
         _quads++;
         _pending++;
+        Capture?.AddQuad(p0, p1, p2, p3, t0, t1, t2, t3, color);
     }
 
     /// <summary>An axis-aligned local rectangle through an affine matrix, with a texture rectangle.</summary>

@@ -41,6 +41,17 @@ public sealed class Renderer
     /// <summary>Times a text was turned into glyphs since start.</summary>
     public int TextEncodings => _texts.Encodings;
 
+    /// <summary>Draws one frame and writes its primitives into <paramref name="capture"/> as well.</summary>
+    public void Draw(Runtime runtime, int targetWidth, int targetHeight, RenderCapture capture)
+    {
+        capture.Clear();
+        capture.ClearColor = ToRaylib(BackgroundColor);
+        capture.Texture = _atlas.Texture.Id;
+        _batch.Capture = capture;
+        try { Draw(runtime, targetWidth, targetHeight); }
+        finally { _batch.Capture = null; }
+    }
+
     /// <summary>Draws one frame; call between BeginDrawing/EndDrawing or BeginTextureMode/EndTextureMode.</summary>
     public void Draw(Runtime runtime, int targetWidth, int targetHeight)
     {

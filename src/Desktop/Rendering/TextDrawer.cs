@@ -22,7 +22,8 @@ internal sealed class TextDrawer
     private readonly FontSet _fonts;
     private readonly float _invWidth, _invHeight;
     private readonly Dictionary<object, GlyphString> _cache = new(ReferenceEqualityComparer.Instance);
-    private readonly List<object> _stale = new();
+    // Entries of texts no longer drawn, kept for the next new text: pooled floating amounts come and go all the time.
+    private readonly Stack<GlyphString> _spare = new();
     private int _frame;
 
     public TextDrawer(QuadBatch batch, FontSet fonts, int atlasWidth, int atlasHeight)
@@ -143,7 +144,14 @@ internal sealed class TextDrawer
     {
         if (!_cache.TryGetValue(owner, out var glyphs))
         {
-            glyphs = new GlyphString();
+            if (_spare.TryPop(out var spare))
+            {
+                spare.Source = null;
+                spare.Length = 0;
+                spare.Version = int.MinValue;
+                glyphs = spare;
+            }
+            else glyphs = new GlyphString();
             _cache[owner] = glyphs;
         }
         glyphs.LastFrame = _frame;
@@ -174,10 +182,12 @@ internal sealed class TextDrawer
 
     private void DropUnused()
     {
-        _stale.Clear();
+        // Removing while enumerating is allowed for a dictionary and needs no list of what to drop.
         foreach (var (owner, glyphs) in _cache)
-            if (_frame - glyphs.LastFrame > 60) _stale.Add(owner);
-        foreach (var owner in _stale) _cache.Remove(owner);
-        _stale.Clear();
+        {
+            if (_frame - glyphs.LastFrame <= 60) continue;
+            _cache.Remove(owner);
+            _spare.Push(glyphs);
+        }
     }
 }

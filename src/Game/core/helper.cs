@@ -33,7 +33,8 @@ public static class helper
         // Past int range (above 10^48 the leading group keeps growing) an int conversion would wrap; the clamp
         // keeps the group a valid three-digit one where doubles no longer hold every whole number.
         var second = Math.Clamp(prev - 1000 * value, 0, 999);
-        return Compose(value.ToString("N0", CultureInfo.InvariantCulture), (int)second, k);
+        // Formatted straight into one string: gold on screen changes nearly every frame.
+        return string.Create(CultureInfo.InvariantCulture, stackalloc char[64], $"{value:N0},{(int)second:000}{myNum[k]}");
     }
 
     /// <summary>The same text computed in single precision, for prices and amounts held as floats.</summary>
@@ -52,9 +53,6 @@ public static class helper
             value = MathF.Floor(value / 1000f);
         }
         var second = Math.Clamp(prev - 1000f * value, 0f, 999f);
-        return Compose(value.ToString("N0", CultureInfo.InvariantCulture), (int)second, k);
+        return string.Create(CultureInfo.InvariantCulture, stackalloc char[64], $"{value:N0},{(int)second:000}{myNum[k]}");
     }
-
-    private static string Compose(string leading, int second, int k) =>
-        string.Create(CultureInfo.InvariantCulture, $"{leading},{second:000}{myNum[k]}");
 }

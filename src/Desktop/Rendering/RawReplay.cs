@@ -1,0 +1,58 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Draws a captured frame with raylib's own calls: DrawTexturePro for every quad (what DrawTextEx does for each
+/// glyph too), BeginScissorMode for every clip change, under the same premultiplied blend. The yardstick the
+/// renderer is measured against.
+/// </summary>
+public static class RawReplay
+{
+    public static void Draw(RenderCapture capture, Texture2D atlas)
+    {
+        Raylib.ClearBackground(capture.ClearColor);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        var entries = capture.Entries;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (e.IsClip)
+            {
+                Raylib.BeginScissorMode(e.Clip.X, e.Clip.Y, Math.Max(0, e.Clip.Width), Math.Max(0, e.Clip.Height));
+                continue;
+            }
+            DrawQuad(e, atlas);
+        }
+        Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+    }
+
+    private static void DrawQuad(in RenderCapture.Entry e, Texture2D atlas)
+    {
+        // p0 top-left, p1 bottom-left, p2 bottom-right, p3 top-right; t the same corners in the atlas (0..1).
+        var across = e.P3 - e.P0;
+        var down = e.P1 - e.P0;
+        var origin = e.P0;
+        float u0 = e.T0.X, u1 = e.T3.X, v0 = e.T0.Y, v1 = e.T1.Y;
+        // DrawTexturePro turns a rectangle whose down side is its across side turned a quarter clockwise; a mirrored
+        // quad starts from its other top corner and shows the texture the other way round.
+        if (across.X * down.Y - across.Y * down.X < 0)
+        {
+            origin = e.P3;
+            across = -across;
+            (u0, u1) = (u1, u0);
+        }
+        var w = atlas.Width;
+        var h = atlas.Height;
+        // A negative source size is how raylib mirrors: the rectangle starts at its lower corner either way.
+        var source = new Rectangle(MathF.Min(u0, u1) * w, MathF.Min(v0, v1) * h,
+            (u1 >= u0 ? 1 : -1) * MathF.Abs(u1 - u0) * w, (v1 >= v0 ? 1 : -1) * MathF.Abs(v1 - v0) * h);
+        var dest = new Rectangle(origin.X, origin.Y, across.Length(), down.Length());
+        var rotation = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
+        Raylib.DrawTexturePro(atlas, source, dest, Vector2.Zero, rotation, new Color(e.Color.R, e.Color.G, e.Color.B, e.Color.A));
+    }
+}
