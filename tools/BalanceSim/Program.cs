@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Globalization;
+using BalanceSim;
+using Engine.Platform;
+
+var options = SimOptions.Parse(args, out var error);
+if (error != null || args.Contains("--help"))
+{
+    if (error != null) Console.Error.WriteLine("BalanceSim: " + error);
+    Console.Error.WriteLine(SimOptions.Usage);
+    return error != null ? 2 : 0;
+}
+
+using var sim = new Simulator(options);
+if (!options.Quiet)
+    sim.OnSample = s =>
+    {
+        if (s.time_min > 0 && Math.Round(s.time_min) % 30 == 0)
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{PacingSummary.Clock(s.time_min * 60)}  level {s.level}  gold {s.gold:0}  income {s.income_per_min:0}/min  floors {s.floors_open}"));
+    };
+
+var clock = Stopwatch.StartNew();
+var record = sim.Run();
+clock.Stop();
+
+Directory.CreateDirectory(options.OutDir);
+File.WriteAllText(Path.Combine(options.OutDir, "balance.csv"), SampleCsv.Write(record.Samples));
+var fonts = sim.Game.Runtime.Platform.Assets is FolderAssetSource folder ? Path.Combine(folder.Root, "fonts", "NanumBarunGothic.ttf") : null;
+var title = string.Create(CultureInfo.InvariantCulture,
+    $"New record, plain strategy: {options.TapRate:0.##} taps/s per chef, seed {options.Seed}");
+BalanceChart.Write(Path.Combine(options.OutDir, "balance.png"), record, title, fonts);
+var summary = PacingSummary.Write(record, sim.Game, options, clock.Elapsed);
+File.WriteAllText(Path.Combine(options.OutDir, "summary.txt"), summary);
+Console.Write(summary);
+if (options.SavePath != null)
+{
+    sim.Game.SaveTo(options.SavePath);
+    Console.WriteLine("record saved to " + Path.GetFullPath(options.SavePath));
+}
+return 0;
