@@ -68,7 +68,7 @@ public static class BalanceChart
         {
             var y = top.Bottom - (float)d / decades * top.Height;
             canvas.DrawLine(top.Left, y, top.Right, y, grid);
-            DrawRight(canvas, d == 0 ? "1" : "1e" + d, top.Left - 8, y + 5, font, text);
+            DrawRight(canvas, Decade(d), top.Left - 8, y + 5, font, text);
         }
         var levelStep = NiceStep(levelTop, 5);
         for (var l = 0.0; l <= levelTop + 1e-9; l += levelStep)
@@ -103,7 +103,7 @@ public static class BalanceChart
             if (double.IsNaN(t)) continue;
             var x = X(t / 60);
             canvas.DrawLine(x, top.Top, x, bottom.Bottom, floorPaint);
-            canvas.DrawText("floor " + (f + 1), x + 4, bottom.Top + 16, font, floorText);
+            canvas.DrawText("floor " + (f + 1), x + 4, top.Bottom - 8, font, floorText);
         }
 
         canvas.Save();
@@ -179,6 +179,15 @@ public static class BalanceChart
         canvas.RotateDegrees(-90, x, midY);
         canvas.DrawText(s, x - font.MeasureText(s) / 2, midY, font, paint);
         canvas.Restore();
+    }
+
+    /// <summary>10 to the power <paramref name="d"/> as a short label: 1, 10, 100, 1K ... 100M, 1B, then 1e10 on.</summary>
+    public static string Decade(int d)
+    {
+        string[] suffix = { "", "K", "M", "B" };
+        if (d >= 10) return "1e" + d;
+        var unit = suffix[d / 3];
+        return (d % 3) switch { 0 => "1", 1 => "10", _ => "100" } + unit;
     }
 
     /// <summary>A step of 1, 2 or 5 times a power of ten giving about <paramref name="ticks"/> ticks over the span.</summary>

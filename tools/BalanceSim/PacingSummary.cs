@@ -7,12 +7,14 @@ namespace BalanceSim;
 /// <summary>The pacing figures of a run in a few lines of text: when things came, and the longest wait.</summary>
 public static class PacingSummary
 {
-    public static string Write(RunRecord r, SimGame game, SimOptions o, TimeSpan wall)
+    public static string Write(RunRecord r, SimGame game, SimOptions o, RunCost cost)
     {
         var ci = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
         var last = r.Samples[^1];
-        sb.Append(ci, $"span {Clock(r.Span)} game time, seed {o.Seed}, {o.TapRate:0.##} taps/s per chef, decisions every {o.DecisionInterval:0.##} s; wall {wall.TotalSeconds:0.0} s ({r.Span / Math.Max(wall.TotalSeconds, 1e-9):0} x real time)\n");
+        sb.Append(ci, $"span {Clock(r.Span)} game time, seed {o.Seed}, {o.TapRate:0.##} taps/s per chef, decisions every {o.DecisionInterval:0.##} s\n");
+        var steps = r.Span / Engine.Core.Runtime.StepSeconds;
+        sb.Append(ci, $"wall {cost.Wall.TotalSeconds:0.0} s ({r.Span / Math.Max(cost.Wall.TotalSeconds, 1e-9):0} x real time, {cost.Wall.TotalMilliseconds * 1000 / steps:0.0} us a step); allocated {cost.AllocatedBytes / 1e6:0.0} MB ({cost.AllocatedBytes / steps:0} bytes a step), {cost.Gen0Collections} gen-0 collections\n");
         sb.Append(ci, $"first level-up: {Clock(r.LevelUpTimes.Count > 0 ? r.LevelUpTimes[0] : double.NaN)}\n");
         for (var s = 0; s < 3; s++)
             sb.Append(ci, $"floor {s + 1} (stage {s}, level {game.Runtime.Singletons.Get<AuthoredData>().stageInfos[s].unlock_lvIdx + 1}) opens: {Clock(r.FloorOpenTimes[s])}\n");

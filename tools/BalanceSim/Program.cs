@@ -20,9 +20,13 @@ if (!options.Quiet)
                 $"{PacingSummary.Clock(s.time_min * 60)}  level {s.level}  gold {s.gold:0}  income {s.income_per_min:0}/min  floors {s.floors_open}"));
     };
 
+var allocated = GC.GetTotalAllocatedBytes(precise: true);
+var gcs = GC.CollectionCount(0);
 var clock = Stopwatch.StartNew();
 var record = sim.Run();
 clock.Stop();
+allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+gcs = GC.CollectionCount(0) - gcs;
 
 Directory.CreateDirectory(options.OutDir);
 File.WriteAllText(Path.Combine(options.OutDir, "balance.csv"), SampleCsv.Write(record.Samples));
@@ -30,7 +34,7 @@ var fonts = sim.Game.Runtime.Platform.Assets is FolderAssetSource folder ? Path.
 var title = string.Create(CultureInfo.InvariantCulture,
     $"New record, plain strategy: {options.TapRate:0.##} taps/s per chef, seed {options.Seed}");
 BalanceChart.Write(Path.Combine(options.OutDir, "balance.png"), record, title, fonts);
-var summary = PacingSummary.Write(record, sim.Game, options, clock.Elapsed);
+var summary = PacingSummary.Write(record, sim.Game, options, new RunCost(clock.Elapsed, allocated, gcs));
 File.WriteAllText(Path.Combine(options.OutDir, "summary.txt"), summary);
 Console.Write(summary);
 if (options.SavePath != null)

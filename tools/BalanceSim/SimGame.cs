@@ -14,7 +14,7 @@ public sealed class SimGame : IDisposable
 
     private readonly ManualClock _clock;
 
-    public SimGame(int seed, string? loadPath = null)
+    public SimGame(int seed, string? loadPath = null, string? assetsDir = null)
     {
         DataDirectory = Path.Combine(Path.GetTempPath(), "mewtap-balance", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
@@ -26,7 +26,8 @@ public sealed class SimGame : IDisposable
         {
             Clock = _clock, Random = headless.Random, Log = Log, Application = headless.Application,
             KeyValues = headless.KeyValues, Audio = new SilentAudio(), Format = headless.Format,
-            Sprites = headless.Sprites, TextMeasurer = headless.TextMeasurer, Assets = headless.Assets,
+            Sprites = headless.Sprites, TextMeasurer = headless.TextMeasurer,
+            Assets = assetsDir != null ? new FolderAssetSource(assetsDir) : headless.Assets,
         });
         Runtime.SceneBuilder = GameScene.Build;
         Runtime.BuildScene();

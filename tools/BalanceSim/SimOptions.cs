@@ -14,11 +14,13 @@ public sealed record SimOptions
     public string OutDir { get; init; } = Path.Combine("out", "balance");
     public string? SavePath { get; init; }
     public string? LoadPath { get; init; }
+    /// <summary>Another assets folder (a variant of the authored data to compare); the repository's by default.</summary>
+    public string? AssetsDir { get; init; }
     public bool Quiet { get; init; }
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
-        "           [--out DIR] [--save FILE] [--load FILE] [--quiet]\n" +
+        "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/balance.png and DIR/summary.txt; --save writes the record reached as a save file.";
 
@@ -53,6 +55,7 @@ public sealed record SimOptions
                     "--out" => o with { OutDir = Next() },
                     "--save" => o with { SavePath = Next() },
                     "--load" => o with { LoadPath = Next() },
+                    "--assets" => o with { AssetsDir = Next() },
                     "--quiet" => o with { Quiet = true },
                     _ => throw new FormatException("unknown argument '" + a + "'"),
                 };
@@ -64,6 +67,7 @@ public sealed record SimOptions
             }
         }
         if (o.LoadPath != null && !File.Exists(o.LoadPath)) error = "no save file at '" + o.LoadPath + "'";
+        if (o.AssetsDir != null && !File.Exists(Path.Combine(o.AssetsDir, "data", "stages.json"))) error = "no data/stages.json under '" + o.AssetsDir + "'";
         return o;
     }
 }

@@ -15,7 +15,7 @@ public sealed class Simulator : IDisposable
     public Simulator(SimOptions options, IPlayerHands? hands = null)
     {
         _options = options;
-        Game = new SimGame(options.Seed, options.LoadPath);
+        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir);
         Record = new RunRecord(options.SpanSeconds);
         _strategy = new PlainStrategy(hands ?? new ModelHands(), Record);
     }

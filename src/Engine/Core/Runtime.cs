@@ -169,8 +169,18 @@ public sealed class Runtime
     internal void Register(Node n)
     {
         if (n.NeedsStart) _toStart.Add(n);
-        if (!n.InUpdateList) { n.InUpdateList = true; _updating.Add(n); }
+        // Only nodes with an update of their own take a place in the per-step lists: most nodes have none.
+        if (!n.InUpdateList && HasUpdateHooks(n.GetType())) { n.InUpdateList = true; _updating.Add(n); }
     }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> _updateHooks = new();
+
+    private static bool HasUpdateHooks(Type type) => _updateHooks.GetOrAdd(type, static t =>
+        Overrides(t, nameof(Node.Update)) || Overrides(t, nameof(Node.LateUpdate)));
+
+    private static bool Overrides(Type t, string hook) =>
+        t.GetMethod(hook, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic,
+            null, new[] { typeof(float) }, null)?.DeclaringType != typeof(Node);
 
     internal void Deactivated(Node n) { }
 
@@ -182,7 +192,12 @@ public sealed class Runtime
         for (var i = 0; i < _updating.Count; i++)
         {
             var n = _updating[i];
-            if (n.ActiveInHierarchy && !n.IsDestroyed) _updating[kept++] = n;
+            if (n.ActiveInHierarchy && !n.IsDestroyed)
+            {
+                // Written back only when something before it left: most steps nothing does.
+                if (kept != i) _updating[kept] = n;
+                kept++;
+            }
             else n.InUpdateList = false;
         }
         _updating.RemoveRange(kept, _updating.Count - kept);
