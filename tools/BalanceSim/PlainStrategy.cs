@@ -55,8 +55,9 @@ public sealed class PlainStrategy
             _hands.Prepare(stage);
             foreach (var c in stage.chefContainers)
             {
-                if (_hands.Hire(c)) _record.OnPurchase(now, PurchaseKind.Hire, s, c.chef.chef_idx);
-                if (_hands.RaiseMedal(c)) _record.OnPurchase(now, PurchaseKind.Medal, s, c.chef.chef_idx);
+                var hireCost = c.chef.chefModel?.chefInfo.unlockCost ?? 0;
+                if (_hands.Hire(c)) _record.OnPurchase(now, PurchaseKind.Hire, s, c.chef.chef_idx, hireCost);
+                if (_hands.RaiseMedal(c)) _record.OnPurchase(now, PurchaseKind.Medal, s, c.chef.chef_idx, ModelHands.MEDAL_CASH);
             }
         }
 
@@ -90,7 +91,7 @@ public sealed class PlainStrategy
                 var cost = food.IsReadyToUnlock() ? food.info.unlockCost : food.GetCost();
                 if (Better(cost, ref best))
                 {
-                    kind = PurchaseKind.Dish; stageOf = stage; chefOf = c;
+                    kind = food.IsReadyToUnlock() ? PurchaseKind.DishUnlock : PurchaseKind.Dish; stageOf = stage; chefOf = c;
                 }
             }
         }
@@ -101,7 +102,7 @@ public sealed class PlainStrategy
             PurchaseKind.Speed => _hands.BuySpeed(stageOf),
             _ => _hands.BuyDish(chefOf!),
         };
-        if (bought) _record.OnPurchase(now, kind, stageOf.stage_idx, chefOf?.chef.chef_idx ?? -1);
+        if (bought) _record.OnPurchase(now, kind, stageOf.stage_idx, chefOf?.chef.chef_idx ?? -1, best);
         return bought;
     }
 

@@ -30,6 +30,7 @@ gcs = GC.CollectionCount(0) - gcs;
 
 Directory.CreateDirectory(options.OutDir);
 File.WriteAllText(Path.Combine(options.OutDir, "balance.csv"), SampleCsv.Write(record.Samples));
+File.WriteAllText(Path.Combine(options.OutDir, "purchases.csv"), SampleCsv.WritePurchases(record.Purchases));
 var fonts = sim.Game.Runtime.Platform.Assets is FolderAssetSource folder ? Path.Combine(folder.Root, "fonts", "NanumBarunGothic.ttf") : null;
 var title = string.Create(CultureInfo.InvariantCulture,
     $"New record, plain strategy: {options.TapRate:0.##} taps/s per chef, seed {options.Seed}");

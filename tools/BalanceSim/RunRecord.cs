@@ -24,6 +24,8 @@ public sealed class RunRecord
     /// <summary>Game seconds at which each stage began to play; NaN if it did not.</summary>
     public double[] FloorOpenTimes { get; } = new double[StageManager.STAGE_TOTAL];
     public readonly List<(double Time, int Stage, int Chef)> Hires = new();
+    /// <summary>Every purchase in order, with what it cost.</summary>
+    public readonly List<Purchase> Purchases = new(1024);
 
     public int UpgradesBought { get; private set; }
     public int ChefsHired { get; private set; }
@@ -32,8 +34,9 @@ public sealed class RunRecord
     public double LongestGap { get; private set; }
     public double LongestGapStart { get; private set; } = double.NaN;
 
-    public void OnPurchase(double now, PurchaseKind kind, int stage = -1, int chef = -1)
+    public void OnPurchase(double now, PurchaseKind kind, int stage, int chef, double cost)
     {
+        Purchases.Add(new Purchase(now, kind, stage, chef, cost));
         switch (kind)
         {
             case PurchaseKind.Hire:
