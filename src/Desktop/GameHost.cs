@@ -70,6 +70,7 @@ public static class GameHost
                     focused = snapshot.Focused;
                     runtime.NotifyFocus(focused);
                 }
+                KeyShortcuts.Handle(runtime, snapshot);
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
                 var screenshot = Raylib.IsKeyPressed(KeyboardKey.F12);
 

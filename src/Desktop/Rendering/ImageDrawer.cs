@@ -27,7 +27,8 @@ internal sealed class ImageDrawer
 
     public void Draw(Image image, float alpha, in Matrix3x2 canvasToTarget)
     {
-        var color = PremulColor.From(image.Color, alpha);
+        // DrawColor carries a control's pressed and disabled tints.
+        var color = PremulColor.From(image.DrawColor, alpha);
         if (color.IsInvisible) return;
         var fill = image.Fill;
         var amount = fill == FillMethod.None ? 1f : Math.Clamp(image.FillAmount, 0f, 1f);

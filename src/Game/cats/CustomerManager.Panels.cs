@@ -3,11 +3,14 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>The roster's interface: the cat list panel, the cat window's template and the new-cat badge.</summary>
-public sealed partial class CustomerManager
+/// <summary>The roster's interface: the cat list panel, the chef panel, the cat window's template and the new-cat badge.</summary>
+public sealed partial class CustomerManager : IChefPanel
 {
     /// <summary>The cat list panel, under the panels' container; null until that container exists.</summary>
     public CustomerList? customerList { get; private set; }
+
+    /// <summary>The chef upgrade panel, under the panels' container; null until that container exists.</summary>
+    public ChefUpgradeUI? chefUpgradeUI { get; private set; }
 
     /// <summary>
     /// Visible while some owned cat is still new. It belongs on the bar's cat button:
@@ -18,6 +21,8 @@ public sealed partial class CustomerManager
     partial void AwakePanels()
     {
         Runtime!.Templates.Register(CatInfoDetail.CODE, () => CatDetailLayout.Build(new CatInfoDetail()));
+        // The chefs' boards open their panel through here, unless the game brought its own (a test).
+        if (Runtime.Singletons.TryGet<IChefPanel>() == null) Runtime.Singletons.Set<IChefPanel>(this);
         roster.onNewCat += ChkHasNewCat;
         EnsureCatList();
         ChkHasNewCat();
@@ -34,15 +39,34 @@ public sealed partial class CustomerManager
         list.Init();
     }
 
-    /// <summary>The chef upgrade panel for a chef's container; it comes with the upgrade controls.</summary>
-    public void ShowUI(Node? container) =>
-        Runtime?.Log.Info("CustomerManager.ShowUI: no chef upgrade panel in this build yet.");
+    /// <summary>Opens the chef upgrade panel for a chef's container.</summary>
+    public void ShowUI(ChefContainer container)
+    {
+        var panel = EnsureChefUpgradeUI();
+        if (panel == null)
+        {
+            Runtime?.Log.Error("CustomerManager: no panel container to show the chef panel in.");
+            return;
+        }
+        panel.Init(container);
+    }
 
     /// <summary>Shows the badge if an owned cat is still new, in index order; hides it otherwise.</summary>
     public void ChkHasNewCat() => alarm_hasNewCat.SetActive(roster.GetFirstNewCatIdx() >= 0);
 
     /// <summary>Moves the badge onto a button, at its top-right corner.</summary>
     public void AttachNewCatBadge(UiElement button) => CatListLayout.PlaceBadge(alarm_hasNewCat, button);
+
+    private ChefUpgradeUI? EnsureChefUpgradeUI()
+    {
+        if (chefUpgradeUI is { IsDestroyed: false }) return chefUpgradeUI;
+        var hidden = UIManager.instanceOrNull?.hiddenUI;
+        if (hidden == null) return null;
+        chefUpgradeUI = ChefPanelLayout.Build(new ChefUpgradeUI());
+        chefUpgradeUI.SetActive(false);
+        chefUpgradeUI.SetParent(hidden);
+        return chefUpgradeUI;
+    }
 
     private CustomerList? EnsureCatList()
     {

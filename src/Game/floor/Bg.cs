@@ -24,6 +24,7 @@ public sealed class Bg : SpriteNode
         stage = FindParent<Stage>();
     }
 
+    // Showing and hiding a background changes its picture, not its activity.
     public new void Show()
     {
         bg_spr = stage?.GetInfo().floor;

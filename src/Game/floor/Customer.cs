@@ -137,7 +137,7 @@ public class Customer : Node
         LocalPosition = new Vector2(invertedDir ? -COMING_DISTANCE : COMING_DISTANCE, 0f);
         var d = 0.5f * boostedRate;
         this.TweenMoveX(0f, d);
-        yield return Wait.Seconds(0.5f * boostedRate);
+        yield return Wait.Seconds(d);
         SetState(fsm.Waiting);
     }
 

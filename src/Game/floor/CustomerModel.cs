@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.Routines;
 
 namespace com.quintel.mewtap;
 

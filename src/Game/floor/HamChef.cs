@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace com.quintel.mewtap;
 
 /// <summary>The street stall's hamster chef: every tick and every tap pays gold directly instead of serving a dish.</summary>

@@ -21,13 +21,13 @@ public sealed class StageManager : Singleton<StageManager>
     public Node? stage_reopen;
     public Stage? stage_street;
 
-    // The bottom menus and their slots arrive with the upgrade controls; until then they are absent.
+    // The bottom menus and their slots; absent in a game built without the interface.
     public Node? bottomMenu;
     public Node? bottomMenu_Street;
-    public Node? stageName;
-    public Node? upgradeSlot_Cat;
-    public Node? upgradeSlot_Speed;
-    public Node? upgradeSlot_Seats;
+    public StageName? stageName;
+    public UpgradeSlot_cat? upgradeSlot_Cat;
+    public UpgradeSlot_speed? upgradeSlot_Speed;
+    public UpgradeSlot_seats? upgradeSlot_Seats;
 
     public StageManager() : base("StageManager") { }
 
@@ -124,16 +124,24 @@ public sealed class StageManager : Singleton<StageManager>
         UpdateView();
     }
 
-    /// <summary>The stage header and the upgrade slots follow the current floor; they come with the upgrade controls.</summary>
-    public void UpdateView() { }
+    /// <summary>The stage header and the upgrade slots follow the current floor.</summary>
+    public void UpdateView()
+    {
+        stageName?.Refresh();
+        upgradeSlot_Speed?.Refresh();
+        upgradeSlot_Cat?.Refresh();
+        upgradeSlot_Seats?.Refresh();
+    }
 
     public void SetCurrentStageMenu(Node? menu)
     {
         menu?.Show();
         if (menu != null)
         {
-            upgradeSlot_Speed = menu.Find("upgradeSlot_Speed") ?? upgradeSlot_Speed;
-            upgradeSlot_Seats = menu.Find("upgradeSlot_Seats") ?? upgradeSlot_Seats;
+            stageName = menu.FindComponent<StageName>() ?? stageName;
+            upgradeSlot_Cat = menu.FindComponent<UpgradeSlot_cat>() ?? upgradeSlot_Cat;
+            upgradeSlot_Speed = menu.FindComponent<UpgradeSlot_speed>() ?? upgradeSlot_Speed;
+            upgradeSlot_Seats = menu.FindComponent<UpgradeSlot_seats>() ?? upgradeSlot_Seats;
         }
         if ((uint)stage_idx < (uint)stages.Length) stages[stage_idx]?.BuildModels();
     }

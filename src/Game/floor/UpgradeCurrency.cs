@@ -8,6 +8,11 @@ public static class UpgradeCurrency
 
     public static bool IsKnown(string id) => id is GOLD or CASH;
 
-    /// <summary>Same key pattern as the generic store's currencies ("icon_acorn").</summary>
-    public static string Icon(string id) => "icon_" + id;
+    /// <summary>The interface's coin and cash pictures; any other id follows the generic store's pattern ("icon_acorn").</summary>
+    public static string Icon(string id) => id switch
+    {
+        GOLD => "ui/coin",
+        CASH => "ui/cash",
+        _ => "icon_" + id,
+    };
 }

@@ -4,7 +4,7 @@ namespace com.quintel.mewtap;
 /// Fever time. For now only the speed-up flag: while it is set the floor runs ten times faster. Turning it on
 /// or off publishes "FeverOn" or "FeverOff" once per real change, which the floor's moving parts listen to.
 /// </summary>
-public sealed class FeverManager : Singleton<FeverManager>
+public sealed partial class FeverManager : Singleton<FeverManager>
 {
     public const string EVENT_ON = "FeverOn";
     public const string EVENT_OFF = "FeverOff";

@@ -6,15 +6,16 @@ public readonly struct MMLvEvent
     public const string ADD_EXP = "AddExp";
 
     public readonly string EventName;
-    public readonly float amount;
+    /// <summary>The amount of gold the income brought, which is also its experience.</summary>
+    public readonly float coin;
 
-    public MMLvEvent(string eventName, float amount)
+    public MMLvEvent(string eventName, float coin)
     {
         EventName = eventName;
-        this.amount = amount;
+        this.coin = coin;
     }
 
-    /// <summary>Publishes the event on the current game's bus.</summary>
-    public static void Trigger(string eventName, float amount) =>
-        Engine.Core.Runtime.Current.Events.Publish(new MMLvEvent(eventName, amount));
+    /// <summary>Publishes the event on the current game's bus; a struct, so nothing is allocated per income.</summary>
+    public static void Trigger(string newName, float newCoin) =>
+        Engine.Core.Runtime.Current.Events.Publish(new MMLvEvent(newName, newCoin));
 }

@@ -126,6 +126,8 @@ public static class FloorScene
         container.unlockUIBtn = container.AddChild(ChefContainer.MakeButton(container, art.chefTap));
         container.unlockAlert = container.AddChild(Sign("UnlockAlert", container.normal_spr, art));
         container.alertIcon = container.AddChild(Sign("AlertIcon", container.none_spr, art));
+        // A working chef's bubble is the way into its panel.
+        container.alertIcon.AddChild(ChefContainer.MakeButton(container, new Vector2(0.64f)));
         container.alertBob = art.alertBob;
         container.SetActive(false);
         return container;

@@ -21,9 +21,11 @@ public static class GameScene
         world.AddChild(new BackupManager());
         world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
+        world.AddChild(new AdManager());
         world.AddChild(new FeverManager());
         world.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());
+        world.AddChild(new CameraManager());
         // The floors need the record, the roster's guest pool and the authored stages.
         FloorScene.Build(runtime);
         UiScene.Build(runtime);

@@ -32,12 +32,21 @@ public static class UiScene
         hidden.Stretch();
         var messages = canvas.AddChild(new Messages());
 
+        runtime.Templates.Register(LvUpMsg.CODE, StatusBarLayout.LvUpMsg);
+        // Joins the panels hidden, so it wakes only when first shown.
+        var options = OptionLayout.Build(new OptionUI());
+        options.SetActive(false);
+        options.SetParent(hidden);
+        // Over the edge groups, and not one of them: it stays when they slide away.
+        hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
+
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
         manager.messageUI = messages;
         manager.leftUI = left;
         manager.rightUI = right;
         manager.bottomUI = bottom;
+        UpgradeScene.Build(runtime, bottom);
     }
 
     // A group along one edge: its anchors span that edge, its pivot sits on it.

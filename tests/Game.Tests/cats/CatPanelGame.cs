@@ -15,8 +15,14 @@ internal sealed class CatPanelGame : IDisposable
         {
             var shipped = AuthoredData.Install(Ui.Runtime);
             Ui.Runtime.Singletons.Set(new AuthoredData(shipped.stageInfos, cats));
+            // The scene's manager was built over the shipped roster: a new one takes its place.
+            CustomerManager.instance.Destroy();
+            Manager = Ui.Runtime.WorldRoot.AddChild(new CustomerManager());
         }
-        Manager = Ui.Runtime.WorldRoot.AddChild(new CustomerManager());
+        else
+        {
+            Manager = CustomerManager.instance;
+        }
         Ui.Run(0.05);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using com.quintel.mewtap;
 using Engine.Core;
-using Engine.Events;
 using Engine.Input;
 using Engine.Platform;
 using Game.Tests.core;
@@ -19,7 +18,7 @@ internal sealed class FloorGame : IDisposable
         Game = new SpineGame();
         if (record != null) Game.WriteMain(record);
         beforeBuild?.Invoke(Runtime);
-        Runtime.Events.Subscribe<MMLvEvent>(e => Exp.Add((Runtime.Time, e.EventName, e.amount)));
+        Runtime.Events.Subscribe<MMLvEvent>(e => Exp.Add((Runtime.Time, e.EventName, e.coin)));
         Game.Build();
     }
 
@@ -32,9 +31,6 @@ internal sealed class FloorGame : IDisposable
     public StageManager Stages => StageManager.instance;
     public Stage Stage(int idx) => Stages.stages[idx];
     public FeverManager Fever => FeverManager.instance;
-
-    /// <summary>A record as a new player has it, already saved once (so start-up reads it back).</summary>
-    public static GameData NewRecord() => new();
 
     public void Step(int steps = 1)
     {

@@ -165,6 +165,22 @@ public class StageTests
     }
 
     [Fact]
+    public void After_a_scene_restart_the_bar_is_built_again_and_plays()
+    {
+        using var g = new FloorGame();
+        g.Run(3);
+        var before = g.Stage(0);
+        g.Runtime.RequestRestart();
+        g.Step();
+        Assert.NotSame(before, g.Stage(0));
+        Assert.True(before.IsDestroyed);
+        g.Run(1);
+        Assert.True(g.Stage(0).isActiveStage);
+        Assert.Single(g.Guests(0));
+        Assert.Empty(g.Log.Errors);
+    }
+
+    [Fact]
     public void The_camera_starts_on_the_first_floor()
     {
         using var g = new FloorGame();

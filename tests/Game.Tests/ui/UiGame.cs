@@ -11,9 +11,11 @@ namespace Game.Tests.ui;
 /// <summary>The whole game scene with its real windows, driven through input snapshots.</summary>
 internal sealed class UiGame : IDisposable
 {
-    public UiGame()
+    /// <param name="scene">A scene builder of the test's own instead of the whole game's.</param>
+    public UiGame(Action<Runtime>? scene = null)
     {
         Game = new SpineGame(withMessages: false);
+        if (scene != null) Runtime.SceneBuilder = scene;
         Game.Start();
     }
 

@@ -1,0 +1,68 @@
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The chef's medal strip: one medal per medal level. Raising the level costs cash or an advert and starts the
+/// chef's dishes again at level 0, at higher prices and a shorter cooking interval.
+/// </summary>
+public sealed class ChefMedal : UiElement
+{
+    public const string ObjectName = "ChefMedal";
+    public const int MAX_LV = 2;
+    public const int LVUP_CASH = 5;
+
+    /// <summary>The three lit medals, shown over their unlit places.</summary>
+    public Image[] medalOns = Array.Empty<Image>();
+    public ChefModel? chefModel;
+
+    public ChefMedal() : base(ObjectName) { }
+
+    public void Init(ChefModel chefModel)
+    {
+        this.chefModel = chefModel;
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        var lv = chefModel?.chefLv ?? -1;
+        for (var i = 0; i < medalOns.Length; i++) medalOns[i].SetActive(lv >= i);
+    }
+
+    /// <summary>The advert grants the medal only when it was watched to the end.</summary>
+    public void OnClickUpgrade_AD()
+    {
+        if (!CanRaise()) return;
+        var ads = AdManager.instanceOrNull;
+        if (ads == null) Runtime?.Log.Error("ChefMedal: no advert manager in the scene.");
+        else ads.ShowRewardedVideo(LvUp, null);
+    }
+
+    public void OnClickUpgrade_Cash()
+    {
+        if (!CanRaise()) return;
+        var data = GameManager.instance.GameData;
+        if (data.cash < LVUP_CASH)
+        {
+            NotEnoughCashWin.Show();
+            return;
+        }
+        data.cash -= LVUP_CASH;
+        LvUp();
+    }
+
+    public void LvUp()
+    {
+        // The advert's reward may land after the medal was raised some other way.
+        if (!CanRaise()) return;
+        var chef = chefModel!;
+        chef.chefLv += 1;
+        chef.Reset();
+        UpdateView();
+        if (Runtime?.Canvas.Find(ChefUpgradeUI.ObjectName) is ChefUpgradeUI { ActiveInHierarchy: true } panel) panel.UpdateView();
+    }
+
+    // Past the last medal the record would hold a level no table has.
+    private bool CanRaise() => chefModel != null && chefModel.chefLv < MAX_LV;
+}

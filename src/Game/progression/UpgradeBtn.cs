@@ -1,0 +1,156 @@
+using Engine.Routines;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// A button that buys the next level of one upgrade model. Its state comes from the model's record when it is
+/// initialised; while it is visible it tests twice a second whether the player can afford the next level.
+/// </summary>
+public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
+{
+    public enum UpgradeBtnState
+    {
+        Available = 0,
+        NotEnoughMoney = 1,
+        Locked = 2,
+        ReadyToUnlock = 3,
+        FullUpgraded = 4,
+    }
+
+    /// <summary>Seconds between affordability tests.</summary>
+    public const float CHK_INTERVAL = 0.5f;
+
+    public UpgradeInfo? info;
+    public UpgradeModel? model;
+
+    private RoutineHandle _affordability;
+
+    public UpgradeBtn(string name = "UpgradeBtn", string? sprite = null) : base(name, sprite)
+    {
+        InitState = UpgradeBtnState.NotEnoughMoney;
+    }
+
+    public void Init(UpgradeModel model)
+    {
+        this.model = model;
+        info = model.info;
+        ChkState();
+        UpdateView();
+    }
+
+    public void ChkState()
+    {
+        if (model == null) return;
+        State.ChangeState(
+            model.IsLocked() ? UpgradeBtnState.Locked
+            : model.IsReadyToUnlock() ? UpgradeBtnState.ReadyToUnlock
+            : model.IsMaxLv() ? UpgradeBtnState.FullUpgraded
+            : UpgradeBtnState.NotEnoughMoney);
+    }
+
+    public void OnClick()
+    {
+        switch (State.CurrentState)
+        {
+            case UpgradeBtnState.ReadyToUnlock:
+                Sound(SoundInfo.LV_UP);
+                Unlock(false);
+                break;
+            // The state is at most half a second old: gold spent meanwhile must not buy on credit.
+            case UpgradeBtnState.Available when model != null && Gold >= model.GetCost():
+                Sound(SoundInfo.SUCCESS);
+                Upgrade();
+                break;
+            case UpgradeBtnState.Available:
+                Sound(SoundInfo.HIT);
+                State.ChangeState(UpgradeBtnState.NotEnoughMoney);
+                break;
+            default:
+                Sound(SoundInfo.HIT);
+                break;
+        }
+    }
+
+    public virtual void Upgrade()
+    {
+        var m = model!;
+        Data.gold -= m.GetCost();
+        m.LevellUp();
+        State.ChangeState(m.IsMaxLv() ? UpgradeBtnState.FullUpgraded : UpgradeBtnState.NotEnoughMoney);
+        UpdateView();
+    }
+
+    /// <returns>False, with nothing changed, when the player cannot pay (unless forced).</returns>
+    public virtual bool Unlock(bool forced)
+    {
+        if (model == null || info == null) return false;
+        if (!forced)
+        {
+            if (Data.gold < Math.Truncate(info.unlockCost)) return false;
+            Data.gold -= info.unlockCost;
+        }
+        model.Unlock();
+        State.ChangeState(UpgradeBtnState.NotEnoughMoney);
+        return true;
+    }
+
+    public void ReadyToUnlock()
+    {
+        if (model == null) return;
+        model.ReadyToUnlock();
+        State.ChangeState(UpgradeBtnState.ReadyToUnlock);
+    }
+
+    protected override void OnState(UpgradeBtnState newState)
+    {
+        StopRoutine(_affordability);
+        _affordability = RoutineHandle.None;
+        switch (newState)
+        {
+            case UpgradeBtnState.Available:
+                _affordability = StartRoutine(Wait_CannotBuy());
+                OnAvailable();
+                break;
+            case UpgradeBtnState.NotEnoughMoney:
+                _affordability = StartRoutine(Wait_CanBuy());
+                OnNotEnoughMoney();
+                break;
+            case UpgradeBtnState.Locked: OnLocked(); break;
+            case UpgradeBtnState.ReadyToUnlock: OnReadyToUnlock(); break;
+            case UpgradeBtnState.FullUpgraded: OnFullUpgraded(); break;
+        }
+    }
+
+    public virtual void UpdateView() { }
+    public virtual void OnAvailable() { }
+    public virtual void OnNotEnoughMoney() { }
+    public virtual void OnLocked() { }
+    public virtual void OnReadyToUnlock() { }
+    public virtual void OnFullUpgraded() { }
+
+    private IEnumerator<Wait> Wait_CanBuy() => WaitFor(UpgradeBtnState.NotEnoughMoney, () => Gold >= model!.GetCost(), UpgradeBtnState.Available);
+
+    private IEnumerator<Wait> Wait_CannotBuy() => WaitFor(UpgradeBtnState.Available, () => Gold < model!.GetCost(), UpgradeBtnState.NotEnoughMoney);
+
+    // A button can be enabled, and enter its first state, before it has a model.
+    private IEnumerator<Wait> WaitFor(UpgradeBtnState holding, Func<bool> turns, UpgradeBtnState next)
+    {
+        yield return Wait.Until(static () => GameManager.instanceOrNull != null);
+        yield return Wait.Until(() => model != null);
+        while (true)
+        {
+            if (State.CurrentState != holding) yield break;
+            if (turns())
+            {
+                State.ChangeState(next);
+                yield break;
+            }
+            yield return Wait.Seconds(CHK_INTERVAL);
+        }
+    }
+
+    private static GameData Data => GameManager.instance.GameData;
+    private static double Gold => Data.gold;
+
+    private static void Sound(SoundInfo s) => SoundManager.instanceOrNull?.SoundPlay(s);
+}

@@ -1,0 +1,120 @@
+using Engine.Core;
+using Engine.Routines;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using Text = Engine.Ui.Text;
+
+/// <summary>
+/// The upgrade button as the player sees it: the price with its currency, a background coloured by whether it
+/// can be bought (pulsing while it can), and overlays for locked, ready to unlock and complete.
+/// </summary>
+public class UpgradeBtn_food : UpgradeBtn
+{
+    public delegate void OnUpgradeDelegate();
+
+    public const float BLINK_INTERVAL = 0.5f;
+    public const float BLINK_ALPHA = 0.6f;
+
+    public static readonly Color PriceWhite = Color.White;
+    public static readonly Color PriceGray = new(128, 128, 128);
+
+    public Text? priceTxt;
+    public Text? unlockPriceTxt;
+    public Image? currencyIcon;
+    public UiElement? lockView;
+    public UiElement? doneView;
+    public UiElement? readyToUnlockView;
+    public Color canBuyClr = Color.White;
+    public Color cannotBuyClr = Color.White;
+    /// <summary>A sprite every image of <see cref="skinTargets"/> takes when the button is created.</summary>
+    public string? skin;
+    public Image[] skinTargets = Array.Empty<Image>();
+    public Image btnBg = null!;
+    public OnUpgradeDelegate? onUpgrade;
+    public RoutineHandle blinkingBtn = RoutineHandle.None;
+    public Color btnClr;
+
+    public UpgradeBtn_food(string name = "UpgradeBtn", string? sprite = null) : base(name, sprite) { }
+
+    protected override void Awake()
+    {
+        btnBg = this;
+        if (skin != null)
+            foreach (var target in skinTargets) target.Sprite = skin;
+        base.Awake();
+    }
+
+    public void OnUpgrade(OnUpgradeDelegate callback) => onUpgrade = callback;
+
+    /// <summary>The shared press animation on <paramref name="tr"/>, silent (the button plays its own sound), then the tap.</summary>
+    public void OnClick_action(Node tr) => ButtonAction.Click(tr, OnClick, ButtonActionType.SCALE, noSound: true);
+
+    protected override void OnClicked() => OnClick_action(this);
+
+    public override void Upgrade()
+    {
+        base.Upgrade();
+        onUpgrade?.Invoke();
+    }
+
+    public override void UpdateView()
+    {
+        if (info == null || model == null) return;
+        if (currencyIcon != null) currencyIcon.Sprite = UpgradeCurrency.Icon(info.currency);
+        if (priceTxt != null) priceTxt.Content = helper.ToBigNumber(model.GetCost());
+        if (unlockPriceTxt != null) unlockPriceTxt.Content = helper.ToBigNumber(info.unlockCost);
+    }
+
+    public override void OnAvailable()
+    {
+        Paint(canBuyClr, PriceWhite);
+        ShowOnly(null);
+        StopBlink();
+        blinkingBtn = StartRoutine(Blink());
+    }
+
+    public override void OnNotEnoughMoney()
+    {
+        Paint(cannotBuyClr, PriceGray);
+        ShowOnly(null);
+        StopBlink();
+    }
+
+    public override void OnLocked() => ShowOnly(lockView);
+    public override void OnReadyToUnlock() => ShowOnly(readyToUnlockView);
+    public override void OnFullUpgraded() => ShowOnly(doneView);
+
+    private void Paint(Color background, Color price)
+    {
+        btnBg.Color = background;
+        if (priceTxt != null) priceTxt.Color = price;
+        if (unlockPriceTxt != null) unlockPriceTxt.Color = price;
+    }
+
+    /// <summary>Shows one overlay (or none) and stops the pulse; the background keeps its colour.</summary>
+    private void ShowOnly(UiElement? view)
+    {
+        lockView?.SetActive(view == lockView);
+        readyToUnlockView?.SetActive(view == readyToUnlockView);
+        doneView?.SetActive(view == doneView);
+        if (view != null) StopBlink();
+    }
+
+    private void StopBlink()
+    {
+        StopRoutine(blinkingBtn);
+        blinkingBtn = RoutineHandle.None;
+    }
+
+    private IEnumerator<Wait> Blink()
+    {
+        btnClr = btnBg.Color;
+        while (true)
+        {
+            btnBg.Color = btnBg.Color == btnClr ? btnClr.WithAlpha(BLINK_ALPHA) : btnClr;
+            yield return Wait.Seconds(BLINK_INTERVAL);
+        }
+    }
+}

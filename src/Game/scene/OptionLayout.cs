@@ -1,0 +1,150 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using static WindowFrame;
+using Text = Engine.Ui.Text;
+
+/// <summary>
+/// The options panel's look: a window over a dim with the music and sound switches, a grid of entries
+/// (language, credits, news, cloud, ranking and, in test mode, the developer tools) and the version; entries
+/// whose feature does not exist yet are greyed with a "soon" tag. Placement from the frame's top, y down.
+/// </summary>
+public static class OptionLayout
+{
+    public static readonly Vector2 FrameSize = new(600, 780);
+    public static readonly Vector2 EntrySize = new(250, 96);
+    public const float EntryGap = 20f;
+
+    public static readonly Color RowBack = new(255, 240, 220);
+    public static readonly Color SoonColor = new(120, 110, 100);
+    public static readonly Color VersionColor = new(150, 120, 96);
+
+    public static OptionUI Build(OptionUI ui)
+    {
+        ui.Stretch();
+        // The dim takes every tap meant for the bar behind the panel.
+        var dim = ui.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
+        dim.Stretch();
+
+        var frame = ui.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
+        frame.SetAnchor(new Vector2(0.5f, 0.5f));
+        frame.Size = FrameSize;
+        ui.frame = frame;
+        Title(frame, "Options/TITLE", FrameSize.X);
+        CloseButton(frame).OnClick += ui.OnClickClose;
+
+        ui.musicToggle = SwitchRow(frame, "Music", "ui/music", "Options/MUSIC", TitleBand + 28);
+        ui.soundToggle = SwitchRow(frame, "Sound", "ui/sound", "Options/SOUND", TitleBand + 136);
+
+        var top = TitleBand + 260;
+        Entry(frame, "Lang", "ui/button_blue", "ui/globe", "Options/LANGUAGE", 0, 0, top).OnClick += ui.OnclickLang;
+        Entry(frame, "Credit", "ui/button_yellow", "ui/heart", "Options/CREDITS", 1, 0, top).OnClick += ui.OnclickCredit;
+        ui.newsBtn = Soon(Entry(frame, "News", "ui/button_grey", "ui/news", "Options/NEWS", 0, 1, top));
+        ui.newsBtn.OnClick += ui.OnclickNews;
+        ui.cloudBtn = Soon(Entry(frame, "Cloud", "ui/button_grey", "ui/cloud", "Options/CLOUD", 1, 1, top));
+        ui.cloudBtn.OnClick += ui.OnclickCloud;
+        ui.rankingBtn = Soon(Entry(frame, "Ranking", "ui/button_grey", "ui/trophy", "Options/RANKING", 0, 2, top));
+        ui.rankingBtn.OnClick += ui.OnClickRanking;
+        ui.debugBtn = Entry(frame, "Debug", "ui/button_red", "ui/wrench", "Options/DEBUG", 1, 2, top);
+        ui.debugBtn.OnClick += ui.OnClickDebugBtn;
+        ui.debugBtn.SetActive(false);
+
+        var alert = ui.cloudBtn.AddChild(new Image("CloudAlert", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
+        alert.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        alert.Size = new Vector2(40, 40);
+        alert.LocalPosition = new Vector2(-8, 8);
+        alert.SetActive(false);
+        ui.cloudAlertIcon = alert;
+
+        var version = frame.AddChild(new Text("Version") { FontSize = 24f, Wrap = false, Color = VersionColor });
+        version.SetAnchor(new Vector2(0.5f, 1f));
+        version.Size = new Vector2(FrameSize.X - 80, 34);
+        version.LocalPosition = new Vector2(0, -34);
+        ui.version_tx = version;
+
+        ui.langWin = ui.AddChild(OptionPagesLayout.Lang(new LangWin()));
+        ui.creditWin = ui.AddChild(OptionPagesLayout.Credit(new CreditWin()));
+        ui.langWin.SetActive(false);
+        ui.creditWin.SetActive(false);
+        return ui;
+    }
+
+    public static Text Title(UiElement frame, string key, float width)
+    {
+        var title = frame.AddChild(new LocalizedText("Title", key) { FontSize = 38f, Bold = true, Wrap = false, Color = TitleColor, OutlineColor = Outline, OutlineWidth = 3f });
+        Place(title, new Vector2(0, 8), new Vector2(width - 170, TitleBand - 16));
+        return title;
+    }
+
+    public static Button CloseButton(UiElement frame)
+    {
+        var close = frame.AddChild(new Button("Close", "ui/button_close"));
+        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        close.Size = new Vector2(72, 72);
+        close.LocalPosition = new Vector2(-24, 24);
+        return close;
+    }
+
+    // A cream row: icon, name, and the switch at its right end.
+    private static Toggle SwitchRow(UiElement frame, string name, string icon, string key, float top)
+    {
+        var row = frame.AddChild(new Image(name + "Row", "ui/panel") { Slice = PanelSlice, Color = RowBack, RaycastTarget = false });
+        Place(row, new Vector2(0, top), new Vector2(FrameSize.X - 80, 92));
+        var pic = row.AddChild(new Image("Icon", icon) { PreserveAspect = true, RaycastTarget = false });
+        pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        pic.Size = new Vector2(58, 58);
+        pic.LocalPosition = new Vector2(22, 0);
+        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 32f, Bold = true, Wrap = false, Align = TextAlign.Left, Color = TextColor });
+        label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        label.Size = new Vector2(260, 50);
+        label.LocalPosition = new Vector2(96, 0);
+
+        var toggle = row.AddChild(new Toggle(name + "Toggle", "ui/toggle_off"));
+        toggle.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
+        toggle.Size = new Vector2(120, 64);
+        toggle.LocalPosition = new Vector2(-22, 0);
+        var on = toggle.AddChild(new Image("On", "ui/toggle_on") { RaycastTarget = false });
+        on.Stretch();
+        toggle.Checkmark = on;
+        return toggle;
+    }
+
+    // An entry of the grid at column, row: a slice button with its icon and name.
+    private static Button Entry(UiElement frame, string name, string sprite, string icon, string key, int col, int row, float top)
+    {
+        var button = frame.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
+        var x = (col - 0.5f) * (EntrySize.X + EntryGap);
+        Place(button, new Vector2(x, top + row * (EntrySize.Y + EntryGap)), EntrySize);
+        var pic = button.AddChild(new Image("Icon", icon) { PreserveAspect = true, RaycastTarget = false });
+        pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        pic.Size = new Vector2(54, 54);
+        pic.LocalPosition = new Vector2(18, -4);
+        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        label.Stretch(76, 6, 10, 14);
+        return button;
+    }
+
+    // Greyed and shut until its feature exists, with a small tag saying so.
+    private static Button Soon(Button button)
+    {
+        button.Interactable = false;
+        button.DisabledTint = Color.White;
+        foreach (var c in button.Children)
+        {
+            if (c is Image i) i.Color = new Color(255, 255, 255, 150);
+            if (c is Text t) t.Color = new Color(250, 246, 240);
+        }
+        var tag = button.AddChild(new LocalizedText("Soon", "Options/SOON")
+        {
+            FontSize = 20f, Bold = true, Wrap = false, Color = SoonColor, OutlineColor = Color.White, OutlineWidth = 3f,
+        });
+        tag.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        tag.Size = new Vector2(90, 28);
+        tag.LocalPosition = new Vector2(-34, 10);
+        tag.LocalRotation = 10f;
+        return button;
+    }
+}

@@ -1,0 +1,51 @@
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using Text = Engine.Ui.Text;
+
+/// <summary>Gold in big-number text and cash grouped by threes, kept up to date every frame; a text is made only when its value changed.</summary>
+public sealed class CurrencyViewer : UiElement
+{
+    public const string COIN_ICON = "ui/coin";
+    public const string CASH_ICON = "ui/cash";
+
+    public Text currency1_tx = null!;
+    public Text currency2_tx = null!;
+    public Image? currencyIcon1;
+    public Image? currencyIcon2;
+
+    private bool _shown;
+    private double _gold;
+    private int _cash;
+
+    public CurrencyViewer(string name = "CurrencyViewer") : base(name) { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        // The shop's own icons take over here once the shop exists.
+        if (currencyIcon1 != null) currencyIcon1.Sprite = COIN_ICON;
+        if (currencyIcon2 != null) currencyIcon2.Sprite = CASH_ICON;
+    }
+
+    protected override void Update(float dt) => Refresh();
+
+    public void Refresh()
+    {
+        var data = GameManager.instanceOrNull?.GameData;
+        if (data == null) return;
+        // Equals, not ==, so a NaN that got into the record is not re-written every frame.
+        if (!_shown || !data.gold.Equals(_gold))
+        {
+            _gold = data.gold;
+            currency1_tx.Content = helper.ToBigNumber(_gold);
+        }
+        if (!_shown || data.cash != _cash)
+        {
+            _cash = data.cash;
+            currency2_tx.Content = Runtime!.Platform.Format.Grouped(_cash);
+        }
+        _shown = true;
+    }
+}

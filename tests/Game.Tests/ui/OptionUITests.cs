@@ -1,0 +1,123 @@
+using com.quintel.mewtap;
+using Engine.Ui;
+
+namespace Game.Tests.ui;
+
+public class OptionUITests
+{
+    private static FrameGame Open(bool testMode = false)
+    {
+        var g = new FrameGame();
+        Config.instance.IS_TEST_MODE = testMode;
+        g.Ui.Tap(g.Status.settingsBtn);
+        g.Ui.Run(0.3);
+        return g;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_developer_button_shows_only_in_test_mode(bool testMode)
+    {
+        using var g = Open(testMode);
+        Assert.True(g.Options.ActiveInHierarchy);
+        Assert.Equal(testMode, g.Options.debugBtn.ActiveInHierarchy);
+        Assert.Equal("ver " + g.Ui.App.Version, g.Options.version_tx.Content);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_switch_writes_the_record_and_sets_the_volumes(bool music)
+    {
+        using var g = Open();
+        var sounds = SoundManager.instance;
+        var toggle = music ? g.Options.musicToggle : g.Options.soundToggle;
+        Assert.True(toggle.IsOn);
+
+        g.Ui.Tap(toggle);
+        Assert.Equal((music, !music), (g.Data.musicOff, g.Data.soundOff));
+        Assert.Equal(music ? 0f : 1f, sounds.musicAudio.Volume);
+        Assert.Equal(music ? 1f : 0f, sounds.soundAudio.Volume);
+        Assert.Equal(music ? 1f : 0f, sounds.effectAudio.Volume);
+
+        g.Ui.Tap(toggle);
+        Assert.Equal((false, false), (g.Data.musicOff, g.Data.soundOff));
+        Assert.Equal((1f, 1f, 1f), (sounds.musicAudio.Volume, sounds.soundAudio.Volume, sounds.effectAudio.Volume));
+    }
+
+    [Fact]
+    public void Mute_all_silences_both_through_the_record_and_the_open_panel_agrees()
+    {
+        using var g = Open();
+        g.Data.musicOff = true;
+
+        OptionUI.ToggleMuteAll();
+        Assert.Equal((true, true), (g.Data.musicOff, g.Data.soundOff));
+        Assert.Equal((0f, 0f), (SoundManager.instance.musicAudio.Volume, SoundManager.instance.soundAudio.Volume));
+        Assert.False(g.Options.musicToggle.IsOn || g.Options.soundToggle.IsOn);
+
+        OptionUI.ToggleMuteAll();
+        Assert.Equal((false, false), (g.Data.musicOff, g.Data.soundOff));
+        Assert.True(g.Options.musicToggle.IsOn && g.Options.soundToggle.IsOn);
+    }
+
+    [Fact]
+    public void The_language_page_switches_the_texts_on_screen_and_those_shown_later()
+    {
+        using var g = Open();
+        var title = (Text)g.Options.frame!.FindChild("Title")!;
+        Assert.Equal("Options", title.Content);
+
+        g.Ui.Tap(g.Options.FindChild("Frame")!.FindChild("Lang") as UiElement ?? throw new InvalidOperationException());
+        g.Ui.Run(0.3);
+        Assert.True(g.Options.langWin.ActiveInHierarchy);
+        var korean = Localization.Languages.ToList().FindIndex(l => l.Code == "ko");
+        g.Ui.Tap(g.Options.langWin.langBtns[korean]);
+
+        Assert.Equal("ko", Localization.instance.Language);
+        Assert.Equal(Localization.instance.Get("Options/TITLE"), title.Content);
+        Assert.NotEqual("Options", title.Content);
+        Assert.True(g.Options.langWin.checks[korean].ActiveSelf);
+        // The level-up label was hidden during the change and reads the new language when it shows.
+        g.Bar.AddExp(10);
+        Assert.Equal(Localization.instance.Get("UI/LV_UP"), ((Text)g.Bar.lvUpBtn.FindChild("Label")!).Content);
+    }
+
+    [Fact]
+    public void The_credits_open_the_four_links_and_close_by_shrinking()
+    {
+        using var g = Open();
+        g.Options.OnclickCredit();
+        g.Ui.Run(0.3);
+        var frame = g.Options.creditWin.frame!;
+        foreach (var name in new[] { "Review", "YouTube", "Blog", "MoreGames" })
+        {
+            g.Ui.Tap((UiElement)frame.FindChild(name)!);
+            g.Ui.Run(0.2);
+        }
+        var c = Config.instance;
+        Assert.Equal(new[] { c.RATE_URL, c.URL_YOUTUBE, c.URL_BLOG, c.MORE_GAMES }, g.Ui.App.OpenedLinks);
+
+        g.Options.creditWin.OnClickClose();
+        g.Ui.Run(0.16);
+        Assert.True(g.Options.creditWin.ActiveSelf);
+        Assert.InRange(frame.LocalScale.X, 0f, 0.9f);
+        g.Ui.Run(0.1);
+        Assert.False(g.Options.creditWin.ActiveSelf);
+        Assert.Equal(1f, frame.LocalScale.X);
+    }
+
+    [Fact]
+    public void Entries_without_their_feature_are_greyed_and_take_no_taps()
+    {
+        using var g = Open();
+        foreach (var entry in new[] { g.Options.newsBtn, g.Options.cloudBtn, g.Options.rankingBtn })
+        {
+            Assert.False(entry.Interactable);
+            g.Ui.Tap(entry);
+        }
+        Assert.DoesNotContain(g.Ui.Game.Log.Lines, l => l.StartsWith("OptionUI") || l == OptionUI.NOT_CONNECTED);
+        Assert.True(g.Options.ActiveInHierarchy);
+    }
+}

@@ -1,0 +1,59 @@
+using com.quintel.mewtap;
+
+namespace Game.Tests.ui;
+
+public class StatusBarTests
+{
+    [Theory]
+    [InlineData(0, 0, "0", "0")]
+    [InlineData(999_999.4, 1234, "999,999", "1,234")]
+    [InlineData(123_456_789, 1_234_567, "123,456K", "1,234,567")]
+    public void Gold_shows_in_big_numbers_and_cash_grouped(double gold, int cash, string goldText, string cashText)
+    {
+        using var g = new FrameGame();
+        g.Data.gold = gold;
+        g.Data.cash = cash;
+        g.Ui.Step();
+        var viewer = g.Status.currencyViewer;
+        Assert.Equal((goldText, cashText), (viewer.currency1_tx.Content, viewer.currency2_tx.Content));
+    }
+
+    [Fact]
+    public void An_unchanged_amount_keeps_its_text_and_a_changed_one_gets_a_new_one()
+    {
+        using var g = new FrameGame();
+        g.Data.gold = 5_000_000;
+        g.Data.cash = 42;
+        g.Ui.Step();
+        var viewer = g.Status.currencyViewer;
+        var gold = viewer.currency1_tx.Content;
+        var cash = viewer.currency2_tx.Content;
+        var version = viewer.currency1_tx.Version;
+
+        g.Ui.Run(0.5);
+        Assert.Same(gold, viewer.currency1_tx.Content);
+        Assert.Same(cash, viewer.currency2_tx.Content);
+        Assert.Equal(version, viewer.currency1_tx.Version);
+
+        g.Data.gold = double.NaN;
+        g.Ui.Step();
+        var nan = viewer.currency1_tx.Content;
+        g.Ui.Step();
+        Assert.Same(nan, viewer.currency1_tx.Content);
+    }
+
+    [Fact]
+    public void The_shop_is_asked_for_safely_and_its_button_is_greyed_until_it_exists()
+    {
+        using var g = new FrameGame();
+        Assert.Same(g.Status, g.Runtime.Singletons.Get<IMainShopEntry>());
+        Assert.False(g.Status.shopBtn.Interactable);
+
+        Utility.OpenMainShop();
+        g.Status.OnClickHamShop(null);
+
+        Assert.Contains("StatusBar: no main shop in this build yet.", g.Ui.Game.Log.Lines);
+        Assert.Contains("StatusBar: no shopkeeper's shop in this build yet.", g.Ui.Game.Log.Lines);
+        Assert.Empty(g.Ui.Game.Log.Errors);
+    }
+}
