@@ -3,15 +3,13 @@ using com.quintel.mewtap;
 namespace BalanceSim;
 
 /// <summary>
-/// What the simulated player can do, each through the same steps the game's own controls take. Every purchase
-/// checks the gold itself and answers whether it happened.
+/// What the simulated player can do. Every purchase checks the gold itself and answers whether it happened; one
+/// that cannot happen yet (a control still catching up, a floor not in view) answers false and is asked again at
+/// the next decision.
 /// </summary>
 public interface IPlayerHands
 {
-    /// <summary>Once per decision, before any other call: lets the hands catch up with what the floor earned.</summary>
-    void Observe();
-
-    /// <summary>A playing floor's upgrades become reachable, as its stage menu opens them.</summary>
+    /// <summary>A playing floor's upgrades become reachable, as looking at its stage menu opens them.</summary>
     void Prepare(Stage stage);
 
     bool BuySeat(Stage stage);
@@ -23,7 +21,7 @@ public interface IPlayerHands
     bool Hire(ChefContainer chef);
     bool RaiseMedal(ChefContainer chef);
 
-    /// <summary>The level bar is full and waits for its tap.</summary>
+    /// <summary>The level bar is full and its level-up button waits for a tap.</summary>
     bool LevelUpReady { get; }
     void LevelUp();
 }

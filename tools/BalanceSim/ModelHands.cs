@@ -3,30 +3,13 @@ using com.quintel.mewtap;
 namespace BalanceSim;
 
 /// <summary>
-/// The player's hands while the game has no upgrade buttons or level bar: the models' own operations, with the
-/// gold paid and the floor told exactly as those controls do it. Experience is what the floor earned, found from
-/// the gold it gained plus what was spent since the last look.
+/// The player's hands on the models: each upgrade model's own operations, with the gold paid and the floor told
+/// exactly as the upgrade controls do it, without the controls (no floor has to be in view, no panel open).
+/// A cross-check on <see cref="ButtonHands"/>.
 /// </summary>
-public sealed class ModelHands : IPlayerHands
+public sealed class ModelHands : LevelBarHand, IPlayerHands
 {
-    public const int MEDAL_CASH = 5;
-
-    private double _lastGold = double.NaN;
-    private double _spent;
-
-    private static GameData Data => GameManager.instance.GameData;
-
-    public void Observe()
-    {
-        var data = Data;
-        if (double.IsNaN(_lastGold)) _lastGold = data.gold;
-        var income = data.gold - _lastGold + _spent;
-        _spent = 0;
-        _lastGold = data.gold;
-        if (income <= 0) return;
-        data.exp += income;
-        data.exp_total += income;
-    }
+    public const int MEDAL_CASH = ChefMedal.LVUP_CASH;
 
     public void Prepare(Stage stage)
     {
@@ -97,23 +80,5 @@ public sealed class ModelHands : IPlayerHands
         return true;
     }
 
-    public bool LevelUpReady => Data.exp >= ExpMax(Data.lvIdx);
-
-    public void LevelUp()
-    {
-        var data = Data;
-        data.lvIdx += 1;
-        data.exp = 0;
-        StageManager.instance.ChkUnlock();
-        StarterManager.instance.ChkStart();
-    }
-
-    /// <summary>Experience the level at <paramref name="lvIdx"/> needs, in single precision as the bar computes it.</summary>
-    public static float ExpMax(int lvIdx) => MathF.Pow(lvIdx, Balance.Player.POWER) + Balance.Player.INIT;
-
-    private void Pay(float cost)
-    {
-        Data.gold -= cost;
-        _spent += cost;
-    }
+    private static void Pay(float cost) => Data.gold -= cost;
 }

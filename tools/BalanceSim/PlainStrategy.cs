@@ -39,7 +39,6 @@ public sealed class PlainStrategy
 
     public void Decide(double now)
     {
-        _hands.Observe();
         while (_hands.LevelUpReady)
         {
             _hands.LevelUp();

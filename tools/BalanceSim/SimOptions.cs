@@ -17,10 +17,13 @@ public sealed record SimOptions
     /// <summary>Another assets folder (a variant of the authored data to compare); the repository's by default.</summary>
     public string? AssetsDir { get; init; }
     public bool Quiet { get; init; }
+    /// <summary>Buy through the game's controls (the default) or straight on the upgrade models.</summary>
+    public bool ModelHands { get; init; }
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
-        "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR] [--quiet]\n" +
+        "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
+        "           [--hands buttons|models] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/balance.png and DIR/summary.txt; --save writes the record reached as a save file.";
 
@@ -57,6 +60,12 @@ public sealed record SimOptions
                     "--load" => o with { LoadPath = Next() },
                     "--assets" => o with { AssetsDir = Next() },
                     "--quiet" => o with { Quiet = true },
+                    "--hands" => Next() switch
+                    {
+                        "buttons" => o with { ModelHands = false },
+                        "models" => o with { ModelHands = true },
+                        var h => throw new FormatException("--hands is buttons or models, not '" + h + "'"),
+                    },
                     _ => throw new FormatException("unknown argument '" + a + "'"),
                 };
             }

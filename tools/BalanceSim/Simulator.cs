@@ -17,7 +17,7 @@ public sealed class Simulator : IDisposable
         _options = options;
         Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir);
         Record = new RunRecord(options.SpanSeconds);
-        _strategy = new PlainStrategy(hands ?? new ModelHands(), Record);
+        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record);
     }
 
     public SimGame Game { get; }
