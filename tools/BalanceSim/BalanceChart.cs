@@ -59,7 +59,7 @@ public static class BalanceChart
         float LevelY(double v) => bottom.Bottom - (float)(v / levelTop) * bottom.Height;
         float X(double minutes) => Left + (float)(minutes / tMax) * plotW;
 
-        var minuteStep = NiceStep(tMax, 8);
+        var minuteStep = MinuteStep(tMax);
         using var grid = new SKPaint { Color = Grid, StrokeWidth = 1, IsAntialias = false };
         using var axis = new SKPaint { Color = Ink, StrokeWidth = 1.5f, IsAntialias = true, Style = SKPaintStyle.Stroke };
 
@@ -120,7 +120,7 @@ public static class BalanceChart
         canvas.DrawRect(bottom, axis);
 
         Legend(canvas, top.Left + 12, top.Top + 12, font, text, ("gold held", GoldColor), ("income per minute", IncomeColor));
-        Legend(canvas, bottom.Left + 12, bottom.Top + 12, font, text, ("level (shown)", LevelColor), ("floor opens", FloorColor));
+        Legend(canvas, bottom.Left + 12, bottom.Top + 12, font, text, ("level", LevelColor), ("a floor opens", FloorColor));
     }
 
     private static void Line(SKCanvas canvas, List<Sample> samples, Func<Sample, float> x, Func<Sample, float> y, SKColor color, bool skipFirst)
@@ -164,7 +164,12 @@ public static class BalanceChart
         for (var i = 0; i < entries.Length; i++)
         {
             var ly = y + 18 + i * 22;
-            using var swatch = new SKPaint { Color = entries[i].Color, StrokeWidth = 3, IsAntialias = true };
+            // The floor marks are drawn dashed; so is their sample.
+            using var swatch = new SKPaint
+            {
+                Color = entries[i].Color, StrokeWidth = 3, IsAntialias = true,
+                PathEffect = entries[i].Color == FloorColor ? SKPathEffect.CreateDash(new[] { 6f, 4f }, 0) : null,
+            };
             canvas.DrawLine(x + 8, ly - 5, x + 32, ly - 5, swatch);
             canvas.DrawText(entries[i].Label, x + 40, ly, font, text);
         }
@@ -179,6 +184,14 @@ public static class BalanceChart
         canvas.RotateDegrees(-90, x, midY);
         canvas.DrawText(s, x - font.MeasureText(s) / 2, midY, font, paint);
         canvas.Restore();
+    }
+
+    /// <summary>A step on the clock (1, 2, 5, 10, 15, 30 minutes, then whole hours) giving at most ten ticks.</summary>
+    public static double MinuteStep(double minutes)
+    {
+        foreach (var step in new double[] { 1, 2, 5, 10, 15, 30, 60, 120, 180, 240, 360, 720 })
+            if (minutes / step <= 10) return step;
+        return NiceStep(minutes, 8);
     }
 
     /// <summary>10 to the power <paramref name="d"/> as a short label: 1, 10, 100, 1K ... 100M, 1B, then 1e10 on.</summary>
