@@ -4,7 +4,7 @@ using BalanceSim;
 using Engine.Platform;
 
 var options = SimOptions.Parse(args, out var error);
-if (error != null || args.Contains("--help"))
+if (error != null || options.Help)
 {
     if (error != null) Console.Error.WriteLine("BalanceSim: " + error);
     Console.Error.WriteLine(SimOptions.Usage);

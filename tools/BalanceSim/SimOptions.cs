@@ -17,6 +17,7 @@ public sealed record SimOptions
     /// <summary>Another assets folder (a variant of the authored data to compare); the repository's by default.</summary>
     public string? AssetsDir { get; init; }
     public bool Quiet { get; init; }
+    public bool Help { get; init; }
     /// <summary>Buy through the game's controls (the default) or straight on the upgrade models.</summary>
     public bool ModelHands { get; init; }
 
@@ -25,7 +26,8 @@ public sealed record SimOptions
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
         "           [--hands buttons|models] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
-        "  DIR/balance.csv, DIR/balance.png and DIR/summary.txt; --save writes the record reached as a save file.";
+        "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
+        "  reached as a save file.";
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -60,6 +62,7 @@ public sealed record SimOptions
                     "--load" => o with { LoadPath = Next() },
                     "--assets" => o with { AssetsDir = Next() },
                     "--quiet" => o with { Quiet = true },
+                    "--help" or "-h" => o with { Help = true },
                     "--hands" => Next() switch
                     {
                         "buttons" => o with { ModelHands = false },
