@@ -194,6 +194,7 @@ public sealed class Runtime
             var n = _updating[i];
             if (n.ActiveInHierarchy && !n.IsDestroyed)
             {
+                // Written back only when something before it left: most steps nothing does.
                 if (kept != i) _updating[kept] = n;
                 kept++;
             }

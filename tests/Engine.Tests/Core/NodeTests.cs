@@ -106,4 +106,44 @@ public class NodeTests
         Assert.Equal(rt.MaxStepsPerFrame, rt.Advance(10));
         Assert.Equal(0, rt.Advance(0)); // the rest of the stall is gone
     }
+
+    [Fact]
+    public void Updates_reach_inherited_and_late_only_hooks_in_order_and_hookless_nodes_still_start()
+    {
+        var rt = TestRuntime.Create();
+        var log = new List<string>();
+        var plain = rt.WorldRoot.AddChild(new Plain());
+        rt.WorldRoot.AddChild(new Early("early", log));
+        rt.WorldRoot.AddChild(new Inherits("inherits", log));
+        rt.WorldRoot.AddChild(new LateOnly("late", log));
+        var off = rt.WorldRoot.AddChild(new Early("off", log));
+        off.SetActive(false);
+        rt.Steps(1);
+        Assert.True(plain.Started);
+        Assert.Equal(new[] { "early", "inherits", "late:late" }, log);
+
+        // Back on after a step away: it joins the updates again.
+        log.Clear();
+        off.SetActive(true);
+        rt.Steps(1);
+        Assert.Equal(new[] { "early", "inherits", "off", "late:late" }, log);
+    }
+
+    private sealed class Plain : Node
+    {
+        public bool Started { get; private set; }
+        protected override void Start() => Started = true;
+    }
+
+    private class Early(string name, List<string> log) : Node(name)
+    {
+        protected internal override void Update(float dt) => log.Add(Name);
+    }
+
+    private sealed class Inherits(string name, List<string> log) : Early(name, log);
+
+    private sealed class LateOnly(string name, List<string> log) : Node(name)
+    {
+        protected internal override void LateUpdate(float dt) => log.Add("late:" + Name);
+    }
 }

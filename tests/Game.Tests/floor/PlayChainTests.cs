@@ -72,7 +72,8 @@ public class PlayChainTests
         for (var k = 0; k < 200; k++)
             Assert.Equal(owned[reference.Range(0, owned.Count)], roster.GetActiveCatIdx_randomly());
 
-        roster.GetActiveCatIdx_randomly();
+        // Warm up past tiered compilation so only the draw itself is measured.
+        for (var k = 0; k < 5000; k++) roster.GetActiveCatIdx_randomly();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var k = 0; k < 1000; k++) roster.GetActiveCatIdx_randomly();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -37,9 +37,11 @@ public class StageTests
         Assert.Equal("prop/chair/0", first.seats.ChairOf(0)!.Sprite);
         Assert.All(Enumerable.Range(1, seats.Length - 1), i => Assert.False(first.seats.ChairOf(i)!.ActiveSelf));
 
-        foreach (var (idx, title, level) in new[] { (1, "The Sunny Loft", 9), (2, "The Starlight Lounge", 20) })
+        // The levels are the authored ones (the balance tuning moves them); the label shows the index + 1.
+        foreach (var (idx, title) in new[] { (1, "The Sunny Loft"), (2, "The Starlight Lounge") })
         {
             var stage = g.Stage(idx);
+            var level = g.Stages.stageInfos[idx].unlock_lvIdx + 1;
             Assert.False(stage.isActiveStage);
             Assert.True(stage.locked!.ActiveInHierarchy);
             Assert.Equal($"{title} : LEVEL {level}", stage.locked.FindComponent<WorldText>()!.Text);

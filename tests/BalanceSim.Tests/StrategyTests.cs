@@ -1,0 +1,30 @@
+using BalanceSim;
+using com.quintel.mewtap;
+
+namespace BalanceSim.Tests;
+
+public class StrategyTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Five_minutes_from_a_new_record_level_up_and_buy_upgrades(bool modelHands)
+    {
+        var options = new SimOptions { SpanSeconds = 5 * 60, ModelHands = modelHands };
+        using var sim = new Simulator(options);
+        Assert.False(sim.Game.Runtime.CatchErrors);
+
+        var record = sim.Run();
+
+        Assert.True(record.UpgradesBought >= 1);
+        Assert.NotEmpty(record.LevelUpTimes);
+        Assert.Equal(6, record.Samples.Count);
+        // The purchases were paid for: the bar took every coin as experience and nothing went below zero.
+        var data = sim.Game.Data;
+        Assert.True(data.gold >= 0);
+        Assert.True(data.exp_total > data.gold);
+        Assert.True(data.stageDatas[0].seatData.lvIdx + data.stageDatas[0].speedData.lvIdx + data.stageDatas[0].foodData[0].lvIdx > 0);
+        // A belt crowded by eager taps is the floor's own business; nothing else may go wrong.
+        Assert.All(sim.Game.Log.Errors.Keys, e => Assert.Equal("NO MORE DISH POOL!", e));
+    }
+}

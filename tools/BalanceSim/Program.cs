@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+using BalanceSim;
+using Engine.Platform;
+
+var options = SimOptions.Parse(args, out var error);
+if (error != null || options.Help)
+{
+    if (error != null) Console.Error.WriteLine("BalanceSim: " + error);
+    Console.Error.WriteLine(SimOptions.Usage);
+    return error != null ? 2 : 0;
+}
+
+using var sim = new Simulator(options);
+if (!options.Quiet)
+    sim.OnSample = s =>
+    {
+        if (s.time_min > 0 && Math.Round(s.time_min) % 30 == 0)
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{PacingSummary.Clock(s.time_min * 60)}  level {s.level}  gold {s.gold:0}  income {s.income_per_min:0}/min  floors {s.floors_open}"));
+    };
+
+var allocated = GC.GetTotalAllocatedBytes(precise: true);
+var gcs = GC.CollectionCount(0);
+var clock = Stopwatch.StartNew();
+var record = sim.Run();
+clock.Stop();
+allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+gcs = GC.CollectionCount(0) - gcs;
+
+Directory.CreateDirectory(options.OutDir);
+File.WriteAllText(Path.Combine(options.OutDir, "balance.csv"), SampleCsv.Write(record.Samples));
+File.WriteAllText(Path.Combine(options.OutDir, "purchases.csv"), SampleCsv.WritePurchases(record.Purchases));
+var fonts = sim.Game.Runtime.Platform.Assets is FolderAssetSource folder ? Path.Combine(folder.Root, "fonts", "NanumBarunGothic.ttf") : null;
+var title = string.Create(CultureInfo.InvariantCulture,
+    $"New record, plain strategy: {options.TapRate:0.##} taps/s per chef, seed {options.Seed}");
+BalanceChart.Write(Path.Combine(options.OutDir, "balance.png"), record, title, fonts);
+var summary = PacingSummary.Write(record, sim.Game, options, new RunCost(clock.Elapsed, allocated, gcs));
+File.WriteAllText(Path.Combine(options.OutDir, "summary.txt"), summary);
+Console.Write(summary);
+if (options.SavePath != null)
+{
+    sim.Game.SaveTo(options.SavePath);
+    Console.WriteLine("record saved to " + Path.GetFullPath(options.SavePath));
+}
+return 0;

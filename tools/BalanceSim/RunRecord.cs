@@ -1,0 +1,76 @@
+using com.quintel.mewtap;
+
+namespace BalanceSim;
+
+/// <summary>What a run did: a sample each minute, when each level and floor came, and the purchases.</summary>
+public sealed class RunRecord
+{
+    /// <summary>Gaps between purchases are reported from this point on: the opening minutes buy something every few seconds.</summary>
+    public const double GAP_FROM = 600;
+
+    public RunRecord(double spanSeconds)
+    {
+        Span = spanSeconds;
+        Samples = new List<Sample>((int)(spanSeconds / 60) + 2);
+        LevelUpTimes = new List<double>(64);
+        Array.Fill(FloorOpenTimes, double.NaN);
+    }
+
+    public double Span { get; }
+    public List<Sample> Samples { get; }
+    /// <summary>Game seconds of each level-up; entry i is reaching shown level i + 2 (from the level the run began at).</summary>
+    public List<double> LevelUpTimes { get; }
+    public int StartLevel { get; set; } = 1;
+    /// <summary>Game seconds at which each stage began to play; NaN if it did not.</summary>
+    public double[] FloorOpenTimes { get; } = new double[StageManager.STAGE_TOTAL];
+    public readonly List<(double Time, int Stage, int Chef)> Hires = new();
+    /// <summary>Every purchase in order, with what it cost.</summary>
+    public readonly List<Purchase> Purchases = new(1024);
+
+    public int UpgradesBought { get; private set; }
+    public int ChefsHired { get; private set; }
+    public int MedalsRaised { get; private set; }
+    public double LastPurchase { get; private set; } = double.NaN;
+    public double LongestGap { get; private set; }
+    public double LongestGapStart { get; private set; } = double.NaN;
+
+    public void OnPurchase(double now, PurchaseKind kind, int stage, int chef, double cost)
+    {
+        Purchases.Add(new Purchase(now, kind, stage, chef, cost));
+        switch (kind)
+        {
+            case PurchaseKind.Hire:
+                ChefsHired++;
+                Hires.Add((now, stage, chef));
+                break;
+            case PurchaseKind.Medal:
+                MedalsRaised++;
+                break;
+            default:
+                UpgradesBought++;
+                break;
+        }
+        NoteGap(now);
+        LastPurchase = now;
+    }
+
+    public void OnLevelUp(double now) => LevelUpTimes.Add(now);
+
+    public void OnFloorOpen(int stage, double now)
+    {
+        if (double.IsNaN(FloorOpenTimes[stage])) FloorOpenTimes[stage] = now;
+    }
+
+    /// <summary>At the end of the run the wait since the last purchase counts as a gap too.</summary>
+    public void Finish(double now) => NoteGap(now);
+
+    private void NoteGap(double now)
+    {
+        if (now <= GAP_FROM) return;
+        var from = double.IsNaN(LastPurchase) ? 0 : LastPurchase;
+        from = Math.Max(from, GAP_FROM);
+        if (now - from <= LongestGap) return;
+        LongestGap = now - from;
+        LongestGapStart = from;
+    }
+}

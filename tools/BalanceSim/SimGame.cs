@@ -1,0 +1,64 @@
+using com.quintel.mewtap;
+using Engine.Core;
+using Engine.Platform;
+
+namespace BalanceSim;
+
+/// <summary>
+/// The whole game without a window over its own temporary data directory: a new record, or a copy of a save
+/// file when one is given. The wall clock the game sees follows game time.
+/// </summary>
+public sealed class SimGame : IDisposable
+{
+    public static readonly DateTime Start = new(2026, 5, 10, 9, 0, 0, DateTimeKind.Local);
+
+    private readonly ManualClock _clock;
+
+    public SimGame(int seed, string? loadPath = null, string? assetsDir = null)
+    {
+        DataDirectory = Path.Combine(Path.GetTempPath(), "mewtap-balance", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDirectory);
+        if (loadPath != null) File.Copy(loadPath, Path.Combine(DataDirectory, SaveManager.FILENAME));
+        var headless = PlatformServices.Headless(seed, Start, DataDirectory);
+        _clock = (ManualClock)headless.Clock;
+        Log = new QuietLog();
+        Runtime = new Runtime(new PlatformServices
+        {
+            Clock = _clock, Random = headless.Random, Log = Log, Application = headless.Application,
+            KeyValues = headless.KeyValues, Audio = new SilentAudio(), Format = headless.Format,
+            Sprites = headless.Sprites, TextMeasurer = headless.TextMeasurer,
+            Assets = assetsDir != null ? new FolderAssetSource(assetsDir) : headless.Assets,
+        });
+        Runtime.SceneBuilder = GameScene.Build;
+        Runtime.BuildScene();
+    }
+
+    public Runtime Runtime { get; }
+    public QuietLog Log { get; }
+    public string DataDirectory { get; }
+    public GameData Data => GameManager.instance.GameData;
+    public double Time => Runtime.Time;
+
+    public void Step()
+    {
+        Runtime.Step(Runtime.StepSeconds);
+        _clock.Now = Start.AddSeconds(Runtime.Time);
+    }
+
+    /// <summary>The record as the game stores it, written whole or not at all.</summary>
+    public void SaveTo(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var temp = full + ".tmp";
+        File.WriteAllText(temp, GameDataJson.Write(Data, Log));
+        File.Move(temp, full, overwrite: true);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(DataDirectory, recursive: true); }
+        catch (IOException) { }
+    }
+}

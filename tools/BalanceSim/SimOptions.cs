@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace BalanceSim;
+
+/// <summary>The command line: how long to play, how, and where the results go.</summary>
+public sealed record SimOptions
+{
+    public double SpanSeconds { get; init; } = 3 * 3600;
+    public int Seed { get; init; } = 1;
+    /// <summary>Taps on each working chef per second.</summary>
+    public double TapRate { get; init; } = 4;
+    /// <summary>Seconds between the player's decisions (level-ups and purchases).</summary>
+    public double DecisionInterval { get; init; } = 0.25;
+    public string OutDir { get; init; } = Path.Combine("out", "balance");
+    public string? SavePath { get; init; }
+    public string? LoadPath { get; init; }
+    /// <summary>Another assets folder (a variant of the authored data to compare); the repository's by default.</summary>
+    public string? AssetsDir { get; init; }
+    public bool Quiet { get; init; }
+    public bool Help { get; init; }
+    /// <summary>Buy through the game's controls (the default) or straight on the upgrade models.</summary>
+    public bool ModelHands { get; init; }
+
+    public const string Usage =
+        "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
+        "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
+        "           [--hands buttons|models] [--quiet]\n" +
+        "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
+        "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
+        "  reached as a save file.";
+
+    /// <summary>The options, or an error text naming the argument at fault.</summary>
+    public static SimOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var o = new SimOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Next()
+            {
+                if (i + 1 >= args.Count) throw new FormatException(a + " needs a value");
+                return args[++i];
+            }
+            double Positive(string v)
+            {
+                if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) || !double.IsFinite(d) || d <= 0)
+                    throw new FormatException(a + " needs a positive number, not '" + v + "'");
+                return d;
+            }
+            try
+            {
+                o = a switch
+                {
+                    "--hours" => o with { SpanSeconds = Positive(Next()) * 3600 },
+                    "--minutes" => o with { SpanSeconds = Positive(Next()) * 60 },
+                    "--seed" => o with { Seed = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new FormatException("--seed needs a whole number") },
+                    "--taps" => o with { TapRate = Positive(Next()) },
+                    "--decide" => o with { DecisionInterval = Positive(Next()) },
+                    "--out" => o with { OutDir = Next() },
+                    "--save" => o with { SavePath = Next() },
+                    "--load" => o with { LoadPath = Next() },
+                    "--assets" => o with { AssetsDir = Next() },
+                    "--quiet" => o with { Quiet = true },
+                    "--help" or "-h" => o with { Help = true },
+                    "--hands" => Next() switch
+                    {
+                        "buttons" => o with { ModelHands = false },
+                        "models" => o with { ModelHands = true },
+                        var h => throw new FormatException("--hands is buttons or models, not '" + h + "'"),
+                    },
+                    _ => throw new FormatException("unknown argument '" + a + "'"),
+                };
+            }
+            catch (FormatException e)
+            {
+                error = e.Message;
+                return o;
+            }
+        }
+        if (o.LoadPath != null && !File.Exists(o.LoadPath)) error = "no save file at '" + o.LoadPath + "'";
+        if (o.AssetsDir != null && !File.Exists(Path.Combine(o.AssetsDir, "data", "stages.json"))) error = "no data/stages.json under '" + o.AssetsDir + "'";
+        return o;
+    }
+}

@@ -1,0 +1,78 @@
+using com.quintel.mewtap;
+using Engine.Core;
+
+namespace BalanceSim;
+
+/// <summary>Plays one game headless for a span of game time with the plain strategy, recording as it goes.</summary>
+public sealed class Simulator : IDisposable
+{
+    public const double SAMPLE_INTERVAL = 60;
+
+    private readonly SimOptions _options;
+    private readonly PlainStrategy _strategy;
+    private double _lastExpTotal;
+
+    public Simulator(SimOptions options, IPlayerHands? hands = null)
+    {
+        _options = options;
+        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir);
+        Record = new RunRecord(options.SpanSeconds);
+        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record);
+    }
+
+    public SimGame Game { get; }
+    public RunRecord Record { get; }
+    /// <summary>Called after each sample, with it (progress lines).</summary>
+    public Action<Sample>? OnSample { get; set; }
+
+    public RunRecord Run()
+    {
+        var tapInterval = 1.0 / _options.TapRate;
+        var steps = (long)Math.Round(_options.SpanSeconds / Runtime.StepSeconds);
+        var nextTap = tapInterval;
+        var nextDecision = _options.DecisionInterval;
+        var nextSample = SAMPLE_INTERVAL;
+        // The first step wakes the managers; the record they loaded is the run's start.
+        Game.Step();
+        Record.StartLevel = Game.Data.lvIdx + 1;
+        _lastExpTotal = Game.Data.exp_total;
+        TakeSample(0);
+        for (long i = 1; i < steps; i++)
+        {
+            Game.Step();
+            var now = Game.Time;
+            if (now >= nextTap)
+            {
+                _strategy.Tap();
+                nextTap += tapInterval;
+            }
+            if (now >= nextDecision)
+            {
+                _strategy.Decide(now);
+                nextDecision += _options.DecisionInterval;
+            }
+            if (now >= nextSample - 1e-6)
+            {
+                TakeSample(now);
+                nextSample += SAMPLE_INTERVAL;
+            }
+        }
+        Record.Finish(Game.Time);
+        return Record;
+    }
+
+    private void TakeSample(double now)
+    {
+        var data = Game.Data;
+        var floors = 0;
+        foreach (var s in StageManager.instance.stages)
+            if (s.isActiveStage) floors++;
+        var sample = new Sample(now / 60, data.lvIdx + 1, data.gold, data.exp_total - _lastExpTotal, floors,
+            Record.ChefsHired, Record.UpgradesBought);
+        _lastExpTotal = data.exp_total;
+        Record.Samples.Add(sample);
+        OnSample?.Invoke(sample);
+    }
+
+    public void Dispose() => Game.Dispose();
+}
