@@ -16,6 +16,8 @@ public static class Program
             case "paths": return PathAllocations.Run(rest);
             case "save": return SaveTimer.Run(rest);
             case "render": return RenderRun.Run(rest);
+            case "startup": return StartupRun.Run(rest);
+            case "startup-parts": return StartupBreakdown.Run(rest);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

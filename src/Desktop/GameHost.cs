@@ -23,10 +23,18 @@ public static class GameHost
 
     public static int Run(Action<Runtime> sceneBuilder)
     {
+        var startup = new StartupTimer();
         var dataDirectory = DesktopApplication.DefaultDataDirectory();
         using var log = new FileLog(dataDirectory);
         var application = new DesktopApplication(dataDirectory, log);
         log.Info($"MewTap {application.Version} starting; data in {dataDirectory}");
+
+        // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
+        var preparing = Task.Run(() =>
+        {
+            var art = ArtLibrary.WithGameArt();
+            return (Art: art, Graphics: GraphicsAssets.Prepare(art, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
+        });
 
         using var scratch = new RaylibScratchDirectory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -36,6 +44,7 @@ public static class GameHost
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         FitToMonitor();
+        startup.Mark("window");
 
         GraphicsAssets? assets = null;
         RaylibAudioOutput? audio = null;
@@ -45,16 +54,19 @@ public static class GameHost
         using var signals = new QuitSignals();
         try
         {
-            var art = ArtLibrary.WithGameArt();
-            assets = GraphicsAssets.Load(art, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log);
-            WindowIcon.Set(art);
             audio = new RaylibAudioOutput(log);
             // Rendered once per build and cached in the data folder, so later starts only read them.
             SoundRegistration.RegisterAll(audio.RegisterClip, Path.Combine(dataDirectory, "audio"));
+            startup.Mark("sound");
+            var (art, prepared) = preparing.GetAwaiter().GetResult();
+            assets = GraphicsAssets.Upload(prepared, log);
+            startup.Mark("art and font atlas");
+            WindowIcon.Set(art);
             var services = DesktopServices.Create(application, log, audio, assets.Atlas, assets.Measurer);
             runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
+            startup.Mark("scene");
             var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();
@@ -81,6 +93,7 @@ public static class GameHost
                 renderer.Draw(runtime, width, height);
                 if (screenshot) SaveScreenshot(dataDirectory, log);
                 Raylib.EndDrawing();
+                startup.FirstFrame(log);
             }
             quitNoticeSent = true;
             runtime.NotifyQuit();

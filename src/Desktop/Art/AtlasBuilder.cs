@@ -28,8 +28,11 @@ public sealed class AtlasBuilder
         var all = library.All;
         var drawn = new (int Width, int Height, byte[] Pixels)[all.Count];
         var failures = new string?[all.Count];
-        // Each sprite draws into its own bitmap, so they can be drawn side by side; packing stays in order.
-        Parallel.For(0, all.Count, i =>
+        // Each sprite draws into its own bitmap, so they can be drawn side by side; packing stays in order. The
+        // biggest go first, handed out one at a time, so no thread is left with a floor picture at the end.
+        var order = Enumerable.Range(0, all.Count)
+            .OrderByDescending(i => (double)all[i].Width * all[i].Height * all[i].Density * all[i].Density).ToArray();
+        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(order, loadBalance: true), i =>
         {
             var art = all[i];
             var pw = Math.Max(1, (int)MathF.Ceiling(art.Width * Density * art.Density));
@@ -105,12 +108,13 @@ public sealed class AtlasBuilder
 
         var pixels = new byte[width * height * 4];
         var rects = new (int X, int Y, int Width, int Height)[sizes.Length];
-        for (var i = 0; i < sizes.Length; i++)
+        for (var i = 0; i < sizes.Length; i++) rects[i] = (placed[i].X, placed[i].Y, sizes[i].Width, sizes[i].Height);
+        // Every item writes only inside its own rectangle and padding, so they can be copied side by side.
+        Parallel.For(0, sizes.Length, i =>
         {
-            rects[i] = (placed[i].X, placed[i].Y, sizes[i].Width, sizes[i].Height);
             Blit(pixels, width, _items[i].Pixels, rects[i]);
             if (_items[i].Extrude) Extrude(pixels, width, rects[i]);
-        }
+        });
 
         var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
         foreach (var (key, s) in _sprites)

@@ -19,12 +19,35 @@ public sealed class GraphicsAssets : IDisposable
     public FontSet Fonts { get; }
     public FontMeasurer Measurer { get; }
 
-    public static GraphicsAssets Load(ArtLibrary art, GraphicsOptions options, ILog log)
+    /// <summary>Draws, packs and uploads everything in one go; needs the window (GL context).</summary>
+    public static GraphicsAssets Load(ArtLibrary art, GraphicsOptions options, ILog log) => Upload(Prepare(art, options, log), log);
+
+    /// <summary>Draws the art and rasterises the font into the packed image. Needs no window: may run on any thread.</summary>
+    public static PreparedGraphics Prepare(ArtLibrary art, GraphicsOptions options, ILog log)
     {
         var clock = Stopwatch.StartNew();
+        // Which characters the texts need is read while the art draws.
+        var characters = Task.Run(() => Characters(options, log));
         var builder = new AtlasBuilder(options.ArtDensity);
         builder.AddSprites(art, log);
+        var wanted = characters.GetAwaiter().GetResult();
 
+        var fonts = FontSet.Load(options.RegularFontPath, options.BoldFontPath, wanted, options.FontSizes, builder, log);
+        try
+        {
+            var image = builder.Build();
+            return new PreparedGraphics(image, fonts, art.All.Count, wanted.Count, options.FontSizes, clock.ElapsedMilliseconds);
+        }
+        catch
+        {
+            fonts.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The basic set and every character of the text tables that the font has (the rest are logged).</summary>
+    private static SortedSet<int> Characters(GraphicsOptions options, ILog log)
+    {
         var fromTables = GlyphCharset.FromAssets(options.AssetsDirectory);
         GlyphCharset.AddString(fromTables, options.ExtraCharacters);
         var wanted = new SortedSet<int>(GlyphCharset.Basic());
@@ -34,13 +57,28 @@ public sealed class GraphicsAssets : IDisposable
         if (missingFromTables.Count > 0)
             log.Error($"The font has no glyph for {missingFromTables.Count} characters of the texts: {GlyphCharset.Describe(missingFromTables)}");
         wanted.ExceptWith(missing);
+        return wanted;
+    }
 
-        var fonts = FontSet.Load(options.RegularFontPath, options.BoldFontPath, wanted, options.FontSizes, builder, log);
-        var image = builder.Build();
-        var atlas = ArtAtlas.Upload(image, log);
-        fonts.Bind(image, atlas.Texture);
-        log.Info($"Atlas {image.Width} x {image.Height}: {art.All.Count} sprites, {wanted.Count} characters at {string.Join("/", options.FontSizes)} px, {clock.ElapsedMilliseconds} ms");
-        return new GraphicsAssets(atlas, fonts);
+    /// <summary>Makes the texture from a prepared image and points the font at it. On the window's thread.</summary>
+    public static GraphicsAssets Upload(PreparedGraphics prepared, ILog log)
+    {
+        var clock = Stopwatch.StartNew();
+        var image = prepared.Image;
+        ArtAtlas atlas;
+        try
+        {
+            atlas = ArtAtlas.Upload(image, log);
+        }
+        catch
+        {
+            prepared.Fonts.Dispose();
+            throw;
+        }
+        prepared.Fonts.Bind(image, atlas.Texture);
+        log.Info($"Atlas {image.Width} x {image.Height}: {prepared.Sprites} sprites, {prepared.Characters} characters at {string.Join("/", prepared.FontSizes)} px, " +
+                 $"{prepared.Milliseconds + clock.ElapsedMilliseconds} ms");
+        return new GraphicsAssets(atlas, prepared.Fonts);
     }
 
     public void Dispose()
