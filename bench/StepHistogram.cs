@@ -9,14 +9,18 @@ namespace Bench;
 /// </summary>
 public static class StepHistogram
 {
+    public const int WarmMinutes = 30;
+
     public static int Run(string[] args)
     {
         var minutes = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
         using var sampler = args.Contains("--allocations") ? new AllocationSampler() : null;
         using var game = new FullLoadGame();
         var build = Stopwatch.StartNew();
-        game.Run(60);
-        Console.WriteLine($"Warm-up: one minute of game time in {build.ElapsedMilliseconds} ms; {game.Describe()}");
+        // The first minute, then half an hour more, so the measured steps run fully optimised code (tiered
+        // compilation takes a few seconds of stepping to get there).
+        game.Run(60 + WarmMinutes * 60);
+        Console.WriteLine($"Warm-up: {1 + WarmMinutes} min of game time in {build.ElapsedMilliseconds} ms; {game.Describe()}");
 
         var steps = (int)(minutes * 60 * 60);
         var times = new double[steps];

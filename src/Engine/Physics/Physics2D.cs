@@ -22,6 +22,7 @@ public sealed partial class Physics2D
     // Sorted by MinX each step (queries and contact order follow it), and the same colliders sorted by MinY.
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Collider2D> _byY = new();
+    private readonly List<Collider2D>?[] _byLayer = new List<Collider2D>?[32];
     private readonly uint[] _layerMasks = new uint[32];
     // Pair key -> which sides have been told about the contact, so exits always match enters.
     private readonly Dictionary<long, byte> _contacts = new();
@@ -104,28 +105,38 @@ public sealed partial class Physics2D
     {
         if (_needsCompact) Compact();
         var list = CollectionsMarshal.AsSpan(_colliders);
+        // Spread of the centres along each axis over the summed sizes: the axis where shapes overlap least.
+        float loX = float.MaxValue, hiX = float.MinValue, sizeX = 0f, loY = float.MaxValue, hiY = float.MinValue, sizeY = 0f;
+        var live = 0;
         for (var i = 0; i < list.Length; i++)
         {
             // A collider whose layer meets no layer (a tap target) can have no contact: it is not swept.
             var c = list[i];
             c.Inert = _layerMasks[c.Layer] == 0;
-            if (c.Inert) c.HasPrevious = false;
-            else Prepare(c);
+            if (c.Inert)
+            {
+                c.HasPrevious = false;
+                continue;
+            }
+            Prepare(c);
+            live++;
+            var cx = (c.MinX + c.MaxX) * 0.5f;
+            var cy = (c.MinY + c.MaxY) * 0.5f;
+            loX = MathF.Min(loX, cx); hiX = MathF.Max(hiX, cx); sizeX += c.MaxX - c.MinX;
+            loY = MathF.Min(loY, cy); hiY = MathF.Max(hiY, cy); sizeY += c.MaxY - c.MinY;
         }
         SortByMinX(list);
         for (var i = 0; i < list.Length; i++) list[i].SortRank = i;
-        var byY = CollectionsMarshal.AsSpan(_byY);
-        SortByMinY(byY);
         // Sweep along the axis the shapes are spread over most (floors stacked up a tall scene share their x).
-        if (SpreadY(list) > SpreadX(list)) FindOverlapsAlongY(byY);
-        else FindOverlaps(list);
-        for (var i = 0; i < list.Length; i++)
+        var spreadX = live == 0 ? 0f : (hiX - loX) / MathF.Max(sizeX, 1e-6f);
+        var spreadY = live == 0 ? 0f : (hiY - loY) / MathF.Max(sizeY, 1e-6f);
+        if (spreadY > spreadX)
         {
-            var c = list[i];
-            if (c.Inert) continue;
-            c.PreviousCenter = c.Shape.Center;
-            c.HasPrevious = true;
+            var byY = CollectionsMarshal.AsSpan(_byY);
+            SortByMinY(byY);
+            FindOverlapsAlongY(byY);
         }
+        else FindOverlaps(list);
         CollectLeaving(list);
         // From here on handlers run; they may add colliders, so the span above is not used again.
         Dispatch();
@@ -176,37 +187,6 @@ public sealed partial class Physics2D
         }
     }
 
-    // How many shapes' widths (heights) the centres span: the axis where shapes overlap least.
-    private static float SpreadX(Span<Collider2D> list)
-    {
-        if (list.Length == 0) return 0f;
-        float lo = float.MaxValue, hi = float.MinValue, size = 0f;
-        foreach (var c in list)
-        {
-            if (c.Inert) continue;
-            var centre = (c.MinX + c.MaxX) * 0.5f;
-            lo = MathF.Min(lo, centre);
-            hi = MathF.Max(hi, centre);
-            size += c.MaxX - c.MinX;
-        }
-        return (hi - lo) * list.Length / MathF.Max(size, 1e-6f);
-    }
-
-    private static float SpreadY(Span<Collider2D> list)
-    {
-        if (list.Length == 0) return 0f;
-        float lo = float.MaxValue, hi = float.MinValue, size = 0f;
-        foreach (var c in list)
-        {
-            if (c.Inert) continue;
-            var centre = (c.MinY + c.MaxY) * 0.5f;
-            lo = MathF.Min(lo, centre);
-            hi = MathF.Max(hi, centre);
-            size += c.MaxY - c.MinY;
-        }
-        return (hi - lo) * list.Length / MathF.Max(size, 1e-6f);
-    }
-
     /// <summary>
     /// The same pairs as <see cref="FindOverlaps"/>, found along y, then put in the order the x sweep finds them
     /// (by the x rank of the first collider, then of the second), so contacts begin in the same order either way.
@@ -215,20 +195,31 @@ public sealed partial class Physics2D
     {
         _overlapping.Clear();
         _entering.Clear();
+        // Split by layer, keeping the y order, so only layers that meet are swept against each other.
+        var used = 0u;
+        for (var i = 0; i < 32; i++) _byLayer[i]?.Clear();
         for (var i = 0; i < byY.Length; i++)
         {
-            var p = byY[i];
-            if (p.Inert) continue;
-            for (var j = i + 1; j < byY.Length; j++)
+            var c = byY[i];
+            if (c.Inert) continue;
+            (_byLayer[c.Layer] ??= new List<Collider2D>()).Add(c);
+            used |= 1u << c.Layer;
+        }
+        for (var la = 0; la < 32; la++)
+        {
+            if ((used & (1u << la)) == 0) continue;
+            var partners = _layerMasks[la] & used;
+            for (var lb = la; lb < 32; lb++)
             {
-                var q = byY[j];
-                if (q.MinY >= p.MaxY) break;
-                if (q.Inert || q.MinX >= p.MaxX || q.MaxX <= p.MinX) continue;
-                var (a, b) = p.SortRank < q.SortRank ? (p, q) : (q, p);
-                if ((_layerMasks[a.Layer] & (1u << b.Layer)) == 0 || !Touches(a, b)) continue;
-                var key = Key(a, b);
-                _overlapping.Add(key);
-                if (!_contacts.ContainsKey(key)) _entering.Add(new Pair(a, b));
+                if ((partners & (1u << lb)) == 0) continue;
+                var a = CollectionsMarshal.AsSpan(_byLayer[la]);
+                if (la == lb) SweepOne(a);
+                else
+                {
+                    var b = CollectionsMarshal.AsSpan(_byLayer[lb]);
+                    SweepStartingIn(a, b, inclusive: true);
+                    SweepStartingIn(b, a, inclusive: false);
+                }
             }
         }
         // Insertion sort: a step has only a few new contacts.
@@ -243,6 +234,53 @@ public sealed partial class Physics2D
             }
             _entering[j + 1] = e;
         }
+    }
+
+    /// <summary>Pairs within one layer's colliders, sorted by MinY.</summary>
+    private void SweepOne(Span<Collider2D> list)
+    {
+        for (var i = 0; i < list.Length; i++)
+        {
+            var p = list[i];
+            for (var j = i + 1; j < list.Length; j++)
+            {
+                var q = list[j];
+                if (q.MinY >= p.MaxY) break;
+                Test(p, q);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pairs of a collider of <paramref name="first"/> with those of <paramref name="second"/> whose lower edge lies
+    /// within its height: from its own lower edge on (inclusive), or strictly above it, so that running it both ways
+    /// finds every overlapping pair once.
+    /// </summary>
+    private void SweepStartingIn(Span<Collider2D> first, Span<Collider2D> second, bool inclusive)
+    {
+        var start = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            var p = first[i];
+            while (start < second.Length && (inclusive ? second[start].MinY < p.MinY : second[start].MinY <= p.MinY)) start++;
+            for (var j = start; j < second.Length; j++)
+            {
+                var q = second[j];
+                if (q.MinY >= p.MaxY) break;
+                Test(p, q);
+            }
+        }
+    }
+
+    /// <summary>Two colliders whose heights overlap: kept when their widths overlap, their layers meet and the shapes touch.</summary>
+    private void Test(Collider2D p, Collider2D q)
+    {
+        if (q.MinX >= p.MaxX || q.MaxX <= p.MinX) return;
+        var (a, b) = p.SortRank < q.SortRank ? (p, q) : (q, p);
+        if ((_layerMasks[a.Layer] & (1u << b.Layer)) == 0 || !Touches(a, b)) return;
+        var key = Key(a, b);
+        _overlapping.Add(key);
+        if (!_contacts.ContainsKey(key)) _entering.Add(new Pair(a, b));
     }
 
     private static int XOrder(Pair x, Pair y) =>
@@ -285,12 +323,18 @@ public sealed partial class Physics2D
         return Geometry2D.Overlaps(sa, from, sa.Center, sb);
     }
 
+    // The contacts that ended, and each shape's place remembered for the next step's sweep.
     private void CollectLeaving(Span<Collider2D> list)
     {
         _leaving.Clear();
         for (var i = 0; i < list.Length; i++)
         {
             var a = list[i];
+            if (!a.Inert)
+            {
+                a.PreviousCenter = a.Shape.Center;
+                a.HasPrevious = true;
+            }
             var contacts = a.Contacts;
             for (var k = 0; k < contacts.Count; k++)
             {
