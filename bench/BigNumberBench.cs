@@ -1,10 +1,12 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Jobs;
 using com.quintel.mewtap;
 
 namespace Bench;
 
 /// <summary>The big-number text is formatted for every gold amount on screen, many times a second.</summary>
 [MemoryDiagnoser]
+[ShortRunJob]
 public class BigNumberBench
 {
     /// <summary>From whole digits through every suffix to past the last one.</summary>
