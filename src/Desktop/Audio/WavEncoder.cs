@@ -35,7 +35,8 @@ internal static unsafe class WavEncoder
         BinaryPrimitives.WriteInt32LittleEndian(into[40..], dataBytes);
         for (var i = 0; i < samples.Length; i++)
         {
-            var s = (short)Math.Clamp(MathF.Round(samples[i] * 32767f), -32768f, 32767f);
+            var v = float.IsFinite(samples[i]) ? Math.Clamp(samples[i], -1f, 1f) : 0f;
+            var s = (short)MathF.Round(v * 32767f);
             BinaryPrimitives.WriteInt16LittleEndian(into[(HeaderSize + i * 2)..], s);
         }
     }
