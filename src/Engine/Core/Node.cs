@@ -35,6 +35,9 @@ public class Node
     /// <summary>Destruction was asked for and lands at the end of this step.</summary>
     public bool DestroyQueued { get; internal set; }
     internal bool InUpdateList { get; set; }
+    /// <summary>Bumped whenever the world transform becomes stale, so a cache of something derived from it can tell.</summary>
+    internal int TransformVersion { get; private set; }
+    internal bool IsTransformStale => _transformDirty;
     /// <summary>The type overrides Update or LateUpdate; only such nodes are stepped each frame.</summary>
     internal bool HasUpdateHooks { get; }
 
@@ -327,6 +330,7 @@ public class Node
     {
         if (_transformDirty) return;
         _transformDirty = true;
+        TransformVersion++;
         foreach (var c in _children) c.MarkDirty();
     }
 

@@ -11,7 +11,13 @@ public sealed class BoxCollider2D : Collider2D
     public BoxCollider2D(string name = "BoxCollider") : base(name) { }
 
     /// <summary>Full width and height in the node's space, before scale.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set { _size = value; ShapeChanged(); }
+    }
+
+    private Vector2 _size = Vector2.One;
 
     internal override ColliderShape ComputeShape() => ColliderShape.Box(WorldCenter(), 0.5f * Vector2.Abs(Size) * WorldScale);
 }

@@ -6,7 +6,13 @@ public sealed class CircleCollider2D : Collider2D
     public CircleCollider2D(string name = "CircleCollider") : base(name) { }
 
     /// <summary>Radius in the node's space, before scale.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => _radius;
+        set { _radius = value; ShapeChanged(); }
+    }
+
+    private float _radius = 0.5f;
 
     internal override ColliderShape ComputeShape()
     {

@@ -12,6 +12,11 @@ public abstract class Collider2D : Node
 {
     private static int _nextId;
     private int _layer;
+    private Vector2 _offset;
+    // The shape last computed, still right while neither the transform nor the size changed.
+    private ColliderShape _cachedShape;
+    private int _cachedVersion;
+    private bool _cacheValid;
 
     protected Collider2D(string name) : base(name)
     {
@@ -33,7 +38,11 @@ public abstract class Collider2D : Node
     }
 
     /// <summary>Local offset of the shape's centre from the node, in the node's space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set { _offset = value; ShapeChanged(); }
+    }
 
     /// <summary>Called when the collider is tapped; colliders without it are not tap targets.</summary>
     public Action<Collider2D>? OnTap { get; set; }
@@ -68,10 +77,24 @@ public abstract class Collider2D : Node
     internal bool HasPrevious;
     internal float MinX, MaxX, MinY, MaxY;
     internal int SortRank;
+    internal int ListedLayer;
     internal bool Inert;
 
     /// <summary>The shape in world space from the node's current world transform.</summary>
     internal abstract ColliderShape ComputeShape();
+
+    /// <summary>Like <see cref="ComputeShape"/>, without the work when nothing moved since the last time.</summary>
+    internal ColliderShape CurrentShape()
+    {
+        if (_cacheValid && _cachedVersion == TransformVersion && !IsTransformStale) return _cachedShape;
+        _cachedShape = ComputeShape();
+        _cachedVersion = TransformVersion;
+        _cacheValid = true;
+        return _cachedShape;
+    }
+
+    /// <summary>Subclasses call this when their size changes.</summary>
+    protected void ShapeChanged() => _cacheValid = false;
 
     internal Vector2 WorldCenter() => Vector2.Transform(Offset, WorldMatrix);
 

@@ -18,7 +18,7 @@ public sealed partial class Physics2D
         {
             var c = _colliders[i];
             if (!IsCandidate(c, layerMask)) continue;
-            var s = c.ComputeShape();
+            var s = c.CurrentShape();
             if (Geometry2D.Overlaps(probe, centre, centre, s)) buffer[count++] = c;
         }
         return count;
@@ -31,7 +31,7 @@ public sealed partial class Physics2D
         for (var i = 0; i < _colliders.Count && count < buffer.Length; i++)
         {
             var c = _colliders[i];
-            if (IsCandidate(c, layerMask) && c.ComputeShape().Contains(point)) buffer[count++] = c;
+            if (IsCandidate(c, layerMask) && c.CurrentShape().Contains(point)) buffer[count++] = c;
         }
         return count;
     }
@@ -47,7 +47,7 @@ public sealed partial class Physics2D
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (c.OnTap == null || !c.Registered || !c.ActiveInHierarchy || !c.ComputeShape().Contains(worldPoint)) continue;
+            if (c.OnTap == null || !c.Registered || !c.ActiveInHierarchy || !c.CurrentShape().Contains(worldPoint)) continue;
             var order = SortingOrderOf(c);
             if (best == null || order > bestOrder || (order == bestOrder && c.EnableSerial > best.EnableSerial))
             {

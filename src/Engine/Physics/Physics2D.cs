@@ -19,9 +19,9 @@ public sealed partial class Physics2D
     private const byte EnteredA = 1, EnteredB = 2;
 
     private readonly Runtime _runtime;
-    // Sorted by MinX each step (queries and contact order follow it), and the same colliders sorted by MinY.
+    // Sorted by MinX each step (queries and contact order follow it); the same colliders by layer, each layer
+    // sorted by MinY when the sweep runs along y.
     private readonly List<Collider2D> _colliders = new();
-    private readonly List<Collider2D> _byY = new();
     private readonly List<Collider2D>?[] _byLayer = new List<Collider2D>?[32];
     private readonly uint[] _layerMasks = new uint[32];
     // Pair key -> which sides have been told about the contact, so exits always match enters.
@@ -84,7 +84,7 @@ public sealed partial class Physics2D
         {
             c.InList = true;
             _colliders.Add(c);
-            _byY.Add(c);
+            AddToLayer(c);
         }
     }
 
@@ -112,6 +112,7 @@ public sealed partial class Physics2D
         {
             // A collider whose layer meets no layer (a tap target) can have no contact: it is not swept.
             var c = list[i];
+            if (c.ListedLayer != c.Layer) MoveLayer(c);
             c.Inert = _layerMasks[c.Layer] == 0;
             if (c.Inert)
             {
@@ -130,12 +131,7 @@ public sealed partial class Physics2D
         // Sweep along the axis the shapes are spread over most (floors stacked up a tall scene share their x).
         var spreadX = live == 0 ? 0f : (hiX - loX) / MathF.Max(sizeX, 1e-6f);
         var spreadY = live == 0 ? 0f : (hiY - loY) / MathF.Max(sizeY, 1e-6f);
-        if (spreadY > spreadX)
-        {
-            var byY = CollectionsMarshal.AsSpan(_byY);
-            SortByMinY(byY);
-            FindOverlapsAlongY(byY);
-        }
+        if (spreadY > spreadX) FindOverlapsAlongY();
         else FindOverlaps(list);
         CollectLeaving(list);
         // From here on handlers run; they may add colliders, so the span above is not used again.
@@ -144,7 +140,7 @@ public sealed partial class Physics2D
 
     private static void Prepare(Collider2D c)
     {
-        var s = c.ComputeShape();
+        var s = c.CurrentShape();
         c.Shape = s;
         if (!c.HasPrevious) c.PreviousCenter = s.Center;
         var p = c.PreviousCenter;
@@ -171,6 +167,19 @@ public sealed partial class Physics2D
         }
     }
 
+    private void AddToLayer(Collider2D c)
+    {
+        (_byLayer[c.Layer] ??= new List<Collider2D>()).Add(c);
+        c.ListedLayer = c.Layer;
+    }
+
+    // A collider given another layer while registered.
+    private void MoveLayer(Collider2D c)
+    {
+        _byLayer[c.ListedLayer]?.Remove(c);
+        AddToLayer(c);
+    }
+
     private static void SortByMinY(Span<Collider2D> list)
     {
         for (var i = 1; i < list.Length; i++)
@@ -191,19 +200,18 @@ public sealed partial class Physics2D
     /// The same pairs as <see cref="FindOverlaps"/>, found along y, then put in the order the x sweep finds them
     /// (by the x rank of the first collider, then of the second), so contacts begin in the same order either way.
     /// </summary>
-    private void FindOverlapsAlongY(Span<Collider2D> byY)
+    private void FindOverlapsAlongY()
     {
         _overlapping.Clear();
         _entering.Clear();
-        // Split by layer, keeping the y order, so only layers that meet are swept against each other.
+        // Only layers that meet are swept against each other, each layer in y order.
         var used = 0u;
-        for (var i = 0; i < 32; i++) _byLayer[i]?.Clear();
-        for (var i = 0; i < byY.Length; i++)
+        for (var layer = 0; layer < 32; layer++)
         {
-            var c = byY[i];
-            if (c.Inert) continue;
-            (_byLayer[c.Layer] ??= new List<Collider2D>()).Add(c);
-            used |= 1u << c.Layer;
+            var colliders = _byLayer[layer];
+            if (colliders == null || colliders.Count == 0 || _layerMasks[layer] == 0) continue;
+            used |= 1u << layer;
+            SortByMinY(CollectionsMarshal.AsSpan(colliders));
         }
         for (var la = 0; la < 32; la++)
         {
@@ -409,10 +417,14 @@ public sealed partial class Physics2D
             else c.InList = false;
         }
         _colliders.RemoveRange(kept, _colliders.Count - kept);
-        kept = 0;
-        for (var i = 0; i < _byY.Count; i++)
-            if (_byY[i].Registered) _byY[kept++] = _byY[i];
-        _byY.RemoveRange(kept, _byY.Count - kept);
+        foreach (var layer in _byLayer)
+        {
+            if (layer == null) continue;
+            kept = 0;
+            for (var i = 0; i < layer.Count; i++)
+                if (layer[i].InList) layer[kept++] = layer[i];
+            layer.RemoveRange(kept, layer.Count - kept);
+        }
     }
 
     private static long Key(Collider2D a, Collider2D b)
