@@ -54,6 +54,11 @@ public static class StartupBreakdown
             var builder = new AtlasBuilder(options.ArtDensity);
             builder.AddSprites(art, log);
             Lap("sprites drawn");
+            if (args.Contains("--again"))
+            {
+                new AtlasBuilder(options.ArtDensity).AddSprites(art, log);
+                Lap("sprites drawn again (code already compiled)");
+            }
             var fromTables = GlyphCharset.FromAssets(options.AssetsDirectory);
             var wanted = new SortedSet<int>(GlyphCharset.Basic());
             wanted.UnionWith(fromTables);

@@ -5,6 +5,7 @@ using Desktop.Input;
 using Desktop.Platform;
 using Desktop.Rendering;
 using Desktop.Services;
+using Desktop.Text;
 using com.quintel.mewtap;
 using Engine.Core;
 using Engine.Input;
@@ -30,11 +31,11 @@ public static class GameHost
         log.Info($"MewTap {application.Version} starting; data in {dataDirectory}");
 
         // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
-        var preparing = Task.Run(() =>
-        {
-            var art = ArtLibrary.WithGameArt();
-            return (Art: art, Graphics: GraphicsAssets.Prepare(art, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
-        });
+        var artReady = Task.Run(ArtLibrary.WithGameArt);
+        // Rendered once per build and cached in the data folder, so later starts only read them.
+        var soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio")));
+        var preparing = Task.Run(async () =>
+            GraphicsAssets.Prepare(await artReady, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
 
         using var scratch = new RaylibScratchDirectory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -55,18 +56,21 @@ public static class GameHost
         try
         {
             audio = new RaylibAudioOutput(log);
-            // Rendered once per build and cached in the data folder, so later starts only read them.
-            SoundRegistration.RegisterAll(audio.RegisterClip, Path.Combine(dataDirectory, "audio"));
+            SoundRegistration.RegisterAll(audio.RegisterClip, soundsReady.GetAwaiter().GetResult());
             startup.Mark("sound");
-            var (art, prepared) = preparing.GetAwaiter().GetResult();
-            assets = GraphicsAssets.Upload(prepared, log);
-            startup.Mark("art and font atlas");
-            WindowIcon.Set(art);
-            var services = DesktopServices.Create(application, log, audio, assets.Atlas, assets.Measurer);
+            // The scene is built while the art is still drawing: sprite sizes come from the library, and text is
+            // measured (should anything measure this early) once the font is there.
+            var art = artReady.GetAwaiter().GetResult();
+            var sprites = new LibrarySpriteCatalog(art);
+            var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
+            var services = DesktopServices.Create(application, log, audio, sprites, measurer);
             runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
             startup.Mark("scene");
+            assets = GraphicsAssets.Upload(preparing.GetAwaiter().GetResult(), log);
+            startup.Mark("art and font atlas");
+            WindowIcon.Set(art);
             var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();

@@ -6,9 +6,16 @@ public static class SoundRegistration
     /// <param name="register">Called once per clip: key, mono samples, sample rate, whether it is a looping track.</param>
     /// <param name="cacheDirectory">Where rendered clips are kept between starts (the data directory's audio folder);
     /// null renders everything now.</param>
-    public static void RegisterAll(Action<string, float[], int, bool> register, string? cacheDirectory = null)
+    public static void RegisterAll(Action<string, float[], int, bool> register, string? cacheDirectory = null) =>
+        RegisterAll(register, Load(cacheDirectory));
+
+    /// <summary>The clips from the cache (rendering what is missing), or all rendered now; needs no sound device.</summary>
+    public static Dictionary<string, RenderedClip> Load(string? cacheDirectory) =>
+        cacheDirectory == null ? SoundBank.RenderAll() : SoundCache.Load(cacheDirectory);
+
+    /// <summary>Registers clips loaded beforehand (on another thread, while the window opens).</summary>
+    public static void RegisterAll(Action<string, float[], int, bool> register, IReadOnlyDictionary<string, RenderedClip> clips)
     {
-        var clips = cacheDirectory == null ? SoundBank.RenderAll() : SoundCache.Load(cacheDirectory);
         foreach (var key in SoundBank.Keys)
         {
             var clip = clips[key];
