@@ -66,15 +66,7 @@ public static class RenderRun
         // The scene standing still: nothing changes, so drawing it must make no garbage at all.
         const int stillFrames = 120;
         var stillBefore = GC.GetAllocatedBytesForCurrentThread();
-        var stillAt = new List<string>();
-        for (var i = 0; i < stillFrames; i++)
-        {
-            var b = GC.GetAllocatedBytesForCurrentThread();
-            offscreen.Draw(game.Runtime);
-            var d = GC.GetAllocatedBytesForCurrentThread() - b;
-            if (d > 0) stillAt.Add($"{i}:{d}");
-        }
-        Console.WriteLine("  still frames allocating: " + string.Join(" ", stillAt));
+        for (var i = 0; i < stillFrames; i++) offscreen.Draw(game.Runtime);
         var stillBytes = (GC.GetAllocatedBytesForCurrentThread() - stillBefore) / (double)stillFrames;
         glFinish();
 

@@ -23,7 +23,7 @@ internal sealed class TextDrawer
     private readonly float _invWidth, _invHeight;
     private readonly Dictionary<object, GlyphString> _cache = new(ReferenceEqualityComparer.Instance);
     // Entries of texts no longer drawn, kept for the next new text: pooled floating amounts come and go all the time.
-    private readonly Stack<GlyphString> _spare = new();
+    private readonly Stack<GlyphString> _spare = new(128);
     private int _frame;
 
     public TextDrawer(QuadBatch batch, FontSet fonts, int atlasWidth, int atlasHeight)

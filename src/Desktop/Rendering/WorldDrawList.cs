@@ -6,21 +6,55 @@ namespace Desktop.Rendering;
 /// <summary>The world's drawables of one frame, sorted by sorting order and then tree order. Reused every frame.</summary>
 internal sealed class WorldDrawList
 {
+    // Sorting orders span a few hundred values: a counting sort by order keeps the tree order within each and
+    // costs one pass, where a comparison sort of a thousand-odd entries costs many.
+    private const int CountingRange = 4096;
+
     private readonly List<Entry> _entries = new();
+    private Entry[] _sorted = Array.Empty<Entry>();
+    private int[] _counts = Array.Empty<int>();
+    private int _count;
     // Cached: sorting through an IComparer would make a new delegate every frame.
     private static readonly Comparison<Entry> Order = Compare;
 
-    public int Count => _entries.Count;
-    public Node this[int index] => _entries[index].Node;
+    public int Count => _count;
+    public Node this[int index] => _sorted[index].Node;
 
     public void Collect(Node root)
     {
         _entries.Clear();
         Walk(root);
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_entries).Sort(Order);
+        _count = _entries.Count;
+        if (_sorted.Length < _count) _sorted = new Entry[Math.Max(_count, _sorted.Length * 2)];
+        var entries = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_entries);
+        int lo = int.MaxValue, hi = int.MinValue;
+        foreach (var e in entries)
+        {
+            lo = Math.Min(lo, e.Order);
+            hi = Math.Max(hi, e.Order);
+        }
+        if (_count == 0) return;
+        if ((long)hi - lo >= CountingRange)
+        {
+            entries.CopyTo(_sorted);
+            _sorted.AsSpan(0, _count).Sort(Order);
+            return;
+        }
+        var range = hi - lo + 1;
+        if (_counts.Length < range + 1) _counts = new int[Math.Max(range + 1, CountingRange + 1)];
+        Array.Clear(_counts, 0, range + 1);
+        foreach (var e in entries) _counts[e.Order - lo + 1]++;
+        for (var i = 1; i <= range; i++) _counts[i] += _counts[i - 1];
+        foreach (var e in entries) _sorted[_counts[e.Order - lo]++] = e;
     }
 
-    public void Clear() => _entries.Clear();
+    public void Clear()
+    {
+        _entries.Clear();
+        // Let go of the nodes so nothing of a torn-down scene stays reachable from here.
+        Array.Clear(_sorted, 0, _count);
+        _count = 0;
+    }
 
     private void Walk(Node node)
     {
