@@ -14,13 +14,27 @@ public static class helper
 
     private const double ShortLimit = 1_000_000;
 
+    /// <summary>Longest big-number text of a double: the leading group of the largest double, grouped, and a unit.</summary>
+    public const int MaxBigNumberLength = 400;
+
     /// <summary>Whole digits up to a million, then the two highest groups of three digits and the unit of the second.</summary>
     public static string ToBigNumber(double value)
     {
-        if (!double.IsFinite(value)) return value.ToString(CultureInfo.InvariantCulture);
+        Span<char> text = stackalloc char[MaxBigNumberLength];
+        // The buffer holds the longest text there is; the fallback is only a guard.
+        return TryFormatBigNumber(value, text, out var written) ? new string(text[..written]) : value.ToString("N0", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The text of <see cref="ToBigNumber(double)"/> written into <paramref name="destination"/>, so a display that
+    /// already shows it need not make a new string (gold changes nearly every frame, its text far less often).
+    /// </summary>
+    public static bool TryFormatBigNumber(double value, Span<char> destination, out int written)
+    {
+        if (!double.IsFinite(value)) return value.TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
         if (value < ShortLimit)
             // + 0.0 turns a rounded -0 into 0, which would otherwise print as "-0".
-            return (Math.Round(value, MidpointRounding.AwayFromZero) + 0.0).ToString("N0", CultureInfo.InvariantCulture);
+            return (Math.Round(value, MidpointRounding.AwayFromZero) + 0.0).TryFormat(destination, out written, "N0", CultureInfo.InvariantCulture);
 
         var k = -1;
         var prev = 0.0;
@@ -33,8 +47,7 @@ public static class helper
         // Past int range (above 10^48 the leading group keeps growing) an int conversion would wrap; the clamp
         // keeps the group a valid three-digit one where doubles no longer hold every whole number.
         var second = Math.Clamp(prev - 1000 * value, 0, 999);
-        // Formatted straight into one string: gold on screen changes nearly every frame.
-        return string.Create(CultureInfo.InvariantCulture, stackalloc char[64], $"{value:N0},{(int)second:000}{myNum[k]}");
+        return destination.TryWrite(CultureInfo.InvariantCulture, $"{value:N0},{(int)second:000}{myNum[k]}", out written);
     }
 
     /// <summary>The same text computed in single precision, for prices and amounts held as floats.</summary>

@@ -39,7 +39,10 @@ public sealed class CurrencyViewer : UiElement
         if (!_shown || !data.gold.Equals(_gold))
         {
             _gold = data.gold;
-            currency1_tx.Content = helper.ToBigNumber(_gold);
+            // Written on the stack and compared first: most changes of gold leave its text as it was.
+            Span<char> text = stackalloc char[helper.MaxBigNumberLength];
+            if (!helper.TryFormatBigNumber(_gold, text, out var written)) currency1_tx.Content = helper.ToBigNumber(_gold);
+            else if (!text[..written].SequenceEqual(currency1_tx.Content)) currency1_tx.Content = new string(text[..written]);
         }
         if (!_shown || data.cash != _cash)
         {
