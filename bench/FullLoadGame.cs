@@ -31,7 +31,7 @@ public sealed class FullLoadGame : IDisposable
         var platform = new PlatformServices
         {
             Clock = headless.Clock, Random = headless.Random, Log = Log, Application = headless.Application,
-            KeyValues = headless.KeyValues, Audio = new SilentAudio(), Format = headless.Format, Sprites = headless.Sprites,
+            KeyValues = headless.KeyValues, Audio = new SilentAudioOutput(), Format = headless.Format, Sprites = headless.Sprites,
             TextMeasurer = headless.TextMeasurer, Assets = headless.Assets,
         };
         if (services != null) platform = services(platform);

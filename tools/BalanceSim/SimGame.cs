@@ -25,7 +25,7 @@ public sealed class SimGame : IDisposable
         Runtime = new Runtime(new PlatformServices
         {
             Clock = _clock, Random = headless.Random, Log = Log, Application = headless.Application,
-            KeyValues = headless.KeyValues, Audio = new SilentAudio(), Format = headless.Format,
+            KeyValues = headless.KeyValues, Audio = new SilentAudioOutput(), Format = headless.Format,
             Sprites = headless.Sprites, TextMeasurer = headless.TextMeasurer,
             Assets = assetsDir != null ? new FolderAssetSource(assetsDir) : headless.Assets,
         });

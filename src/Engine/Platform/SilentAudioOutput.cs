@@ -1,14 +1,14 @@
-using Engine.Platform;
+namespace Engine.Platform;
 
-namespace Bench;
-
-/// <summary>Sound that goes nowhere and is not recorded (the test fake keeps every clip played, which a long run would pile up).</summary>
-public sealed class SilentAudio : IAudioOutput
+/// <summary>
+/// Sound that goes nowhere and is not recorded, for long headless runs (the recording fake keeps every
+/// clip played, which piles up over hours). Every clip "exists", so the game takes the same path as with sound.
+/// </summary>
+public sealed class SilentAudioOutput : IAudioOutput
 {
     public IAudioPlayer Effects { get; } = new Player();
     public IAudioPlayer Jingle { get; } = new Player();
     public IAudioPlayer Music { get; } = new Player();
-    // Every clip "exists", so the game takes the same path as with real sound.
     public bool HasClip(string clip) => true;
 
     private sealed class Player : IAudioPlayer
