@@ -2,7 +2,10 @@ using Engine.Core;
 
 namespace com.quintel.mewtap;
 
-/// <summary>A starter child of the starter queue: starts once, when the shown level reaches <see cref="startLevel"/>.</summary>
+/// <summary>
+/// A starter child of the starter queue: starts once, when the shown level reaches <see cref="startLevel"/>.
+/// A single-instance manager that starts by level implements <see cref="IStarter"/> with <see cref="StarterRule"/>.
+/// </summary>
 public abstract class StarterBase : Node, IStarter
 {
     public bool started;
