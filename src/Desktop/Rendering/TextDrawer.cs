@@ -2,7 +2,7 @@ using System.Numerics;
 using Desktop.Text;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.Text;
+using Engine.Typography;
 using Engine.Ui;
 
 namespace Desktop.Rendering;

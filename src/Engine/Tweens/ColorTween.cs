@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace Engine.Tweens;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>A colour run of an image, a text, a sprite's tint or a world text.</summary>
 public sealed class ColorTween : ValueTween<Color>

@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace Engine.Tweens;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>A tween of one number: a rotation, an alpha, a fill, the camera's view size or any getter and setter.</summary>
 public sealed class FloatTween : ValueTween<float>

@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace Engine.Tweens;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>Tweens started from the node itself, on the runner of its game.</summary>
 public static class NodeTweenExtensions

@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace Engine.Tweens;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// Runs every tween of one runtime, in the order they were made. A tween is first advanced in the step

@@ -2,7 +2,6 @@ using Engine.Ui;
 
 namespace Engine.Tweens;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// Types a text in by raising its visible characters from none to all. Only plain characters count,

@@ -1,5 +1,5 @@
 using Engine.Core;
-using Engine.Text;
+using Engine.Typography;
 
 namespace Engine.Ui;
 

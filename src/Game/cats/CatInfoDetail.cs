@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// One cat up close: portrait, name, level bar, the gold it multiplies by and its story. A cat not owned yet

@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// A cat's level and experience bar on screen: draws what <see cref="Cat_lvExp"/> works out, and animates a

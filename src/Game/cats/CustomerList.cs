@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The cat list panel: every cat of the roster in a scrolling grid, how many are owned, and the way to the
@@ -50,7 +49,7 @@ public sealed class CustomerList : UI
         var roster = CustomerManager.instance;
         if (slots.Count == 0)
         {
-            for (var i = 0; i < roster.catInfos.Length; i++) slots.Add(CatListLayout.AddSlot(this, i));
+            for (var i = 0; i < roster.catInfos.Length; i++) slots.Add(CustomerListLayout.AddSlot(this, i));
             scroll.ScrollToTop();
         }
         foreach (var slot in slots) slot.Reload();

@@ -39,8 +39,6 @@ public sealed partial class CustomerManager
             Runtime!.Log.Error("AddCatReward: no amount for cat " + customerIdx + " at price " + price);
             newCoin = 0f;
         }
-        GameManager.instance.GameData.gold += newCoin;
-        Runtime!.Events.Publish(new MMLvEvent(MMLvEvent.ADD_EXP, newCoin));
-        return newCoin;
+        return Wallet.EarnGold(newCoin);
     }
 }

@@ -16,11 +16,11 @@ public sealed partial class CustomerManager : IChefPanel
     /// Visible while some owned cat is still new. It belongs on the bar's cat button:
     /// <see cref="AttachNewCatBadge"/> puts it there.
     /// </summary>
-    public Image alarm_hasNewCat { get; } = CatListLayout.NewCatBadge();
+    public Image alarm_hasNewCat { get; } = CustomerListLayout.NewCatBadge();
 
     partial void AwakePanels()
     {
-        Runtime!.Templates.Register(CatInfoDetail.CODE, () => CatDetailLayout.Build(new CatInfoDetail()));
+        Runtime!.Templates.Register(CatInfoDetail.CODE, () => CatInfoDetailLayout.Build(new CatInfoDetail()));
         // The chefs' boards open their panel through here, unless the game brought its own (a test).
         if (Runtime.Singletons.TryGet<IChefPanel>() == null) Runtime.Singletons.Set<IChefPanel>(this);
         roster.onNewCat += ChkHasNewCat;
@@ -55,14 +55,14 @@ public sealed partial class CustomerManager : IChefPanel
     public void ChkHasNewCat() => alarm_hasNewCat.SetActive(roster.GetFirstNewCatIdx() >= 0);
 
     /// <summary>Moves the badge onto a button, at its top-right corner.</summary>
-    public void AttachNewCatBadge(UiElement button) => CatListLayout.PlaceBadge(alarm_hasNewCat, button);
+    public void AttachNewCatBadge(UiElement button) => CustomerListLayout.PlaceBadge(alarm_hasNewCat, button);
 
     private ChefUpgradeUI? EnsureChefUpgradeUI()
     {
         if (chefUpgradeUI is { IsDestroyed: false }) return chefUpgradeUI;
         var hidden = UIManager.instanceOrNull?.hiddenUI;
         if (hidden == null) return null;
-        chefUpgradeUI = ChefPanelLayout.Build(new ChefUpgradeUI());
+        chefUpgradeUI = ChefUpgradeUILayout.Build(new ChefUpgradeUI());
         chefUpgradeUI.SetActive(false);
         chefUpgradeUI.SetParent(hidden);
         return chefUpgradeUI;
@@ -73,7 +73,7 @@ public sealed partial class CustomerManager : IChefPanel
         if (customerList is { IsDestroyed: false }) return customerList;
         var hidden = UIManager.instanceOrNull?.hiddenUI;
         if (hidden == null) return null;
-        customerList = CatListLayout.Build(new CustomerList());
+        customerList = CustomerListLayout.Build(new CustomerList());
         // Joins hidden, so it wakes only when first shown.
         customerList.SetActive(false);
         customerList.SetParent(hidden);

@@ -3,7 +3,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>One cat in the cat list: its portrait, lock, "new" mark, rank frame and level. A tap opens the cat.</summary>
 public sealed class CustomerSlot : Button

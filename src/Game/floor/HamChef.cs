@@ -23,9 +23,6 @@ public sealed class HamChef : Chef
     public float GetHamReward()
     {
         var amount = chefModel.currentFood.GetPrice() * BoosterManager.instance.GetBoostingRate();
-        if (!float.IsFinite(amount)) amount = 0f;
-        GameManager.instance.GameData.gold += amount;
-        Runtime!.Events.Publish(new MMLvEvent(MMLvEvent.ADD_EXP, amount));
-        return amount;
+        return Wallet.EarnGold(amount);
     }
 }

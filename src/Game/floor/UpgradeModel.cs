@@ -33,14 +33,13 @@ public class UpgradeModel
         get
         {
             if (IsLocked()) return false;
-            var gold = GameManager.instance.GameData.gold;
-            if (IsReadyToUnlock()) return gold >= info.unlockCost;
+            if (IsReadyToUnlock()) return Wallet.CanPayGold(info.unlockCost);
             if (IsMaxLv()) return false;
-            return gold >= GetCost();
+            return Wallet.CanPayGold(GetCost());
         }
     }
 
-    /// <summary>Callers test <see cref="canUpgrade"/> and pay first; the model does not look at gold.</summary>
+    /// <summary>Callers pay through the wallet first; the model does not touch gold.</summary>
     public void LevellUp()
     {
         data.lvIdx += 1;

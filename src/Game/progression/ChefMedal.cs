@@ -42,13 +42,11 @@ public sealed class ChefMedal : UiElement
     public void OnClickUpgrade_Cash()
     {
         if (!CanRaise()) return;
-        var data = GameManager.instance.GameData;
-        if (data.cash < LVUP_CASH)
+        if (!Wallet.TrySpendCash(LVUP_CASH))
         {
             NotEnoughCashWin.Show();
             return;
         }
-        data.cash -= LVUP_CASH;
         LvUp();
     }
 

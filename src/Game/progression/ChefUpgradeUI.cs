@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The chef panel: the chef's portrait and title, its four dish rows, its medals with the offer to raise them,
@@ -75,9 +74,7 @@ public sealed class ChefUpgradeUI : UI
     {
         var chef = chefModel;
         if (chef == null || chefContainer == null || !chef.IsState(ChefModel.ChefState.ReadyToUnlock)) return;
-        var data = GameManager.instance.GameData;
-        if (data.gold < chef.chefInfo.unlockCost) return;
-        data.gold -= chef.chefInfo.unlockCost;
+        if (!Wallet.TrySpendGold(chef.chefInfo.unlockCost)) return;
         unlockBtn.Parent?.Hide();
         chefContainer.Unlock();
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.LV_UP);

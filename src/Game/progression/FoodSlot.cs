@@ -2,7 +2,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// One dish row of the chef panel: the plate with as many portions as the dish's level, its name, what one

@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The player's level on the status bar: every gold income is experience; a full bar shows the level-up button,

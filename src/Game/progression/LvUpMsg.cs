@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>The level-up message: the new level with the level-up jingle; it takes itself away after a few seconds.</summary>
 public sealed class LvUpMsg : UiElement

@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 using UpgradeBtnState = UpgradeBtn.UpgradeBtnState;
 
 /// <summary>

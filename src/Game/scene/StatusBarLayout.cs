@@ -5,7 +5,6 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The status bar's look: a warm band with an awning trim across the top of the screen; the level badge and its

@@ -34,7 +34,7 @@ public static class UiScene
 
         runtime.Templates.Register(LvUpMsg.CODE, StatusBarLayout.LvUpMsg);
         // Joins the panels hidden, so it wakes only when first shown.
-        var options = OptionLayout.Build(new OptionUI());
+        var options = OptionUILayout.Build(new OptionUI());
         options.SetActive(false);
         options.SetParent(hidden);
         // Over the edge groups, and not one of them: it stays when they slide away.

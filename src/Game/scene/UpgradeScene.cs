@@ -8,9 +8,9 @@ public static class UpgradeScene
 {
     public static void Build(Runtime runtime, UiElement bottomUI)
     {
-        var normal = StageMenuLayout.Build(bottomUI, "BottomMenu");
+        var normal = StageNameLayout.Build(bottomUI, "BottomMenu");
         // The stage manager shows the one that fits where the player is.
-        var street = StageMenuLayout.Build(bottomUI, "BottomMenu_Street", active: false);
+        var street = StageNameLayout.Build(bottomUI, "BottomMenu_Street", active: false);
         CustomerManager.instanceOrNull?.AttachNewCatBadge((UiElement)normal.Find("upgradeSlot_Cat")!);
 
         var stages = StageManager.instanceOrNull;

@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The parts every window template shares: the backdrop, the 9-slice frame with its title band, the round

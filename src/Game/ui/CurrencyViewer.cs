@@ -2,7 +2,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>Gold in big-number text and cash grouped by threes, kept up to date every frame; a text is made only when its value changed.</summary>
 public sealed class CurrencyViewer : UiElement

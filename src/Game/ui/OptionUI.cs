@@ -5,7 +5,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The options panel: music and sound switches kept in the player record, the language and credits pages, the

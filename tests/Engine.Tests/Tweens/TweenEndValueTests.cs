@@ -6,7 +6,6 @@ using Engine.Ui;
 
 namespace Engine.Tests.Tweens;
 
-using Text = Engine.Ui.Text;
 
 public class TweenEndValueTests
 {

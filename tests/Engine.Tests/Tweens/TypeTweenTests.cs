@@ -3,7 +3,6 @@ using Engine.Ui;
 
 namespace Engine.Tests.Tweens;
 
-using Text = Engine.Ui.Text;
 
 public class TypeTweenTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Platform;
-using Engine.Text;
+using Engine.Typography;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;

@@ -26,7 +26,7 @@ public class CatInfoDetailTests
         Assert.Equal(text, win.desc_tx.Content);
         Assert.Equal(("???", "", false, Color.Black), (win.name_tx.Content, win.effect_tx.Content, win.lvExp.ActiveSelf, win.icon.Color));
         // The rank shows even before the cat is owned.
-        Assert.Equal((CatDetailLayout.NameRare, CatDetailLayout.HeaderRare), (win.name_tx.Color, win.header.Color));
+        Assert.Equal((CatInfoDetailLayout.NameRare, CatInfoDetailLayout.HeaderRare), (win.name_tx.Color, win.header.Color));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Game.Tests.cats;
 public class Cat_lvExpBarTests
 {
     private static Cat_lvExpBar NewBar(CatPanelGame g) =>
-        g.Ui.Runtime.Canvas.AddChild(CatDetailLayout.Bar(new Cat_lvExpBar()));
+        g.Ui.Runtime.Canvas.AddChild(CatInfoDetailLayout.Bar(new Cat_lvExpBar()));
 
     [Fact]
     public void A_top_level_cat_holding_84_or_more_reads_MAX_on_a_full_bar()

@@ -85,7 +85,7 @@ public class CustomerListTests
         var slot = g.Open().slots[1];
 
         Assert.Equal(padlock, slot.locker.ActiveSelf);
-        Assert.Equal(("", Color.Black, CatListLayout.FrameLocked), (slot.lv_tx.Content, slot.icon.Color, slot.Color));
+        Assert.Equal(("", Color.Black, CustomerListLayout.FrameLocked), (slot.lv_tx.Content, slot.icon.Color, slot.Color));
     }
 
     [Fact]
@@ -96,10 +96,10 @@ public class CustomerListTests
         g.Manager.GetCat(1).AddExp(231);
         var slot = g.Open().slots[1];
 
-        Assert.Equal(("LV.10", CatListLayout.LvMax), (slot.lv_tx.Content, slot.lv_tx.Color));
-        Assert.Equal(CatListLayout.FrameRare, slot.Color);
+        Assert.Equal(("LV.10", CustomerListLayout.LvMax), (slot.lv_tx.Content, slot.lv_tx.Color));
+        Assert.Equal(CustomerListLayout.FrameRare, slot.Color);
         Assert.True(slot.rareMark.ActiveSelf);
-        Assert.Equal(CatListLayout.LvNormal, g.List.slots[0].lv_tx.Color);
+        Assert.Equal(CustomerListLayout.LvNormal, g.List.slots[0].lv_tx.Color);
     }
 
     private sealed class DoneTutorials(params int[] done) : ITutorialDone

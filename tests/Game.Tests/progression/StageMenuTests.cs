@@ -8,12 +8,12 @@ public class StageMenuTests
 {
     public static TheoryData<State, State, string, bool> Faces() => new()
     {
-        { State.FullUpgraded, State.FullUpgraded, StageMenuLayout.HEAD_FULL, false },
-        { State.Locked, State.Locked, StageMenuLayout.HEAD_LOCKED, false },
-        { State.Available, State.Locked, StageMenuLayout.HEAD_NORMAL, true },
-        { State.FullUpgraded, State.Available, StageMenuLayout.HEAD_NORMAL, true },
-        { State.NotEnoughMoney, State.FullUpgraded, StageMenuLayout.HEAD_NORMAL, false },
-        { State.Locked, State.ReadyToUnlock, StageMenuLayout.HEAD_NORMAL, false },
+        { State.FullUpgraded, State.FullUpgraded, StageNameLayout.HEAD_FULL, false },
+        { State.Locked, State.Locked, StageNameLayout.HEAD_LOCKED, false },
+        { State.Available, State.Locked, StageNameLayout.HEAD_NORMAL, true },
+        { State.FullUpgraded, State.Available, StageNameLayout.HEAD_NORMAL, true },
+        { State.NotEnoughMoney, State.FullUpgraded, StageNameLayout.HEAD_NORMAL, false },
+        { State.Locked, State.ReadyToUnlock, StageNameLayout.HEAD_NORMAL, false },
     };
 
     [Theory]
@@ -48,7 +48,7 @@ public class StageMenuTests
         g.Floor.GetSpeedModel().SetMax_FORCE();
         g.Floor.GetSeatModel().SetMax_FORCE();
         g.Stages.UpdateView();
-        Assert.Equal(StageMenuLayout.HEAD_FULL, header.head.Sprite);
+        Assert.Equal(StageNameLayout.HEAD_FULL, header.head.Sprite);
         Assert.False(header.eye_r.ActiveSelf);
     }
 

@@ -98,7 +98,7 @@ public class UpgradeBtnTests
         g.Data.gold = 1000;
         var btn = g.Button(dish);
         g.Run(0.05);
-        Assert.Equal(UpgradeButtonLayout.CanBuy, btn.btnClr);
+        Assert.Equal(UpgradeBtnLayout.CanBuy, btn.btnClr);
         Assert.True(g.Runtime.Routines.IsRunning(btn.blinkingBtn));
 
         g.Data.gold = 0;
@@ -124,7 +124,7 @@ public class UpgradeBtnTests
             g.Run(UpgradeBtn_food.BLINK_INTERVAL);
         }
 
-        var dim = UpgradeButtonLayout.CanBuy.WithAlpha(UpgradeBtn_food.BLINK_ALPHA).A;
+        var dim = UpgradeBtnLayout.CanBuy.WithAlpha(UpgradeBtn_food.BLINK_ALPHA).A;
         Assert.Equal(new byte[] { dim, 255, dim, 255 }, seen);
         Assert.Equal(Color.White, btn.priceTxt!.Color);
     }

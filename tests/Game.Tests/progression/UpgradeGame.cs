@@ -47,7 +47,7 @@ internal sealed class UpgradeGame : IDisposable
     /// <summary>A dish button on the panels' layer, given its model.</summary>
     public UpgradeBtn_food Button(UpgradeModel model)
     {
-        var btn = UpgradeButtonLayout.Build(new UpgradeBtn_food(), new System.Numerics.Vector2(200, 80));
+        var btn = UpgradeBtnLayout.Build(new UpgradeBtn_food(), new System.Numerics.Vector2(200, 80));
         UIManager.instance.hiddenUI!.AddChild(btn);
         btn.Init(model);
         return btn;
@@ -56,7 +56,7 @@ internal sealed class UpgradeGame : IDisposable
     /// <summary>The chef panel's layout, shown, its rows set up with the chef's dishes as the panel does.</summary>
     public ChefUpgradeUI Rows(ChefModel chef)
     {
-        var ui = UIManager.instance.hiddenUI!.AddChild(ChefPanelLayout.Build(new ChefUpgradeUI()));
+        var ui = UIManager.instance.hiddenUI!.AddChild(ChefUpgradeUILayout.Build(new ChefUpgradeUI()));
         for (var i = 0; i < ui.foodSlots.Length; i++) ui.foodSlots[i].Init(chef.foods[i]);
         return ui;
     }

@@ -5,14 +5,13 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The options panel's look: a window over a dim with the music and sound switches, a grid of entries
 /// (language, credits, news, cloud, ranking and, in test mode, the developer tools) and the version; entries
 /// whose feature does not exist yet are greyed with a "soon" tag. Placement from the frame's top, y down.
 /// </summary>
-public static class OptionLayout
+public static class OptionUILayout
 {
     public static readonly Vector2 FrameSize = new(600, 780);
     public static readonly Vector2 EntrySize = new(250, 96);
@@ -65,8 +64,8 @@ public static class OptionLayout
         version.LocalPosition = new Vector2(0, -34);
         ui.version_tx = version;
 
-        ui.langWin = ui.AddChild(OptionPagesLayout.Lang(new LangWin()));
-        ui.creditWin = ui.AddChild(OptionPagesLayout.Credit(new CreditWin()));
+        ui.langWin = ui.AddChild(OptionSubPanelLayout.Lang(new LangWin()));
+        ui.creditWin = ui.AddChild(OptionSubPanelLayout.Credit(new CreditWin()));
         ui.langWin.SetActive(false);
         ui.creditWin.SetActive(false);
         return ui;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Engine.Text;
+namespace Engine.Typography;
 
 /// <summary>
 /// Text laid out into lines of styled runs. Coordinates are canvas units with y down and (0,0) at the

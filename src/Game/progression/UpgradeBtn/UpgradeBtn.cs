@@ -57,7 +57,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
                 Unlock(false);
                 break;
             // The state is at most half a second old: gold spent meanwhile must not buy on credit.
-            case UpgradeBtnState.Available when model != null && Gold >= model.GetCost():
+            case UpgradeBtnState.Available when model != null && Wallet.CanPayGold(model.GetCost()):
                 Sound(SoundInfo.SUCCESS);
                 Upgrade();
                 break;
@@ -74,7 +74,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     public virtual void Upgrade()
     {
         var m = model!;
-        Data.gold -= m.GetCost();
+        if (!Wallet.TrySpendGold(m.GetCost())) return;
         m.LevellUp();
         State.ChangeState(m.IsMaxLv() ? UpgradeBtnState.FullUpgraded : UpgradeBtnState.NotEnoughMoney);
         UpdateView();
@@ -86,8 +86,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
         if (model == null || info == null) return false;
         if (!forced)
         {
-            if (Data.gold < Math.Truncate(info.unlockCost)) return false;
-            Data.gold -= info.unlockCost;
+            if (!Wallet.TrySpendGold(info.unlockCost)) return false;
         }
         model.Unlock();
         State.ChangeState(UpgradeBtnState.NotEnoughMoney);
@@ -128,9 +127,9 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     public virtual void OnReadyToUnlock() { }
     public virtual void OnFullUpgraded() { }
 
-    private IEnumerator<Wait> Wait_CanBuy() => WaitFor(UpgradeBtnState.NotEnoughMoney, () => Gold >= model!.GetCost(), UpgradeBtnState.Available);
+    private IEnumerator<Wait> Wait_CanBuy() => WaitFor(UpgradeBtnState.NotEnoughMoney, () => Wallet.CanPayGold(model!.GetCost()), UpgradeBtnState.Available);
 
-    private IEnumerator<Wait> Wait_CannotBuy() => WaitFor(UpgradeBtnState.Available, () => Gold < model!.GetCost(), UpgradeBtnState.NotEnoughMoney);
+    private IEnumerator<Wait> Wait_CannotBuy() => WaitFor(UpgradeBtnState.Available, () => !Wallet.CanPayGold(model!.GetCost()), UpgradeBtnState.NotEnoughMoney);
 
     // A button can be enabled, and enter its first state, before it has a model.
     private IEnumerator<Wait> WaitFor(UpgradeBtnState holding, Func<bool> turns, UpgradeBtnState next)
@@ -148,9 +147,6 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
             yield return Wait.Seconds(CHK_INTERVAL);
         }
     }
-
-    private static GameData Data => GameManager.instance.GameData;
-    private static double Gold => Data.gold;
 
     private static void Sound(SoundInfo s) => SoundManager.instanceOrNull?.SoundPlay(s);
 }

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Platform;
 using Engine.Ui;
 
-namespace Engine.Text;
+namespace Engine.Typography;
 
 /// <summary>Parses the rich-text subset and lays it out in lines: word wrap, explicit breaks and alignment.</summary>
 public static class TextLayoutBuilder

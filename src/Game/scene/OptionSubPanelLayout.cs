@@ -5,10 +5,9 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>The options panel's two pages: the language list and the credits with their four links. Placement from the frame's top, y down.</summary>
-public static class OptionPagesLayout
+public static class OptionSubPanelLayout
 {
     public const float Width = 540f;
     public const float LangRow = 100f;
@@ -44,7 +43,7 @@ public static class OptionPagesLayout
         const float height = 660f;
         var frame = Page(win, "Options/CREDITS_TITLE", height);
 
-        var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionLayout.RowBack, RaycastTarget = false });
+        var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
         Place(well, new Vector2(0, TitleBand + 24), new Vector2(Width - 80, 300));
         var heart = well.AddChild(new Image("Heart", "ui/heart") { PreserveAspect = true, RaycastTarget = false });
         Place(heart, new Vector2(0, 18), new Vector2(64, 64));
@@ -73,8 +72,8 @@ public static class OptionPagesLayout
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = new Vector2(Width, height);
         page.frame = frame;
-        OptionLayout.Title(frame, titleKey, Width);
-        OptionLayout.CloseButton(frame).OnClick += page.OnClickClose;
+        OptionUILayout.Title(frame, titleKey, Width);
+        OptionUILayout.CloseButton(frame).OnClick += page.OnClickClose;
         return frame;
     }
 

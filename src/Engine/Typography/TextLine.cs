@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Text;
+namespace Engine.Typography;
 
 /// <summary>
 /// One laid-out line: Plain[Start..Start+Length] without the line break and without the spaces it wrapped at.

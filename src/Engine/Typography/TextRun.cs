@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace Engine.Text;
+namespace Engine.Typography;
 
 /// <summary>
 /// A piece of one line with one style; its characters are Plain[Start..Start+Length].

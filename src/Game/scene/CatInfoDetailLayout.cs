@@ -5,13 +5,12 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The cat window's look: the portrait on a rank-coloured backing, the name, the level bar, the gold effect
 /// and the story, with an OK button; and the level bar itself. Placement from the frame's top, y down.
 /// </summary>
-public static class CatDetailLayout
+public static class CatInfoDetailLayout
 {
     private static readonly Vector2 FrameSize = new(600, 860);
     private const float ButtonRoom = ButtonHeight + 40f + 16f;
@@ -71,7 +70,7 @@ public static class CatDetailLayout
     public static Cat_lvExpBar Bar(Cat_lvExpBar bar)
     {
         bar.clr_normal = TextColor;
-        bar.clr_max = CatListLayout.LvMax;
+        bar.clr_max = CustomerListLayout.LvMax;
         bar.clr_bar_normal = Color.White;
         bar.clr_bar_full = BarFull;
 

@@ -5,14 +5,13 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The stage header and the menu that slides out from under it, at the bottom of the screen: a round cat face
 /// beside the stage's name, and below it (off screen until tapped) the cat list, belt speed and seat slots.
 /// Canvas units, y down.
 /// </summary>
-public static class StageMenuLayout
+public static class StageNameLayout
 {
     public const float RowHeight = StageName.MENU_MOVE;
     public const float HeaderHeight = 132f;
@@ -115,7 +114,7 @@ public static class StageMenuLayout
         slot.stateTxt = level;
 
         // The slot takes the taps; the button only shows the price and the state.
-        var btn = slot.AddChild(UpgradeButtonLayout.Build(new UpgradeBtn_stages { stageBtn_idx = idx, RaycastTarget = false }, SlotButton));
+        var btn = slot.AddChild(UpgradeBtnLayout.Build(new UpgradeBtn_stages { stageBtn_idx = idx, RaycastTarget = false }, SlotButton));
         btn.SetAnchor(new Vector2(0.5f, 1f));
         btn.LocalPosition = new Vector2(0, -8);
         slot.upgradeBtn = btn;

@@ -2,7 +2,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// A slot of the stage menu that buys one of the current stage's upgrades: its level, its title and its button.

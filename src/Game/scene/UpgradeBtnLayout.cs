@@ -5,13 +5,12 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The upgrade button's look: a slice button tinted green while it can be bought and grey while it cannot,
 /// the price beside its currency icon, and covers for locked, ready to unlock and complete.
 /// </summary>
-public static class UpgradeButtonLayout
+public static class UpgradeBtnLayout
 {
     /// <summary>Multiplies the grey button into a fresh green.</summary>
     public static readonly Color CanBuy = new(120, 224, 100);

@@ -5,14 +5,13 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The chef panel's look: the portrait beside the chef's title, rates and medals; four dish rows; and, over the
 /// rows, the hire area of a chef not yet working or the medal offer of one whose dishes are all mastered.
 /// Canvas units, y down, placed from the frame's top.
 /// </summary>
-public static class ChefPanelLayout
+public static class ChefUpgradeUILayout
 {
     private static readonly Vector2 FrameSize = new(684, 1000);
     private const float HeaderTop = TitleBand + 14;
@@ -148,11 +147,11 @@ public static class ChefPanelLayout
         coin.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         coin.Size = new Vector2(38, 38);
         slot.currencyIcon = coin;
-        var price = priceLine.AddChild(new Text("Price") { FontSize = 30f, Bold = true, Wrap = false, Color = CatListLayout.LvMax, Align = TextAlign.Left });
+        var price = priceLine.AddChild(new Text("Price") { FontSize = 30f, Bold = true, Wrap = false, Color = CustomerListLayout.LvMax, Align = TextAlign.Left });
         price.Stretch(40, 0, 0, 4);
         slot.priceTxt = price;
 
-        var btn = slot.AddChild(UpgradeButtonLayout.Build(new UpgradeBtn_food("UpgradeBtn"), RowButton));
+        var btn = slot.AddChild(UpgradeBtnLayout.Build(new UpgradeBtn_food("UpgradeBtn"), RowButton));
         btn.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
         btn.LocalPosition = new Vector2(-16, 0);
         slot.upgradeBtn = btn;
@@ -237,7 +236,7 @@ public static class ChefPanelLayout
         var area = Cover(rows, "MedalOffer");
         var star = Icon(area, "Star", "ui/star", 70, 120);
         star.LocalRotation = 8f;
-        var head = area.AddChild(Label("Head", "UI/MEDAL_TITLE", 40f, CatListLayout.LvMax, bold: true));
+        var head = area.AddChild(Label("Head", "UI/MEDAL_TITLE", 40f, CustomerListLayout.LvMax, bold: true));
         head.OutlineColor = Color.White;
         head.OutlineWidth = 3f;
         Place(head, new Vector2(0, 204), new Vector2(rows.Size.X - 60, 54));

@@ -4,7 +4,6 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The upgrade button as the player sees it: the price with its currency, a background coloured by whether it

@@ -5,13 +5,12 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 using static WindowFrame;
-using Text = Engine.Ui.Text;
 
 /// <summary>
 /// The cat list panel's look: a full-screen window with the owned count, a scrolling grid of four cats per
 /// row and the cat party button; and the slots and the new-cat badge. Canvas units, y down.
 /// </summary>
-public static class CatListLayout
+public static class CustomerListLayout
 {
     public const int Columns = 4;
     public static readonly Vector2 SlotSize = new(142, 172);

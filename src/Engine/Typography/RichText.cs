@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Engine.Core;
 
-namespace Engine.Text;
+namespace Engine.Typography;
 
 /// <summary>
 /// The rich-text subset of UI texts: &lt;color=#RRGGBB&gt;, &lt;color=#RRGGBBAA&gt;, &lt;color=name&gt;,

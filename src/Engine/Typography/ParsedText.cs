@@ -1,4 +1,4 @@
-namespace Engine.Text;
+namespace Engine.Typography;
 
 /// <summary>Plain characters with the index of the style each one is drawn in.</summary>
 internal sealed class ParsedText

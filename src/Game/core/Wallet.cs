@@ -1,0 +1,67 @@
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The one way gold and cash move: every income goes through <see cref="EarnGold"/> or <see cref="EarnCash"/>,
+/// every purchase through <see cref="TrySpendGold"/>, <see cref="TrySpendCash"/> or <see cref="TrySpend"/>.
+/// Nothing else edits the record's gold or cash.
+/// </summary>
+public static class Wallet
+{
+    private static GameData Data => GameManager.instance.GameData;
+
+    /// <summary>
+    /// Credits gold (widened to double) and, unless <paramref name="countsAsExp"/> is false, publishes it as the
+    /// level event. A non-finite or negative amount credits nothing and is logged. Returns what was credited.
+    /// </summary>
+    public static float EarnGold(float amount, bool countsAsExp = true)
+    {
+        if (!float.IsFinite(amount) || amount < 0f)
+        {
+            Runtime.CurrentOrNull?.Log.Error("Wallet: ignored a gold income of " + amount);
+            return 0f;
+        }
+        Data.gold += amount;
+        if (countsAsExp) Runtime.Current.Events.Publish(new MMLvEvent(MMLvEvent.ADD_EXP, amount));
+        return amount;
+    }
+
+    /// <summary>Credits cash; a negative amount credits nothing and is logged.</summary>
+    public static void EarnCash(int amount)
+    {
+        if (amount < 0)
+        {
+            Runtime.CurrentOrNull?.Log.Error("Wallet: ignored a cash income of " + amount);
+            return;
+        }
+        Data.cash = (int)Math.Min(int.MaxValue, (long)Data.cash + amount);
+    }
+
+    public static bool CanPayGold(double cost) => double.IsFinite(cost) && cost >= 0 && Data.gold >= cost;
+    public static bool CanPayCash(int cost) => cost >= 0 && Data.cash >= cost;
+
+    /// <summary>Pays <paramref name="cost"/> in gold when the player has it; otherwise changes nothing.</summary>
+    public static bool TrySpendGold(double cost)
+    {
+        if (!CanPayGold(cost)) return false;
+        Data.gold -= cost;
+        return true;
+    }
+
+    /// <summary>Pays <paramref name="cost"/> in cash when the player has it; otherwise changes nothing.</summary>
+    public static bool TrySpendCash(int cost)
+    {
+        if (!CanPayCash(cost)) return false;
+        Data.cash -= cost;
+        return true;
+    }
+
+    /// <summary>Whether a price in the currency <paramref name="currencyId"/> (<see cref="UpgradeCurrency"/>) can be paid.</summary>
+    public static bool CanPay(string currencyId, double cost) =>
+        currencyId == UpgradeCurrency.CASH ? cost <= int.MaxValue && CanPayCash((int)Math.Ceiling(cost)) : CanPayGold(cost);
+
+    /// <summary>Pays a price in the currency <paramref name="currencyId"/>; cash prices round up to whole cash.</summary>
+    public static bool TrySpend(string currencyId, double cost) =>
+        currencyId == UpgradeCurrency.CASH ? cost <= int.MaxValue && TrySpendCash((int)Math.Ceiling(cost)) : TrySpendGold(cost);
+}
