@@ -86,9 +86,10 @@ public static class GameHost
                     focused = snapshot.Focused;
                     runtime.NotifyFocus(focused);
                 }
-                KeyShortcuts.Handle(runtime, snapshot);
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-                var screenshot = Raylib.IsKeyPressed(KeyboardKey.F12);
+                // The window's own keys, from the snapshot and the game's key table like every other key.
+                var actions = runtime.Input.Actions;
+                if (actions.IsIn(snapshot.KeysPressed, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
+                var screenshot = actions.IsIn(snapshot.KeysPressed, KeyBindings.SCREENSHOT);
 
                 runtime.Advance(Raylib.GetFrameTime());
                 audio.Update();
@@ -96,6 +97,7 @@ public static class GameHost
                 Raylib.BeginDrawing();
                 renderer.Draw(runtime, width, height);
                 if (screenshot) SaveScreenshot(dataDirectory, log);
+                RaylibScreenCaptureGuard.BeforeEndDrawing();
                 Raylib.EndDrawing();
                 startup.FirstFrame(log);
             }
