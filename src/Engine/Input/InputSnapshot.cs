@@ -27,10 +27,10 @@ public readonly struct InputSnapshot
     /// <summary>The window has the keyboard focus.</summary>
     public bool Focused { get; init; }
 
-    // Shorthands for the three editing keys, so a test can say what it presses.
-    public bool BackPressed { get => KeysPressed.Contains(Key.Escape); init => KeysPressed = Set(KeysPressed, Key.Escape, value); }
-    public bool BackspacePressed { get => KeysPressed.Contains(Key.Backspace); init => KeysPressed = Set(KeysPressed, Key.Backspace, value); }
-    public bool EnterPressed { get => KeysPressed.Contains(Key.Enter); init => KeysPressed = Set(KeysPressed, Key.Enter, value); }
+    // Shorthands for the three editing keys in an initializer: true adds the key to KeysPressed, false leaves it.
+    public bool BackPressed { get => KeysPressed.Contains(Key.Escape); init => KeysPressed = Add(KeysPressed, Key.Escape, value); }
+    public bool BackspacePressed { get => KeysPressed.Contains(Key.Backspace); init => KeysPressed = Add(KeysPressed, Key.Backspace, value); }
+    public bool EnterPressed { get => KeysPressed.Contains(Key.Enter); init => KeysPressed = Add(KeysPressed, Key.Enter, value); }
 
-    private static KeySet Set(KeySet keys, Key key, bool on) => on ? keys.With(key) : keys.Without(key);
+    private static KeySet Add(KeySet keys, Key key, bool on) => on ? keys.With(key) : keys;
 }

@@ -121,3 +121,27 @@ public class OptionUITests
         Assert.True(g.Options.ActiveInHierarchy);
     }
 }
+
+public class OptionQuitTests
+{
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_quit_button_asks_first_and_only_a_yes_quits(bool yes, int quits)
+    {
+        using var g = new FrameGame();
+        g.Ui.Tap(g.Status.settingsBtn);
+        g.Ui.Run(0.3);
+        g.Ui.Tap(g.Options.quitBtn);
+        g.Ui.Run(0.5);
+
+        var ask = Assert.IsType<ConfirmWin>(Assert.Single(g.Ui.OpenWindows()));
+        Assert.Equal(Utility.Localize(GameManager.KEY_CONFIRM_QUIT), ask.msgTx!.Content);
+        if (yes) ask.OnClickYes();
+        else ask.OnClickClose();
+        g.Ui.Run(0.5);
+
+        Assert.Empty(g.Ui.OpenWindows());
+        Assert.Equal(quits, g.Ui.App.QuitRequests);
+    }
+}
