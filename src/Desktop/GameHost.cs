@@ -86,10 +86,12 @@ public static class GameHost
                     focused = snapshot.Focused;
                     runtime.NotifyFocus(focused);
                 }
-                // The window's own keys, from the snapshot and the game's key table like every other key.
+                // The window's own keys, from the snapshot and the game's key table like every other key; like
+                // them, they belong to a text field while it has the focus.
                 var actions = runtime.Input.Actions;
-                if (actions.IsIn(snapshot.KeysPressed, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
-                var screenshot = actions.IsIn(snapshot.KeysPressed, KeyBindings.SCREENSHOT);
+                var windowKeys = runtime.Input.FocusedField == null ? snapshot.KeysPressed : KeySet.Empty;
+                if (actions.IsIn(windowKeys, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
+                var screenshot = actions.IsIn(windowKeys, KeyBindings.SCREENSHOT);
 
                 runtime.Advance(Raylib.GetFrameTime());
                 audio.Update();

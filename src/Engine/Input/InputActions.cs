@@ -20,6 +20,4 @@ public sealed class InputActions
 
     /// <summary>Some key bound to the action is in <paramref name="keys"/>.</summary>
     public bool IsIn(KeySet keys, string action) => keys.Overlaps(KeysOf(action));
-
-    public IReadOnlyCollection<string> Names => _bindings.Keys;
 }
