@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Ui;
 
 namespace Engine.Input;
@@ -31,7 +32,7 @@ public sealed class InputSystem
     private Vector2 _lastPosition;
     private IPointerHandler? _pressTarget;
     private IDragHandler? _dragTarget;
-    private Physics.Collider2D? _tapTarget;
+    private Collider2D? _tapTarget;
     private bool _pressBlocked;
     private long _hoverFrame = -1;
     private UiElement? _hover;
@@ -320,9 +321,11 @@ public sealed class InputSystem
         if (ReferenceEquals(releasedOn, pressed) && pressed.Interactable) Safe(pressed.OnPointerClick, "click");
     }
 
-    // Still under the pointer where it was let go, as a control's click must be.
-    private void TapWorld(Physics.Collider2D pressed, Vector2 position)
+    // Still under the pointer where it was let go, as a control's click must be, and not covered since the press
+    // by a control or shut off by a lock.
+    private void TapWorld(Collider2D pressed, Vector2 position)
     {
+        if (Locked || HitTest(position) != null) return;
         if (!ReferenceEquals(_runtime.Physics.HitTestTap(_runtime.Camera.ScreenToWorld(position)), pressed)) return;
         if (pressed.OnTap is { } onTap) Safe(() => onTap(pressed), "tap");
     }

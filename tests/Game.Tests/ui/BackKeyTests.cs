@@ -7,7 +7,7 @@ namespace Game.Tests.ui;
 public class BackKeyTests
 {
     [Fact]
-    public void With_no_window_open_the_back_key_does_nothing()
+    public void With_no_window_or_panel_open_the_back_key_does_nothing()
     {
         using var g = new UiGame();
         g.Runtime.Templates.Register("Test/Plain", () => new UiElement("Plain"));
@@ -91,10 +91,7 @@ public class BackKeyTests
 
         Assert.Equal([first], g.OpenWindows());
     }
-}
 
-public class BackKeyPanelTests
-{
     private static void Press(UiGame g, Key key)
     {
         g.Step(new InputSnapshot { KeysPressed = KeySet.Of(key), Focused = true });

@@ -120,18 +120,13 @@ public class OptionUITests
         Assert.DoesNotContain(g.Ui.Game.Log.Lines, l => l.StartsWith("OptionUI") || l == OptionUI.NOT_CONNECTED);
         Assert.True(g.Options.ActiveInHierarchy);
     }
-}
 
-public class OptionQuitTests
-{
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void The_quit_button_asks_first_and_only_a_yes_quits(bool yes, int quits)
     {
-        using var g = new FrameGame();
-        g.Ui.Tap(g.Status.settingsBtn);
-        g.Ui.Run(0.3);
+        using var g = Open();
         g.Ui.Tap(g.Options.quitBtn);
         g.Ui.Run(0.5);
 
