@@ -8,7 +8,7 @@ namespace Desktop.Text;
 public static class GlyphOutline
 {
     /// <summary>Pixels added on each side of the glyph for a disc of <paramref name="radius"/>.</summary>
-    public static int Margin(float radius) => (int)MathF.Ceiling(radius) + 1;
+    public static int Margin(float radius) => (int)MathF.Ceiling(radius + 0.5f);
 
     /// <summary>
     /// Coverage of the glyph grown by <paramref name="radius"/> pixels, with a one pixel soft edge, in a
