@@ -31,7 +31,8 @@ public sealed class OutlinedTextTests(GraphicsFixture gfx)
         {
             rt.Camera.ViewSize = viewSize;
             rt.WorldRoot.AddChild(new SpriteNode("backdrop", "ui/white") { Tint = Backdrop, Size = new Vector2(100, 100), SortingOrder = -1000 });
-            var coin = rt.WorldRoot.AddChild(new CoinEffect(Vector2.Zero, 0.3f));
+            var art = FloorLayout.Install(rt).art;
+            var coin = rt.WorldRoot.AddChild(new CoinEffect(Vector2.Zero, art.coinFont));
             coin.SetActive(true);
             coin.Text = "1,280";
             fill = coin.Color;
