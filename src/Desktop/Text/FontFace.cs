@@ -62,16 +62,15 @@ public sealed unsafe class FontFace : IDisposable
         var outlineItems = new int[codepoints.Length];
         var outlines = new byte[codepoints.Length][];
         var radius = OutlineRadius(size);
-        var bitmaps = new nint[codepoints.Length];
-        for (var i = 0; i < codepoints.Length; i++) bitmaps[i] = (nint)glyphs[i].Image.Data;
-        var sizes = new (int Width, int Height)[codepoints.Length];
-        for (var i = 0; i < codepoints.Length; i++) sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
-        // Growing the glyphs is the costly part; the atlas takes them in order afterwards.
+        // The glyph bitmaps as (address, width, height): a lambda cannot capture the pointer itself.
+        var bitmaps = new (nint Data, int Width, int Height)[codepoints.Length];
+        for (var i = 0; i < codepoints.Length; i++) bitmaps[i] = ((nint)glyphs[i].Image.Data, glyphs[i].Image.Width, glyphs[i].Image.Height);
+        // Growing the glyphs is the costly part, done side by side; the atlas takes them in order afterwards.
         Parallel.For(0, codepoints.Length, i =>
         {
-            var (w, h) = sizes[i];
-            if (w > 0 && h > 0 && bitmaps[i] != 0)
-                outlines[i] = GlyphOutline.Dilate(new ReadOnlySpan<byte>((void*)bitmaps[i], w * h), w, h, radius, out _, out _);
+            var (data, w, h) = bitmaps[i];
+            if (w > 0 && h > 0 && data != 0)
+                outlines[i] = GlyphOutline.Dilate(new ReadOnlySpan<byte>((void*)data, w * h), w, h, radius, out _, out _);
         });
         var margin = GlyphOutline.Margin(radius);
         for (var i = 0; i < codepoints.Length; i++)
