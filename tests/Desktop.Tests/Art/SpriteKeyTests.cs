@@ -60,7 +60,6 @@ public sealed class SpriteKeyTests
             missing.AddRange(keys.Where(k => !library.Contains(k)));
         }
         Assert.Empty(missing);
-
     }
 
     private static Runtime NewRuntime(ISpriteCatalog sprites, string dir)
@@ -75,7 +74,7 @@ public sealed class SpriteKeyTests
 
     /// <summary>
     /// A generous player: plenty of gold, taps the chefs, levels up, buys and hires on every floor it reaches, and
-    /// presses every button in sight now and then (panels, their tabs, windows), closing what it opened.
+    /// presses the controls in sight in turn (panels, their buttons, windows), closing what it opened every half minute.
     /// </summary>
     private static void Play(Runtime rt, HashSet<string> shown, double minutes)
     {
