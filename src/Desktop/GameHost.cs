@@ -75,6 +75,19 @@ public static class GameHost
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
             startup.Mark("scene");
+            var game = runtime;
+            XConnectionLoss.Install(() =>
+            {
+                log.Error("The connection to the display was lost; the game saves and closes");
+                if (!quitNoticeSent)
+                {
+                    quitNoticeSent = true;
+                    game.NotifyQuit();
+                }
+                game.Platform.KeyValues.Save();
+                scratch.Dispose();
+                log.Info("MewTap closed");
+            });
             assets = GraphicsAssets.Upload(preparing.GetAwaiter().GetResult(), log);
             startup.Mark("art and font atlas");
             WindowIcon.Set(art);
