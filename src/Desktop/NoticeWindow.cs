@@ -1,4 +1,5 @@
 using System.Numerics;
+using Desktop.Rendering;
 using Raylib_cs;
 
 namespace Desktop;
@@ -9,9 +10,10 @@ namespace Desktop;
 /// </summary>
 internal static class NoticeWindow
 {
-    private const int FontSize = 20;
+    private const int FontSize = 22;
+    private const int HintSize = 17;
     private const int Margin = 28;
-    private const int LineHeight = 30;
+    private const int LineHeight = 32;
     private static readonly Color Paper = new(255, 246, 232, 255);
     private static readonly Color Ink = new(74, 52, 40, 255);
     private static readonly Color Faint = new(150, 124, 104, 255);
@@ -20,13 +22,15 @@ internal static class NoticeWindow
     {
         // raylib's own F12 screenshot writes into the working folder.
         using var scratch = new RaylibScratchDirectory();
-        var height = Margin * 2 + LineHeight * (lines.Count + 1);
+        var height = Margin * 2 + LineHeight * lines.Count + HintSize;
         if (!RaylibWindow.Open(640, height, title, ConfigFlags.VSyncHint)) return;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
-        var widest = lines.Append(closeHint).Max(l => Raylib.MeasureText(l, FontSize));
+        var font = LoadFont(lines.Append(closeHint));
+        var widest = lines.Select(l => Raylib.MeasureTextEx(font, l, FontSize, 0).X)
+            .Append(Raylib.MeasureTextEx(font, closeHint, HintSize, 0).X).Max();
+        var width = (int)widest + Margin * 2;
         var monitorWidth = Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor());
-        var width = widest + Margin * 2;
         if (monitorWidth > 0) width = Math.Min(width, monitorWidth - 40);
         Raylib.SetWindowSize(Math.Max(width, 320), height);
 
@@ -36,10 +40,23 @@ internal static class NoticeWindow
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Paper);
             for (var i = 0; i < lines.Count; i++)
-                Raylib.DrawText(lines[i], Margin, Margin + i * LineHeight, FontSize, Ink);
-            Raylib.DrawTextEx(Raylib.GetFontDefault(), closeHint, new Vector2(Margin, Margin + lines.Count * LineHeight + 6), FontSize - 4, 1, Faint);
+                Raylib.DrawTextEx(font, lines[i], new Vector2(Margin, Margin + i * LineHeight), FontSize, 0, Ink);
+            Raylib.DrawTextEx(font, closeHint, new Vector2(Margin, Margin + lines.Count * LineHeight + 4), HintSize, 0, Faint);
             Raylib.EndDrawing();
         }
+        if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The game's own face with just the characters shown (a folder name may hold any), else raylib's.</summary>
+    private static Font LoadFont(IEnumerable<string> texts)
+    {
+        var codepoints = texts.SelectMany(t => t.EnumerateRunes()).Select(r => r.Value).Append('?').Distinct().ToArray();
+        var path = new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }.RegularFontPath;
+        if (!File.Exists(path)) return Raylib.GetFontDefault();
+        var font = Raylib.LoadFontEx(path, FontSize * 2, codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font)) return Raylib.GetFontDefault();
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
     }
 }
