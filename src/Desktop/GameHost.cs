@@ -45,7 +45,7 @@ public static class GameHost
         using var scratch = new RaylibScratchDirectory();
         if (!RaylibWindow.Open(DefaultWidth, DefaultHeight, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
         {
-            log.Error("The window could not be opened (see the GLFW warning above); MewTap closed without starting");
+            log.Error("The window could not be opened on this display; MewTap closed without starting");
             Console.Error.WriteLine("MewTap could not open its window on this display. Start it from a desktop session.");
             return ExitCode.NoDisplay;
         }

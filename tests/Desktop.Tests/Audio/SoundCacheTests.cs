@@ -54,7 +54,7 @@ public sealed class SoundCacheTests : IDisposable
             var clips = SoundCache.Load(dir, log, _ => free);
             Assert.Equal(SoundBank.Keys.Order(), clips.Keys.Order());
             Assert.All(SoundBank.Keys, k => Assert.Equal(first[k].Samples.Length, clips[k].Samples.Length));
-            Assert.Equal(written, Directory.Exists(dir) && Directory.EnumerateFiles(dir).Any());
+            Assert.Equal(written ? SoundBank.Keys.Count : 0, Directory.Exists(dir) ? Directory.GetFiles(dir).Length : 0);
             Assert.Empty(log.Errors);
             if (!written) Assert.Contains(log.Lines, l => l.StartsWith("Sound cache not written", StringComparison.Ordinal));
         }
