@@ -1,42 +1,49 @@
-using System.Diagnostics;
-
 namespace Desktop.Tests.Platform;
 
-/// <summary>Xlib ends the process when the X server goes away; the game used to lose everything since the last save.</summary>
+/// <summary>Losing the display or the terminal used to end the game without its save on the way out.</summary>
 public sealed class DisplayLossTests
 {
     [CommandFact("Xvfb")]
     public void When_the_display_goes_away_the_game_saves_and_cleans_up_before_Xlib_ends_it()
     {
         using var home = new TempDirectory();
-        var info = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        // The server picks a free display number and prints it.
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "640x1000x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
-        using var server = Process.Start(info)!;
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        try
-        {
-            var display = ":" + server.StandardOutput.ReadLine();
-            using var game = GameProcess.Start(home.Path, display);
-            game.WaitUntilPlaying();
-            var scratch = Path.Combine(GameProcess.TempOf(home.Path), $"mewtap-{game.Id}");
-            Assert.True(Directory.Exists(scratch));
+        using var display = new PrivateDisplay();
+        using var game = GameProcess.Start(home.Path, display.Name);
+        game.WaitUntilPlaying();
+        var scratch = Path.Combine(GameProcess.TempOf(home.Path), $"mewtap-{game.Id}");
+        Assert.True(Directory.Exists(scratch));
 
-            var lost = DateTime.UtcNow;
-            server.Kill();
-            server.WaitForExit();
-            // Xlib's own exit code, not a signal.
-            Assert.Equal(1, game.WaitForExit());
-            Assert.Contains("The connection to the display was lost", game.Errors);
-            var data = GameProcess.DataOf(home.Path);
-            Assert.True(File.GetLastWriteTimeUtc(Path.Combine(data, "data.json")) >= lost.AddSeconds(-1), game.Output);
-            Assert.EndsWith("MewTap closed", File.ReadAllText(Path.Combine(data, "log.txt")).TrimEnd());
-            Assert.False(Directory.Exists(scratch));
-        }
-        finally
-        {
-            if (!server.HasExited) server.Kill();
-        }
+        var lost = DateTime.UtcNow;
+        display.Stop();
+        // Xlib's own exit code, not a signal.
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("The connection to the display was lost", game.Errors);
+        AssertSavedAndClosed(home.Path, lost, game.Output);
+        Assert.False(Directory.Exists(scratch));
+    }
+
+    [CommandFact("Xvfb", "script")]
+    public void When_its_terminal_is_closed_the_game_saves_although_it_can_no_longer_print()
+    {
+        using var home = new TempDirectory();
+        using var display = new PrivateDisplay();
+        using var terminal = GameProcess.Start(home.Path, display.Name, inTerminal: true);
+        terminal.WaitUntilPlaying();
+        var temp = GameProcess.TempOf(home.Path);
+        var scratch = Assert.Single(Directory.GetDirectories(temp, "mewtap-*"));
+
+        var hungUp = DateTime.UtcNow;
+        terminal.Signal(GameProcess.SigKill);
+        terminal.WaitForExit();
+        // The game is the terminal's child: its end shows as its scratch folder going.
+        Assert.True(terminal.WaitFor(() => !Directory.Exists(scratch), pastExit: true), "the game never closed");
+        AssertSavedAndClosed(home.Path, hungUp, terminal.Output);
+    }
+
+    private static void AssertSavedAndClosed(string home, DateTime since, string output)
+    {
+        var data = GameProcess.DataOf(home);
+        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(data, "data.json")) >= since.AddSeconds(-1), output);
+        Assert.EndsWith("MewTap closed", File.ReadAllText(Path.Combine(data, "log.txt")).TrimEnd());
     }
 }

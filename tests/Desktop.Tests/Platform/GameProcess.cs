@@ -35,18 +35,23 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="home">Holds the data home (the data folder is home/MewTap) and the temporary folder (home/tmp).</param>
     /// <param name="display">The DISPLAY the game sees; null leaves no display at all.</param>
-    public static GameProcess Start(string home, string? display)
+    /// <param name="inTerminal">Runs the game in a terminal of its own (script(1)): killing this process then hangs
+    /// the terminal up under the game, as closing a terminal window does.</param>
+    public static GameProcess Start(string home, string? display, bool inTerminal = false)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "MewTap.dll");
         Assert.True(File.Exists(dll), "MewTap.dll is built beside the tests");
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var info = new ProcessStartInfo(inTerminal ? "script" : host)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(dll);
+        var arguments = inTerminal
+            ? new[] { "--quiet", "--flush", "--command", $"exec '{host}' exec '{dll}'", "/dev/null" }
+            : new[] { "exec", dll };
+        foreach (var a in arguments) info.ArgumentList.Add(a);
         Directory.CreateDirectory(TempOf(home));
         info.Environment["XDG_DATA_HOME"] = home;
         info.Environment["TMPDIR"] = TempOf(home);
@@ -73,12 +78,13 @@ internal sealed class GameProcess : IDisposable
         Assert.True(WaitFor(() => _out.Any(l => l.StartsWith(StartupTimer.LinePrefix, StringComparison.Ordinal))),
             $"the game never drew its first frame\n{Output}\n{Errors}");
 
-    public bool WaitFor(Func<bool> condition)
+    /// <param name="pastExit">Keeps waiting after this process ended (for something its children do).</param>
+    public bool WaitFor(Func<bool> condition, bool pastExit = false)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > Patience || _process.HasExited) return condition();
+            if (clock.Elapsed > Patience || (_process.HasExited && !pastExit)) return condition();
             Thread.Sleep(20);
         }
         return true;
