@@ -35,9 +35,22 @@ public sealed class DisplayLossTests
         var hungUp = DateTime.UtcNow;
         terminal.Signal(GameProcess.SigKill);
         terminal.WaitForExit();
-        // The game is the terminal's child: its end shows as its scratch folder going.
-        Assert.True(terminal.WaitFor(() => !Directory.Exists(scratch), pastExit: true), "the game never closed");
-        AssertSavedAndClosed(home.Path, hungUp, terminal.Output);
+        try
+        {
+            // The game is the terminal's child: its end shows as its scratch folder going.
+            Assert.True(terminal.WaitFor(() => !Directory.Exists(scratch), pastExit: true), "the game never closed");
+            AssertSavedAndClosed(home.Path, hungUp, terminal.Output);
+        }
+        finally
+        {
+            // No longer anyone's child: not left running when the test fails.
+            var pid = int.Parse(Path.GetFileName(scratch)["mewtap-".Length..], System.Globalization.CultureInfo.InvariantCulture);
+            if (Directory.Exists(scratch) && RaylibScratchDirectory.IsRunningGame(pid))
+            {
+                using var game = System.Diagnostics.Process.GetProcessById(pid);
+                game.Kill();
+            }
+        }
     }
 
     private static void AssertSavedAndClosed(string home, DateTime since, string output)
