@@ -33,6 +33,12 @@ public sealed class ChefUpgradeUI : UI
 
     public ChefUpgradeUI() : base(ObjectName) { }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        LanguageListener.Attach(this, UpdateTexts);
+    }
+
     public void Init(ChefContainer container)
     {
         // A chef is set up when its stage first plays; before that there is nothing to show.
@@ -55,7 +61,6 @@ public sealed class ChefUpgradeUI : UI
         if (chefContainer == null) return;
         var chef = chefModel = chefContainer.GetModel();
         chef.ChkState();
-        chefName_tx.Content = ChefTitle(chef);
         unlockCost.Content = chef.chefInfo.unlockCost.ToString("0.##", CultureInfo.InvariantCulture);
         chefImg.Sprite = chef.chefInfo.chefSpr;
         chefImg.PreserveAspect = true;
@@ -63,10 +68,18 @@ public sealed class ChefUpgradeUI : UI
         UpdateUnlockArea(chef);
         medalUpradeMsg.SetActive(chef.CanUpgradeMedal());
         medal.Init(chef);
+        UpdateTexts();
+        medalCompleteBadge.SetActive(chef.IsAllCompleteUpgrade());
+    }
+
+    /// <summary>The chef's title and rates, put together from the chosen language's words.</summary>
+    public void UpdateTexts()
+    {
+        if (chefModel is not { } chef) return;
+        chefName_tx.Content = ChefTitle(chef);
         // Put together rather than formatted: a brace in a translated word must not break the line.
         state_tx.Content = Utility.Localize("Chef/Speed") + " x" + chef.GetChefSpeedMutiflyRate().ToString("N1", CultureInfo.InvariantCulture) + "\n"
             + Utility.Localize("Chef/Value") + " x" + chef.GetChefPowerUpRate().ToString("N1", CultureInfo.InvariantCulture);
-        medalCompleteBadge.SetActive(chef.IsAllCompleteUpgrade());
     }
 
     /// <summary>Hires the chef when it is ready and the gold suffices; otherwise nothing happens.</summary>

@@ -96,7 +96,7 @@ public static class CatInfoDetailLayout
         exp.Stretch(0, 0, 0, 3);
         bar.exp_tx = exp;
 
-        var up = back.AddChild(new Text("LvUp", Utility.Localize("UI/CAT_LEVEL_UP"))
+        var up = back.AddChild(new LocalizedText("LvUp", "UI/CAT_LEVEL_UP")
         {
             FontSize = 30f, Bold = true, Wrap = false, Color = LvUp, OutlineColor = Color.White, OutlineWidth = 3f,
         });

@@ -199,7 +199,7 @@ public static class ChefUpgradeUILayout
     {
         var area = Cover(rows, "UnlockArea");
         Icon(area, "Heart", "ui/heart", 120, 110);
-        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), content: Utility.Localize("UI/CHEF_HIRE_MSG"), fontSize: 32f);
+        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), key: "UI/CHEF_HIRE_MSG", fontSize: 32f);
         var btn = area.AddChild(new Button("UnlockBtn", "ui/button_green") { Slice = ButtonSlice });
         Place(btn, new Vector2(0, 370), new Vector2(340, 110));
         var label = btn.AddChild(Label("Label", "UI/CHEF_HIRE", 30f, Color.White, bold: true));
@@ -222,7 +222,7 @@ public static class ChefUpgradeUILayout
     {
         var area = Cover(rows, "LockedArea");
         Icon(area, "Lock", "ui/lock", 120, 110);
-        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), content: Utility.Localize("UI/CHEF_LOCKED_MSG"), fontSize: 32f);
+        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), key: "UI/CHEF_LOCKED_MSG", fontSize: 32f);
         var btn = area.AddChild(new Image("LockedBtn", "ui/button_grey") { Slice = ButtonSlice, RaycastTarget = false });
         Place(btn, new Vector2(0, 370), new Vector2(340, 96));
         var label = btn.AddChild(new Text("Label") { FontSize = 36f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
@@ -240,7 +240,7 @@ public static class ChefUpgradeUILayout
         head.OutlineColor = Color.White;
         head.OutlineWidth = 3f;
         Place(head, new Vector2(0, 204), new Vector2(rows.Size.X - 60, 54));
-        Msg(area, 264, new Vector2(rows.Size.X - 80, 130), content: Utility.Localize("UI/MEDAL_MSG"), fontSize: 28f);
+        Msg(area, 264, new Vector2(rows.Size.X - 80, 130), key: "UI/MEDAL_MSG", fontSize: 28f);
 
         var cash = area.AddChild(new Button("ByCash", "ui/button_yellow") { Slice = ButtonSlice });
         Place(cash, new Vector2(-140, 420), new Vector2(250, 100));

@@ -92,7 +92,7 @@ public static class CustomerListLayout
         rare.LocalPosition = new Vector2(-12, 12);
         slot.rareMark = rare;
 
-        var isNew = slot.AddChild(new Text("New", Utility.Localize("UI/CAT_NEW"))
+        var isNew = slot.AddChild(new LocalizedText("New", "UI/CAT_NEW")
         {
             FontSize = 24f, Bold = true, Wrap = false, Color = NewRed, OutlineColor = Color.White, OutlineWidth = 3f,
         });

@@ -60,7 +60,7 @@ public static class StageNameLayout
         catIcon.Size = new Vector2(74, 74);
         catIcon.LocalPosition = new Vector2(0, 6);
         cat.icon = catIcon;
-        var catLabel = cat.AddChild(new Text("Label", Utility.Localize("UI/CAT_LIST_TITLE")) { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
+        var catLabel = cat.AddChild(new LocalizedText("Label", "UI/CAT_LIST_TITLE") { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
         catLabel.SetAnchor(new Vector2(0.5f, 1f));
         catLabel.Size = new Vector2(SlotSize.X - 16, 30);
         catLabel.LocalPosition = new Vector2(0, -10);

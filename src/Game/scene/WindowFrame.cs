@@ -61,10 +61,13 @@ public static class WindowFrame
 
     public static UiElement Frame(WindowScript win) => (UiElement)win.FindChild("WinFrame")!;
 
-    /// <summary>A wrapped text placed from the frame's top.</summary>
-    public static Text Msg(UiElement parent, float top, Vector2 size, string name = "Msg", string content = "", float fontSize = 30f)
+    /// <summary>A wrapped text placed from the frame's top; with a <paramref name="key"/> it shows that key's text in every language.</summary>
+    public static Text Msg(UiElement parent, float top, Vector2 size, string name = "Msg", string? key = null, float fontSize = 30f)
     {
-        var msg = parent.AddChild(new Text(name, content) { FontSize = fontSize, Color = TextColor, Wrap = true });
+        var msg = parent.AddChild(key == null ? new Text(name) : new LocalizedText(name, key));
+        msg.FontSize = fontSize;
+        msg.Color = TextColor;
+        msg.Wrap = true;
         Place(msg, new Vector2(0, top), size);
         return msg;
     }
@@ -99,8 +102,9 @@ public static class WindowFrame
         return contents;
     }
 
-    public static Text Label(string name, string key, float fontSize, Color color, bool bold = false) =>
-        new(name, Utility.Localize(key)) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false };
+    /// <summary>A one-line text of a key, looked up again when the language changes.</summary>
+    public static LocalizedText Label(string name, string key, float fontSize, Color color, bool bold = false) =>
+        new(name, key) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false };
 
     /// <summary>Anchors to the parent's top centre and places by the element's own top edge.</summary>
     public static void Place(UiElement e, Vector2 topOffset, Vector2 size)
