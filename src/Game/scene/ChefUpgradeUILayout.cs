@@ -252,6 +252,8 @@ public static class ChefUpgradeUILayout
             { FontSize = 40f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
         cost.Stretch(100, 6, 30, 14);
         cash.OnClick += () => ButtonAction.Click(cash, ui.medal.OnClickUpgrade_Cash);
+        ui.medal.cashBtn = cash;
+        ui.medal.cashCost_tx = cost;
 
         var ad = area.AddChild(new Button("ByAd", "ui/button_blue") { Slice = ButtonSlice });
         Place(ad, new Vector2(140, 420), new Vector2(250, 100));
