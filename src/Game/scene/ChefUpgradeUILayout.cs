@@ -34,26 +34,9 @@ public static class ChefUpgradeUILayout
 
     public static ChefUpgradeUI Build(ChefUpgradeUI ui)
     {
-        ui.Stretch();
-        // The dim takes every tap meant for the bar behind the panel.
-        var dim = ui.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-
-        var win = ui.AddChild(new Image("Win", "ui/window") { Slice = WindowSlice });
-        win.SetAnchor(new Vector2(0.5f, 0.5f));
-        win.Size = FrameSize;
+        var win = Panel(ui, "UI/CHEF_PANEL_TITLE", ui.OnClickClose, FrameSize, frameName: "Win", titleSize: 36f);
         win.LocalPosition = new Vector2(0, -10);
         ui.win = win;
-
-        var title = win.AddChild(Label("Title", "UI/CHEF_PANEL_TITLE", 36f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(FrameSize.X - 170, TitleBand - 16));
-        var close = win.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        close.OnClick += ui.OnClickClose;
 
         Header(ui, win);
         var rows = win.AddChild(new UiElement("Rows"));

@@ -27,25 +27,9 @@ public static class CustomerListLayout
 
     public static CustomerList Build(CustomerList list)
     {
-        list.Stretch();
-        // The dim takes every tap meant for the bar behind the panel.
-        var dim = list.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-
-        var frame = list.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
+        var frame = Panel(list, "UI/CAT_LIST_TITLE", list.OnClickClose);
         frame.Stretch(18, 64, 18, 52);
         list.frame = frame;
-
-        var title = frame.AddChild(Label("Title", "UI/CAT_LIST_TITLE", 38f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(480, TitleBand - 16));
-
-        var close = frame.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        close.OnClick += list.OnClickClose;
 
         Counter(list, frame);
 

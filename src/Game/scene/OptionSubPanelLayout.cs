@@ -62,18 +62,11 @@ public static class OptionSubPanelLayout
         return win;
     }
 
-    // A page over the whole panel: a dim that takes the taps, then a window frame with its title and close button.
+    // A page over the whole panel, its dim lighter: the options panel's own dim is already behind it.
     private static UiElement Page(OptionSubPanel page, string titleKey, float height)
     {
-        page.Stretch();
-        var dim = page.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.35f) });
-        dim.Stretch();
-        var frame = page.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(Width, height);
+        var frame = Panel(page, titleKey, page.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
         page.frame = frame;
-        OptionUILayout.Title(frame, titleKey, Width);
-        OptionUILayout.CloseButton(frame).OnClick += page.OnClickClose;
         return frame;
     }
 

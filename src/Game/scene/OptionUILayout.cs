@@ -23,17 +23,8 @@ public static class OptionUILayout
 
     public static OptionUI Build(OptionUI ui)
     {
-        ui.Stretch();
-        // The dim takes every tap meant for the bar behind the panel.
-        var dim = ui.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-
-        var frame = ui.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = FrameSize;
+        var frame = Panel(ui, "Options/TITLE", ui.OnClickClose, FrameSize);
         ui.frame = frame;
-        Title(frame, "Options/TITLE", FrameSize.X);
-        CloseButton(frame).OnClick += ui.OnClickClose;
 
         ui.musicToggle = SwitchRow(frame, "Music", "ui/music", "Options/MUSIC", TitleBand + 28);
         ui.soundToggle = SwitchRow(frame, "Sound", "ui/sound", "Options/SOUND", TitleBand + 136);
@@ -69,22 +60,6 @@ public static class OptionUILayout
         ui.langWin.SetActive(false);
         ui.creditWin.SetActive(false);
         return ui;
-    }
-
-    public static Text Title(UiElement frame, string key, float width)
-    {
-        var title = frame.AddChild(new LocalizedText("Title", key) { FontSize = 38f, Bold = true, Wrap = false, Color = TitleColor, OutlineColor = Outline, OutlineWidth = 3f });
-        Place(title, new Vector2(0, 8), new Vector2(width - 170, TitleBand - 16));
-        return title;
-    }
-
-    public static Button CloseButton(UiElement frame)
-    {
-        var close = frame.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        return close;
     }
 
     // A cream row: icon, name, and the switch at its right end.
