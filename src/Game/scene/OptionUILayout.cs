@@ -26,8 +26,8 @@ public static class OptionUILayout
         var frame = Panel(ui, "Options/TITLE", ui.OnClickClose, FrameSize);
         ui.frame = frame;
 
-        ui.musicToggle = SwitchRow(frame, "Music", "ui/music", "Options/MUSIC", TitleBand + 28);
-        ui.soundToggle = SwitchRow(frame, "Sound", "ui/sound", "Options/SOUND", TitleBand + 136);
+        (ui.musicToggle, ui.musicIcon) = SwitchRow(frame, "Music", OptionUI.MUSIC_ON, "Options/MUSIC", TitleBand + 28);
+        (ui.soundToggle, ui.soundIcon) = SwitchRow(frame, "Sound", OptionUI.SOUND_ON, "Options/SOUND", TitleBand + 136);
 
         var top = TitleBand + 260;
         Entry(frame, "Lang", "ui/button_blue", "ui/globe", "Options/LANGUAGE", 0, 0, top).OnClick += ui.OnclickLang;
@@ -63,7 +63,7 @@ public static class OptionUILayout
     }
 
     // A cream row: icon, name, and the switch at its right end.
-    private static Toggle SwitchRow(UiElement frame, string name, string icon, string key, float top)
+    private static (Toggle, Image) SwitchRow(UiElement frame, string name, string icon, string key, float top)
     {
         var row = frame.AddChild(new Image(name + "Row", "ui/panel") { Slice = PanelSlice, Color = RowBack, RaycastTarget = false });
         Place(row, new Vector2(0, top), new Vector2(FrameSize.X - 80, 92));
@@ -83,7 +83,7 @@ public static class OptionUILayout
         var on = toggle.AddChild(new Image("On", "ui/toggle_on") { RaycastTarget = false });
         on.Stretch();
         toggle.Checkmark = on;
-        return toggle;
+        return (toggle, pic);
     }
 
     // An entry of the grid at column, row: a slice button with its icon and name.
