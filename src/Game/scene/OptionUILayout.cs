@@ -101,7 +101,8 @@ public static class OptionUILayout
         return button;
     }
 
-    // Greyed and shut until its feature exists, with a small tag saying so.
+    // Greyed and shut until its feature exists, with a small tag saying so: inside the button's face, above its
+    // name (moved down to make room), and shrunk to fit in any language.
     private static Button Soon(Button button)
     {
         button.Interactable = false;
@@ -109,16 +110,20 @@ public static class OptionUILayout
         foreach (var c in button.Children)
         {
             if (c is Image i) i.Color = new Color(255, 255, 255, 150);
-            if (c is Text t) t.Color = new Color(250, 246, 240);
+            if (c is Text t)
+            {
+                t.Color = new Color(250, 246, 240);
+                t.Stretch(76, 30, 10, 8);
+            }
         }
         var tag = button.AddChild(new LocalizedText("Soon", "Options/SOON")
         {
-            FontSize = 20f, Bold = true, Wrap = false, Color = SoonColor, OutlineColor = Color.White, OutlineWidth = 3f,
+            FontSize = 19f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Right,
+            Color = SoonColor, OutlineColor = Color.White, OutlineWidth = 3f,
         });
-        tag.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        tag.Size = new Vector2(90, 28);
-        tag.LocalPosition = new Vector2(-34, 10);
-        tag.LocalRotation = 10f;
+        tag.SetAnchor(new Vector2(1f, 0f));
+        tag.Size = new Vector2(EntrySize.X - 96, 24);
+        tag.LocalPosition = new Vector2(-18, 8);
         return button;
     }
 }

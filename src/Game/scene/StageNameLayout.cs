@@ -25,6 +25,8 @@ public static class StageNameLayout
     public const string HEAD_LOCKED = "cat/00/head_front_sad";
     public const string EYE_SPARKLE = "fx/sparkle";
     private const float HeadSize = 104f;
+    /// <summary>The plate's left part under the badge, and a gap after it, kept free of the stage's name.</summary>
+    private const float BadgeRoom = 86f;
     /// <summary>The cat head's eyes, in its 128-pixel sprite, from its centre (y down).</summary>
     private static readonly Vector2 EyeLeft = new(-12, 8), EyeRight = new(22, 8);
 
@@ -131,8 +133,9 @@ public static class StageNameLayout
         plate.SetAnchor(new Vector2(1f, 0.5f));
         plate.Size = new Vector2(370, 80);
         plate.LocalPosition = new Vector2(0, 4);
-        var name = plate.AddChild(new Text("Name") { FontSize = 30f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
-        name.Stretch(74, 6, 18, 16);
+        // Clear of the badge that overlaps the plate's left end; a long title shrinks rather than reach under it.
+        var name = plate.AddChild(new Text("Name") { FontSize = 30f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
+        name.Stretch(BadgeRoom, 6, 20, 16);
         header.name_tx = name;
 
         var badge = header.AddChild(new Image("Badge", "ui/button_round") { RaycastTarget = false });
