@@ -66,11 +66,11 @@ public static class ChefUpgradeUILayout
         side.Size = new Vector2(FrameSize.X - HeaderHeight - 34 - 60, HeaderHeight);
         side.LocalPosition = new Vector2(34 + HeaderHeight + 22, HeaderTop);
 
-        var name = side.AddChild(new Text("ChefName") { FontSize = 34f, Bold = true, Wrap = true, Color = TextColor, Align = TextAlign.Left });
+        var name = side.AddChild(new Text("ChefName") { FontSize = 34f, Bold = true, Wrap = true, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         Top(name, 0, new Vector2(side.Size.X, 92));
         ui.chefName_tx = name;
 
-        var rates = side.AddChild(new Text("State") { FontSize = 27f, Bold = true, Wrap = false, Color = RateColor, Align = TextAlign.Left });
+        var rates = side.AddChild(new Text("State") { FontSize = 27f, Bold = true, Wrap = false, ShrinkToFit = true, Color = RateColor, Align = TextAlign.Left });
         Top(rates, 96, new Vector2(side.Size.X, 70));
         ui.state_tx = rates;
 
@@ -116,7 +116,7 @@ public static class ChefUpgradeUILayout
         slot.dishIcon = plate;
         Portions(slot, plate);
 
-        var title = slot.AddChild(new Text("Title") { FontSize = 28f, Bold = true, Wrap = false, Color = TextColor, Align = TextAlign.Left });
+        var title = slot.AddChild(new Text("Title") { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         title.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
         title.Size = new Vector2(rows.Size.X - PlateSize - RowButton.X - 60, 44);
         title.LocalPosition = new Vector2(PlateSize + 30, 22);
@@ -130,7 +130,7 @@ public static class ChefUpgradeUILayout
         coin.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         coin.Size = new Vector2(38, 38);
         slot.currencyIcon = coin;
-        var price = priceLine.AddChild(new Text("Price") { FontSize = 30f, Bold = true, Wrap = false, Color = CustomerListLayout.LvMax, Align = TextAlign.Left });
+        var price = priceLine.AddChild(new Text("Price") { FontSize = 30f, Bold = true, Wrap = false, ShrinkToFit = true, Color = CustomerListLayout.LvMax, Align = TextAlign.Left });
         price.Stretch(40, 0, 0, 4);
         slot.priceTxt = price;
 
@@ -194,7 +194,7 @@ public static class ChefUpgradeUILayout
         var coin = line.AddChild(new Image("Currency", "ui/coin") { PreserveAspect = true, RaycastTarget = false });
         coin.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         coin.Size = new Vector2(40, 40);
-        var cost = line.AddChild(new Text("UnlockCost") { FontSize = 32f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var cost = line.AddChild(new Text("UnlockCost") { FontSize = 32f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         cost.Stretch(44, 0, 0, 2);
         ui.unlockCost = cost;
         btn.OnClick += () => ButtonAction.Click(btn, ui.OnClickUnlock, ButtonActionType.SCALE, noSound: true);

@@ -66,7 +66,7 @@ public static class CustomerListLayout
         slot.icon = Icon(slot, "Icon", "ui/white", 10, 118);
         slot.locker = Icon(slot, "Locker", "ui/lock", 38, 62);
 
-        var lv = slot.AddChild(new Text("Lv") { FontSize = 26f, Bold = true, Wrap = false, Color = LvNormal });
+        var lv = slot.AddChild(new Text("Lv") { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = LvNormal });
         Place(lv, new Vector2(0, 130), new Vector2(SlotSize.X - 12, 34));
         slot.lv_tx = lv;
 

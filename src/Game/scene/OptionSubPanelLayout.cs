@@ -78,7 +78,7 @@ public static class OptionSubPanelLayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(48, 48);
         pic.LocalPosition = new Vector2(16, -4);
-        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 26f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         label.Stretch(66, 6, 8, 14);
         return button;
     }

@@ -71,7 +71,7 @@ public static class OptionUILayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(58, 58);
         pic.LocalPosition = new Vector2(22, 0);
-        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 32f, Bold = true, Wrap = false, Align = TextAlign.Left, Color = TextColor });
+        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 32f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
         label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         label.Size = new Vector2(260, 50);
         label.LocalPosition = new Vector2(96, 0);
@@ -96,7 +96,7 @@ public static class OptionUILayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(54, 54);
         pic.LocalPosition = new Vector2(18, -4);
-        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         label.Stretch(76, 6, 10, 14);
         return button;
     }

@@ -62,7 +62,7 @@ public static class StageNameLayout
         catIcon.Size = new Vector2(74, 74);
         catIcon.LocalPosition = new Vector2(0, 6);
         cat.icon = catIcon;
-        var catLabel = cat.AddChild(new LocalizedText("Label", "UI/CAT_LIST_TITLE") { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
+        var catLabel = cat.AddChild(new LocalizedText("Label", "UI/CAT_LIST_TITLE") { FontSize = 22f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor });
         catLabel.SetAnchor(new Vector2(0.5f, 1f));
         catLabel.Size = new Vector2(SlotSize.X - 16, 30);
         catLabel.LocalPosition = new Vector2(0, -10);
@@ -104,12 +104,12 @@ public static class StageNameLayout
             up.Size = new Vector2(30, 30);
             up.LocalPosition = new Vector2(-12, -12);
         }
-        var title = slot.AddChild(new Text("Title") { FontSize = 21f, Bold = true, Wrap = false, Color = TextColor, Align = TextAlign.Left });
+        var title = slot.AddChild(new Text("Title") { FontSize = 21f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         title.SetAnchor(new Vector2(0f, 0f));
         title.Size = new Vector2(146, 28);
         title.LocalPosition = new Vector2(72, 8);
         slot.titleTxt = title;
-        var level = slot.AddChild(new Text("State") { FontSize = 26f, Bold = true, Wrap = false, Color = LevelColor, Align = TextAlign.Left });
+        var level = slot.AddChild(new Text("State") { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = LevelColor, Align = TextAlign.Left });
         level.SetAnchor(new Vector2(0f, 0f));
         level.Size = new Vector2(146, 30);
         level.LocalPosition = new Vector2(72, 36);

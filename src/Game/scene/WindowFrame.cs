@@ -140,9 +140,9 @@ public static class WindowFrame
         return contents;
     }
 
-    /// <summary>A one-line text of a key, looked up again when the language changes.</summary>
+    /// <summary>A one-line text of a key, looked up again when the language changes; a longer wording shrinks to its box.</summary>
     public static LocalizedText Label(string name, string key, float fontSize, Color color, bool bold = false) =>
-        new(name, key) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false };
+        new(name, key) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false, ShrinkToFit = true };
 
     /// <summary>Anchors to the parent's top centre and places by the element's own top edge.</summary>
     public static void Place(UiElement e, Vector2 topOffset, Vector2 size)
