@@ -14,9 +14,16 @@ namespace com.quintel.mewtap;
 public sealed class OptionUI : UI
 {
     public const string NOT_CONNECTED = "GameServiceManager : not connected!";
+    public const string MUSIC_ON = "ui/music";
+    public const string MUSIC_OFF = "ui/music_off";
+    public const string SOUND_ON = "ui/sound";
+    public const string SOUND_OFF = "ui/sound_off";
 
     public Toggle musicToggle = null!;
     public Toggle soundToggle = null!;
+    /// <summary>The rows' pictures: crossed out and grey while their switch is off.</summary>
+    public Image? musicIcon;
+    public Image? soundIcon;
     public LangWin langWin = null!;
     public CreditWin creditWin = null!;
     /// <summary>The news board and the cloud window arrive with their features.</summary>
@@ -135,6 +142,14 @@ public sealed class OptionUI : UI
         var data = GameManager.instance.GameData;
         musicToggle.SetIsOnWithoutNotify(!data.musicOff);
         soundToggle.SetIsOnWithoutNotify(!data.soundOff);
+        RefreshIcons();
+    }
+
+    private void RefreshIcons()
+    {
+        var data = GameManager.instance.GameData;
+        if (musicIcon != null) musicIcon.Sprite = data.musicOff ? MUSIC_OFF : MUSIC_ON;
+        if (soundIcon != null) soundIcon.Sprite = data.soundOff ? SOUND_OFF : SOUND_ON;
     }
 
     private void OnMusicChanged(bool on)
@@ -142,6 +157,7 @@ public sealed class OptionUI : UI
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         GameManager.instance.GameData.musicOff = !on;
         SoundManager.instanceOrNull?.ChkVolume();
+        RefreshIcons();
     }
 
     private void OnSoundChanged(bool on)
@@ -149,6 +165,7 @@ public sealed class OptionUI : UI
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         GameManager.instance.GameData.soundOff = !on;
         SoundManager.instanceOrNull?.ChkVolume();
+        RefreshIcons();
     }
 
     private void ShowSub(UiElement? sub, string what)
