@@ -28,7 +28,6 @@ public static partial class GameDataJson
                     case "gold":
                         if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out d.gold)) throw Refused("'gold' is not a number");
                         hasGold = true;
-                        if (d.gold < 0) d.gold = NotBelowZero(k, d.gold);
                         break;
                     case "cash": d.cash = AtLeast(k, Int(v, k, d.cash), 0); break;
                     case "score": d.score = Int(v, k, d.score); break;
@@ -38,7 +37,7 @@ public static partial class GameDataJson
                     case "debugMode": d.debugMode = Bool(v, k, d.debugMode); break;
                     case "ver": d.ver = Text(v, k, d.ver); break;
                     case "lvIdx": d.lvIdx = AtLeast(k, Int(v, k, d.lvIdx), 0); break;
-                    case "exp": d.exp = NotBelowZero(k, Double(v, k, d.exp)); break;
+                    case "exp": d.exp = Double(v, k, d.exp); break;
                     case "catDatas": d.catDatas = CoreArray(v, k, MAX_CATS, ReadCat); hasCats = true; break;
                     case "stageDatas": d.stageDatas = CoreArray(v, k, MAX_STAGES, ReadStage); hasStages = true; break;
                     case "boosterDatas": d.boosterDatas = RecordArray(v, k, d.boosterDatas, ReadBooster); break;
@@ -50,7 +49,7 @@ public static partial class GameDataJson
                     case "fever_total": d.fever_total = Int(v, k, d.fever_total); break;
                     case "fever_coupon": d.fever_coupon = Int(v, k, d.fever_coupon); break;
                     case "stampCardDatas": d.stampCardDatas = RecordList(v, k, d.stampCardDatas, ReadStampCard); break;
-                    case "exp_total": d.exp_total = NotBelowZero(k, Double(v, k, d.exp_total)); break;
+                    case "exp_total": d.exp_total = Double(v, k, d.exp_total); break;
                     case "exp_per_minute": d.exp_per_minute = Double(v, k, d.exp_per_minute); break;
                     case "visitTimestamp": d.visitTimestamp = Text(v, k, d.visitTimestamp); break;
                     case "inventoryDatas": d.inventoryDatas = RecordList(v, k, d.inventoryDatas, ReadInventory); break;

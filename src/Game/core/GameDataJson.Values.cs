@@ -62,13 +62,6 @@ public static partial class GameDataJson
             return min;
         }
 
-        private double NotBelowZero(string key, double value)
-        {
-            if (!(value < 0)) return value;
-            Note(key, value.ToString("R", CultureInfo.InvariantCulture), "at least 0", "0");
-            return 0;
-        }
-
         private T Record<T>(JsonElement v, string key, T fallback, Func<JsonElement, T> read) => v.ValueKind switch
         {
             JsonValueKind.Object => Inside(key, v, read),

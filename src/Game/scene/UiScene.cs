@@ -47,6 +47,8 @@ public static class UiScene
         manager.rightUI = right;
         manager.bottomUI = bottom;
         UpgradeScene.Build(runtime, bottom);
+        // In front of everything and never in the way: it takes no taps.
+        canvas.AddChild(new SaveFailureNotice());
     }
 
     // A group along one edge: its anchors span that edge, its pivot sits on it.
