@@ -26,7 +26,8 @@ internal static unsafe class FileProbe
         FileAttributes attributes;
         try { attributes = File.GetAttributes(path); }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { return FileKind.Missing; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return FileKind.Other; }
+        // Not ours to look at: reading it will say why.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return FileKind.Regular; }
         if ((attributes & FileAttributes.Directory) != 0) return FileKind.Directory;
         return Statx == 0 ? FileKind.Regular : TypeOf(path);
     }

@@ -58,7 +58,8 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         }
         catch (Exception e)
         {
-            Log.Error($"GameManager.Save failed: {e.GetType().Name}: {e.Message}");
+            // The save manager has said why (as an error the first time); every focus loss would repeat it.
+            Log.Info($"GameManager.Save: {SaveManager.FILENAME} not written ({e.Message}); the record goes to the backup.");
             try { SaveMgr.Save_bkup(); }
             catch (Exception) { /* logged and shown by the save manager */ }
             return;

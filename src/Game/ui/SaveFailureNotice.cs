@@ -11,7 +11,9 @@ namespace com.quintel.mewtap;
 public sealed class SaveFailureNotice : UiElement
 {
     public const float Top = StatusBarLayout.Height;
-    public const float Height = 72f;
+    public const float Height = 80f;
+    /// <summary>Leaves the column of the shop button under the options cog free.</summary>
+    public const float RightInset = 96f;
     public static readonly Color BandColor = new(176, 52, 44, 235);
 
     public readonly Image band;
@@ -27,13 +29,13 @@ public sealed class SaveFailureNotice : UiElement
         band.AnchorMin = Vector2.Zero;
         band.AnchorMax = new Vector2(1f, 0f);
         band.Pivot = new Vector2(0.5f, 0f);
-        band.SizeDelta = new Vector2(0, Height);
-        band.LocalPosition = new Vector2(0, Top);
+        band.SizeDelta = new Vector2(-RightInset, Height);
+        band.LocalPosition = new Vector2(-RightInset / 2, Top);
         var icon = band.AddChild(new Image("Icon", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
         icon.SetAnchor(new Vector2(0f, 0.5f));
         icon.Size = new Vector2(44, 44);
         icon.LocalPosition = new Vector2(14, 0);
-        msgTx = band.AddChild(new Text("Msg") { FontSize = 21f, Bold = true, Wrap = true, Color = Color.White, RaycastTarget = false });
+        msgTx = band.AddChild(new Text("Msg") { FontSize = 20f, Bold = true, Wrap = true, Color = Color.White, RaycastTarget = false });
         msgTx.Stretch(70, 6, 16, 6);
         msgTx.VerticalAlign = TextVerticalAlign.Middle;
         band.SetActive(false);

@@ -54,7 +54,7 @@ public class GameManagerTests
 
         g.Runtime.NotifyQuit();
 
-        Assert.Contains(g.Log.Errors, l => l.StartsWith("GameManager.Save failed", StringComparison.Ordinal));
+        Assert.Contains("GameManager.Save: data.json not written (data.json is a folder, not a file.); the record goes to the backup.", g.Log.Lines);
         Assert.Equal(0, g.Log.Count("GameData Saved."));
         Assert.Equal(0, analytics.Quits);
         Assert.Empty(Directory.GetFiles(g.Dir, "*.tmp"));

@@ -119,17 +119,19 @@ public class SaveRecoveryTests
     }
 
     [Fact]
-    public void A_readable_main_file_wins_and_the_backup_is_not_touched()
+    public void A_newer_main_file_wins_and_the_backup_is_not_touched()
     {
         using var g = new SpineGame();
-        g.WriteMain(new GameData { gold = 5 });
-        g.WriteBackup(new GameData { gold = 9 });
+        g.WriteMain(new GameData { gold = 5, saveCount = 2 });
+        g.WriteBackup(new GameData { gold = 9, saveCount = 1 });
+        var backup = File.ReadAllText(g.BackupPath);
         g.Start();
         Assert.Equal(5, g.Data.gold);
         Assert.Equal(1, g.Log.Count("GameData Loaded! FromBkup? = False"));
         Assert.False(g.Log.Contains(Missing));
         g.Runtime.RunFor(2);
         Assert.Empty(g.Messages.Good);
+        Assert.Equal(backup, File.ReadAllText(g.BackupPath));
     }
 
     [Fact]
