@@ -8,11 +8,17 @@ namespace com.quintel.mewtap;
 /// <summary>
 /// The stored document <c>{"gameData":{...}}</c>, written by hand so key order and defaults are exact:
 /// keys in record order on one line; the reader takes any order, skips unknown keys, keeps defaults for
-/// missing keys and null values, and keeps the lengths it finds.
+/// missing keys and null values, and keeps the lengths it finds. It refuses a record without its core and
+/// sets any other stray value to its default.
 /// </summary>
 public static partial class GameDataJson
 {
     public const string ROOT_KEY = "gameData";
+    /// <summary>Key of the save counter, written last: the record of the two files saved later has the higher one.</summary>
+    public const string SAVE_COUNT_KEY = "saveCount";
+    /// <summary>Far beyond what any version writes (50 cats, 6 stages); a longer array is not a record of this game.</summary>
+    public const int MAX_CATS = 1000;
+    public const int MAX_STAGES = 100;
 
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 32 };
@@ -30,12 +36,6 @@ public static partial class GameDataJson
         }
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
-
-    /// <summary>Key of the save counter, written last: the record of the two files saved later has the higher one.</summary>
-    public const string SAVE_COUNT_KEY = "saveCount";
-    /// <summary>Far beyond what any version writes (50 cats, 6 stages); a longer array is not a record of this game.</summary>
-    public const int MAX_CATS = 1000;
-    public const int MAX_STAGES = 100;
 
     /// <summary>Parses a stored document; throws <see cref="JsonException"/> when it holds no sound record.</summary>
     public static GameData Read(string text) => Read(text, out _);
