@@ -38,14 +38,16 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         var platform = Runtime!.Platform;
         platform.Log.Info("initialize GameManager..");
         GameData = new GameData();
-        SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock);
+        SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock,
+            Runtime.Singletons.TryGet<ISaveFileWriter>());
         AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>() ?? new AnalyticsManager(Runtime);
         SaveMgr.Load();
     }
 
     /// <summary>
     /// Cloud copy, file, offline estimate, piggy bank, analytics, in that order. A failing step stops the
-    /// later ones and is logged; a save never takes the game down.
+    /// later ones and is logged; a save never takes the game down. When the main file cannot be written the
+    /// record goes to the backup instead, so a quit still keeps everything.
     /// </summary>
     public void Save()
     {
@@ -53,6 +55,17 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         {
             // The cloud copy goes first once the cloud service exists.
             SaveMgr.Save();
+        }
+        catch (Exception e)
+        {
+            // The save manager has said why (as an error the first time); every focus loss would repeat it.
+            Log.Info($"GameManager.Save: {SaveManager.FILENAME} not written ({e.Message}); the record goes to the backup.");
+            try { SaveMgr.Save_bkup(); }
+            catch (Exception) { /* logged and shown by the save manager */ }
+            return;
+        }
+        try
+        {
             // The offline estimate and the piggy bank timestamp follow here once those features exist.
             AnalyticsMgr?.Quit();
         }

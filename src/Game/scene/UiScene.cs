@@ -49,6 +49,8 @@ public static class UiScene
         KeyBindings.Apply(runtime.Input.Actions);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
+        // In front of everything and never in the way: it takes no taps.
+        canvas.AddChild(new SaveFailureNotice());
     }
 
     // A group along one edge: its anchors span that edge, its pivot sits on it.
