@@ -38,7 +38,7 @@ public static class UiScene
         options.SetActive(false);
         options.SetParent(hidden);
         // Over the edge groups, and not one of them: it stays when they slide away.
-        hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
+        var status = hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
 
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
@@ -47,6 +47,8 @@ public static class UiScene
         manager.rightUI = right;
         manager.bottomUI = bottom;
         UpgradeScene.Build(runtime, bottom);
+        FeverLayout.Build(runtime, hud);
+        BoosterLayout.Build(status, hud, left, hidden);
     }
 
     // A group along one edge: its anchors span that edge, its pivot sits on it.
