@@ -43,10 +43,12 @@ public sealed class AdManager : Singleton<AdManager>, IAdvertListener
 
     private IEnumerator<Wait> KeepAdInit()
     {
+        // A service may answer ready inside the very first initialisation, before the handle is known.
         Initialize();
-        while (true)
+        while (_keepAdInitRunning)
         {
             yield return Wait.Seconds(KEEP_INIT_INTERVAL);
+            if (!_keepAdInitRunning) yield break;
             Runtime!.Log.Info("KeepADInit...Restart");
             Initialize();
         }
