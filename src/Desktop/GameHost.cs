@@ -1,4 +1,5 @@
 using System.Globalization;
+using Desktop.Adverts;
 using Desktop.Art;
 using Desktop.Audio;
 using Desktop.Input;
@@ -70,7 +71,8 @@ public static class GameHost
             var art = artReady.GetAwaiter().GetResult();
             var sprites = new LibrarySpriteCatalog(art);
             var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
-            var services = DesktopServices.Create(application, log, audio, sprites, measurer);
+            var adverts = new DesktopAdvertService();
+            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts);
             runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
@@ -113,6 +115,7 @@ public static class GameHost
                 if (actions.IsIn(windowKeys, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
                 var screenshot = actions.IsIn(windowKeys, KeyBindings.SCREENSHOT);
 
+                adverts.Update(runtime, Raylib.GetFrameTime());
                 runtime.Advance(Raylib.GetFrameTime());
                 audio.Update();
 

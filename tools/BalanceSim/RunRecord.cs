@@ -56,6 +56,13 @@ public sealed class RunRecord
 
     public void OnLevelUp(double now) => LevelUpTimes.Add(now);
 
+    /// <summary>Game seconds at which a fever show and an advert booster were taken.</summary>
+    public readonly List<double> Fevers = new();
+    public readonly List<double> Boosters = new();
+
+    public void OnFever(double now) => Fevers.Add(now);
+    public void OnBooster(double now) => Boosters.Add(now);
+
     public void OnFloorOpen(int stage, double now)
     {
         if (double.IsNaN(FloorOpenTimes[stage])) FloorOpenTimes[stage] = now;

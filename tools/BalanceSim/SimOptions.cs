@@ -20,14 +20,16 @@ public sealed record SimOptions
     public bool Help { get; init; }
     /// <summary>Buy through the game's controls (the default) or straight on the upgrade models.</summary>
     public bool ModelHands { get; init; }
+    /// <summary>Accept every fever and advert booster offered (the adverts always play to the end) and tap through the show.</summary>
+    public bool Boosts { get; init; }
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
-        "           [--hands buttons|models] [--quiet]\n" +
+        "           [--hands buttons|models] [--boosts] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
-        "  reached as a save file.";
+        "  reached as a save file; --boosts accepts every fever and advert booster offered.";
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -62,6 +64,7 @@ public sealed record SimOptions
                     "--load" => o with { LoadPath = Next() },
                     "--assets" => o with { AssetsDir = Next() },
                     "--quiet" => o with { Quiet = true },
+                    "--boosts" => o with { Boosts = true },
                     "--help" or "-h" => o with { Help = true },
                     "--hands" => Next() switch
                     {

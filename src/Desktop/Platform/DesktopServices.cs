@@ -9,7 +9,7 @@ public static class DesktopServices
     public const string SettingsFileName = "settings.json";
 
     public static PlatformServices Create(DesktopApplication application, ILog log, IAudioOutput audio,
-        ISpriteCatalog sprites, ITextMeasurer measurer)
+        ISpriteCatalog sprites, ITextMeasurer measurer, IAdvertService? adverts = null)
     {
         var now = DateTime.UtcNow.Ticks;
         return new PlatformServices
@@ -23,6 +23,7 @@ public static class DesktopServices
             Format = new StandardFormatter(CultureInfo.CurrentCulture),
             Sprites = sprites,
             TextMeasurer = measurer,
+            Adverts = adverts ?? new HeadlessAdvertService(),
         };
     }
 }

@@ -12,6 +12,8 @@ public sealed class PlatformServices
     public required IFormatter Format { get; init; }
     public required ISpriteCatalog Sprites { get; init; }
     public required ITextMeasurer TextMeasurer { get; init; }
+    /// <summary>Rewarded adverts; a service that is never ready unless a host brings a real one.</summary>
+    public IAdvertService Adverts { get; init; } = new HeadlessAdvertService();
     /// <summary>Authored data and texts; by default the nearest "assets" folder at or above the program.</summary>
     public IAssetSource Assets { get; init; } = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource();
 
@@ -29,6 +31,7 @@ public sealed class PlatformServices
             Format = new StandardFormatter(),
             Sprites = new FixedSpriteCatalog(),
             TextMeasurer = new MonospaceTextMeasurer(),
+            Adverts = new HeadlessAdvertService(),
             // The repository's authored files when they can be found; a tool run elsewhere gets none.
             Assets = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource(),
         };

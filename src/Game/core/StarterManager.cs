@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace com.quintel.mewtap;
 
 /// <summary>The level-gated starters, one per child in child order; run at start-up and after every level-up.</summary>
@@ -16,9 +18,19 @@ public sealed class StarterManager : Singleton<StarterManager>
         ChkStart();
     }
 
+    /// <summary>Walks the queue once; a starter that fails is logged and the rest still start.</summary>
     public void ChkStart()
     {
         foreach (var s in starters)
-            if (s.CanStart()) s.DoStart();
+        {
+            try
+            {
+                if (s.CanStart()) s.DoStart();
+            }
+            catch (Exception e)
+            {
+                Runtime.Current.Log.Error($"Starter {(s as Node)?.Name ?? s.GetType().Name} failed: {e.GetType().Name}: {e.Message}");
+            }
+        }
     }
 }

@@ -19,11 +19,13 @@ public static class GameScene
         world.AddChild(new BGMManager());
         CurrencyManager.GetOrCreate(runtime);
         world.AddChild(new BackupManager());
-        world.AddChild(new StarterManager());
+        // The level-gated features are the queue's children, in the order they start.
+        var starters = world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
         world.AddChild(new AdManager());
-        world.AddChild(new FeverManager());
-        world.AddChild(new BoosterManager());
+        world.AddChild(new StampCardManager());
+        starters.AddChild(new FeverManager());
+        starters.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());
         world.AddChild(new CameraManager());
         // The floors need the record, the roster's guest pool and the authored stages.

@@ -42,6 +42,7 @@ public static class OptionUILayout
         ui.debugBtn = Entry(frame, "Debug", "ui/button_red", "ui/wrench", "Options/DEBUG", 1, 2, top);
         ui.debugBtn.OnClick += ui.OnClickDebugBtn;
         ui.debugBtn.SetActive(false);
+        ReduceFlashingLayout.Add(frame, top + 3 * (EntrySize.Y + EntryGap));
 
         var alert = ui.cloudBtn.AddChild(new Image("CloudAlert", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
         alert.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));

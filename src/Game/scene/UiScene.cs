@@ -38,7 +38,7 @@ public static class UiScene
         options.SetActive(false);
         options.SetParent(hidden);
         // Over the edge groups, and not one of them: it stays when they slide away.
-        hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
+        var status = hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
 
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
@@ -49,6 +49,8 @@ public static class UiScene
         KeyBindings.Apply(runtime.Input.Actions);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
+        FeverLayout.Build(runtime, hud);
+        BoosterLayout.Build(status, hud, left, hidden);
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
     }

@@ -9,10 +9,10 @@ internal sealed class SpineGame : IDisposable
 {
     public static readonly DateTime DefaultStart = new(2026, 5, 10, 12, 0, 0, DateTimeKind.Local);
 
-    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true)
+    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true, int seed = 1)
     {
         Dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
-        var p = PlatformServices.Headless(dataDirectory: Dir);
+        var p = PlatformServices.Headless(seed, dataDirectory: Dir);
         Clock = new ManualClock(start ?? DefaultStart, zone);
         Log = (MemoryLog)p.Log;
         App = (HeadlessApplication)p.Application;
@@ -20,6 +20,7 @@ internal sealed class SpineGame : IDisposable
         {
             Clock = Clock, Random = p.Random, Log = p.Log, Application = p.Application, KeyValues = p.KeyValues,
             Audio = p.Audio, Format = p.Format, Sprites = p.Sprites, TextMeasurer = p.TextMeasurer, Assets = p.Assets,
+            Adverts = p.Adverts,
         });
         Runtime.SceneBuilder = GameScene.Build;
         if (withMessages) Runtime.Singletons.Set<IMessages>(Messages);

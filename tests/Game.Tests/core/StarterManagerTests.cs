@@ -12,24 +12,44 @@ public class StarterManagerTests
     }
 
     // The features' levels: visit stamps > 3, visitors > 5, piggy bank > 9, fever > 14, booster >= 20, tips > 23.
+    // Fever and the booster are the game's own; the others stand in for features still to come.
     private static readonly (string Name, int Level)[] Queue =
     {
         ("VisitStampCardManager", 4), ("NPCManager", 6), ("PiggybankManager", 10),
         ("FeverManager", 15), ("BoosterManager", 20), ("TipManager", 24),
     };
 
-    private static (SpineGame Game, FakeStarter[] Starters) StartAtShownLevel(int shownLevel)
+    private static readonly int[] Fakes = { 0, 1, 2, 5 };
+
+    private sealed class Started(SpineGame game, FakeStarter[] fakes)
+    {
+        public FakeStarter[] Fakes => fakes;
+        // In queue order: the stand-ins' starts, and the real managers' flags.
+        public IEnumerable<int> Begun => new[]
+        {
+            fakes[0].Begun, fakes[1].Begun, fakes[2].Begun,
+            game.Runtime.Singletons.Get<FeverManager>().started ? 1 : 0,
+            game.Runtime.Singletons.Get<BoosterManager>().started ? 1 : 0,
+            fakes[3].Begun,
+        };
+    }
+
+    private static (SpineGame Game, Started Starters) StartAtShownLevel(int shownLevel)
     {
         var g = new SpineGame();
         g.WriteMain(new GameData { lvIdx = shownLevel - 1 });
         g.Build();
         var manager = g.Runtime.Singletons.Get<StarterManager>();
-        var starters = Queue.Select(q => new FakeStarter(q.Name, q.Level)).ToArray();
-        foreach (var s in starters.Take(3)) manager.AddChild(s);
+        var fakes = Fakes.Select(i => new FakeStarter(Queue[i].Name, Queue[i].Level)).ToArray();
+        for (var i = 0; i < 3; i++)
+        {
+            manager.AddChild(fakes[i]);
+            fakes[i].SetSiblingIndex(i);
+        }
         manager.AddChild(new Node("NotAStarter"));
-        foreach (var s in starters.Skip(3)) manager.AddChild(s);
+        manager.AddChild(fakes[3]);
         g.Runtime.Step(Runtime.StepSeconds);
-        return (g, starters);
+        return (g, new Started(g, fakes));
     }
 
     [Fact]
@@ -38,20 +58,20 @@ public class StarterManagerTests
         var (g, starters) = StartAtShownLevel(20);
         using var _ = g;
 
-        Assert.Equal(new[] { 1, 1, 1, 1, 1, 0 }, starters.Select(s => s.Begun));
+        Assert.Equal(new[] { 1, 1, 1, 1, 1, 0 }, starters.Begun);
         var logged = g.Log.Lines.Where(l => l.EndsWith(" Start", StringComparison.Ordinal)).ToArray();
         Assert.Equal(Queue.Take(5).Select(q => q.Name + " Start"), logged);
         Assert.Equal(6, g.Runtime.Singletons.Get<StarterManager>().starters.Length);
 
         g.Data.lvIdx = 22;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
-        Assert.Equal(0, starters[5].Begun);
+        Assert.Equal(0, starters.Fakes[3].Begun);
 
         g.Data.lvIdx = 23;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
-        Assert.Equal(new[] { 1, 1, 1, 1, 1, 1 }, starters.Select(s => s.Begun));
-        Assert.All(starters, s => Assert.True(s.started));
+        Assert.Equal(new[] { 1, 1, 1, 1, 1, 1 }, starters.Begun);
+        Assert.All(starters.Fakes, s => Assert.True(s.started));
     }
 
     [Theory]
@@ -63,6 +83,27 @@ public class StarterManagerTests
     {
         var (g, starters) = StartAtShownLevel(shownLevel);
         using var _ = g;
-        Assert.Equal(startedCount, starters.Count(s => s.started));
+        Assert.Equal(startedCount, starters.Begun.Sum());
+    }
+
+    private sealed class ThrowingStarter() : StarterBase("Broken", 1)
+    {
+        protected override void OnStart() => throw new InvalidOperationException("broken feature");
+    }
+
+    [Fact]
+    public void A_starter_that_throws_is_logged_and_the_rest_of_the_queue_still_starts()
+    {
+        var g = new SpineGame();
+        using var _ = g;
+        g.WriteMain(new GameData { lvIdx = 19 });
+        g.Build();
+        var manager = g.Runtime.Singletons.Get<StarterManager>();
+        manager.AddChild(new ThrowingStarter()).SetSiblingIndex(0);
+        g.Runtime.Step(Runtime.StepSeconds);
+
+        Assert.Contains(g.Log.Errors, l => l.Contains("Broken") && l.Contains("broken feature"));
+        Assert.True(g.Runtime.Singletons.Get<FeverManager>().started);
+        Assert.True(g.Runtime.Singletons.Get<BoosterManager>().started);
     }
 }

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>Reads "data/boosters.json": one booster per <see cref="BoosterInfoIdx"/>, in that order.</summary>
+public static class BoosterInfoLoader
+{
+    public const string FILE = "data/boosters.json";
+
+    public static BoosterInfo[] Install(Runtime runtime)
+    {
+        var kept = runtime.Singletons.TryGet<BoosterInfo[]>();
+        if (kept != null) return kept;
+        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
+        runtime.Singletons.Set(made);
+        return made;
+    }
+
+    public static BoosterInfo[] Parse(string json, string fileName)
+    {
+        using var doc = JsonRecord.Parse(json, fileName);
+        var root = doc.RootElement;
+        var names = Enum.GetNames<BoosterInfoIdx>();
+        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != names.Length)
+            throw new InvalidDataException($"{fileName}: expected an array of {names.Length} boosters ({string.Join(", ", names)}).");
+        var list = new List<BoosterInfo>();
+        foreach (var element in root.EnumerateArray())
+        {
+            var r = new JsonRecord(element, $"{fileName}: booster {names[list.Count]}");
+            var info = new BoosterInfo
+            {
+                icon = r.Key("icon"),
+                duration_sec = r.Int("duration_sec", 1),
+                multiplier = r.Positive("multiplier"),
+                type = r.Enum<BoosterType>("type"),
+            };
+            r.End();
+            list.Add(info);
+        }
+        return list.ToArray();
+    }
+}

@@ -1,0 +1,54 @@
+using Engine.Core;
+using Engine.Routines;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The big x10 / x100 banner while a high-rate booster runs, with the whole rate underneath when other
+/// boosts add to it.
+/// </summary>
+public sealed class BoosterEffect : UiElement
+{
+    public Node x10 = null!;
+    public Node x100 = null!;
+    public Node msgBox = null!;
+    public Text msg_tx = null!;
+    public Booster? booster;
+
+    private RoutineHandle _co;
+
+    public BoosterEffect() : base("BoosterEffect") { }
+
+    public void Play()
+    {
+        var manager = BoosterManager.instanceOrNull;
+        if (manager == null) return;
+        booster = manager.GetBooster_High();
+        x10.SetActive(false);
+        x100.SetActive(false);
+        var m = booster.info.multiplier;
+        if (!booster.IsActivated()) return;
+        if (m == 10f) x10.SetActive(true);
+        else if (m == 100f) x100.SetActive(true);
+        else return;
+        SetActive(true);
+        StopRoutine(_co);
+        _co = StartRoutine(Run(manager));
+    }
+
+    private IEnumerator<Wait> Run(BoosterManager manager)
+    {
+        msgBox.SetActive(false);
+        msg_tx.Content = "";
+        var total = manager.GetBoostingRate();
+        if (total != booster!.info.multiplier)
+        {
+            msgBox.SetActive(true);
+            msg_tx.Content = string.Format(Utility.Localize(LocalizeConfig.REAL_RATE), (long)total);
+        }
+        var high = booster;
+        yield return Wait.While(() => high.GetRemainingRate() > 0f);
+        SetActive(false);
+    }
+}

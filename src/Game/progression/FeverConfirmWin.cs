@@ -1,0 +1,107 @@
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The accept window of fever time: an advert starts it and earns a dance-club stamp; a full card starts it
+/// for free and begins a new card. "No" or the close button declines.
+/// </summary>
+public sealed class FeverConfirmWin : WindowScript
+{
+    public const string CODE = "Fever/FeverConfirmWin";
+
+    public Text? coupon_tx;
+    public Node? normalMsg;
+    public Node? BonusMsg;
+    public ConfirmWin.ConfirmCompletion? ConfirmFinishedEvent;
+    public bool isBonus;
+    public StampCard? stampCard;
+
+    // Yes hands the answer to the advert (or the bonus); the close must not answer no as well.
+    private bool _answered;
+
+    public FeverConfirmWin() : base("FeverConfirmWin") { }
+
+    public static FeverConfirmWin? Show(ConfirmWin.ConfirmCompletion onCompletion)
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON_2);
+        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not FeverConfirmWin win) return null;
+        win.Init(onCompletion);
+        return win;
+    }
+
+    protected override void AfterCreate()
+    {
+        base.AfterCreate();
+        coupon_tx = winFrame?.Find("Coupon") as Text;
+        normalMsg = winFrame?.FindChild("NormalMsg");
+        BonusMsg = winFrame?.FindChild("BonusMsg");
+        if (winFrame?.FindChild("Yes") is Button yes) yes.OnClick += OnClickYes;
+        if (winFrame?.FindChild("No") is Button no) no.OnClick += OnClickNo;
+    }
+
+    public void Init(ConfirmWin.ConfirmCompletion onCompletion)
+    {
+        ConfirmFinishedEvent = onCompletion;
+        normalMsg?.SetActive(true);
+        BonusMsg?.SetActive(false);
+        isBonus = false;
+        stampCard = StampCardManager.instanceOrNull?.GetStampCard(StampCardIndex.DANCE_CLUB);
+        if (stampCard != null && stampCard.IsFullStamp())
+        {
+            normalMsg?.SetActive(false);
+            BonusMsg?.SetActive(true);
+            isBonus = true;
+        }
+        if (coupon_tx != null && stampCard != null)
+            coupon_tx.Content = string.Format("{0} : {1}/{2}", Utility.Localize(LocalizeConfig.COUPON), stampCard.GetStampIdx(), stampCard.GetStampMax());
+        SetActive(true);
+    }
+
+    public void OnClickYes()
+    {
+        if (_answered) return;
+        _answered = true;
+        var completion = ConfirmFinishedEvent;
+        var card = stampCard;
+        if (isBonus)
+        {
+            GameManager.instance.GameData.fever_total += 1;
+            card?.Reset();
+            completion?.Invoke(true);
+        }
+        else
+        {
+            var ads = AdManager.instanceOrNull;
+            if (ads == null) Runtime?.Log.Error("FeverConfirmWin: no advert manager in the scene.");
+            else
+                ads.ShowRewardedVideo(() =>
+                {
+                    GameManager.instance.GameData.fever_total += 1;
+                    card?.AddStamp();
+                    completion?.Invoke(true);
+                }, null);
+        }
+        OnClickClose_Immediately();
+    }
+
+    public void OnClickNo()
+    {
+        if (_answered) return;
+        _answered = true;
+        OnClickClose_Immediately();
+        ConfirmFinishedEvent?.Invoke(false);
+    }
+
+    public override void CloseWin()
+    {
+        // The close button answers no, as "No" does; Yes has answered already.
+        if (!_answered)
+        {
+            _answered = true;
+            ConfirmFinishedEvent?.Invoke(false);
+        }
+        base.CloseWin();
+    }
+}
