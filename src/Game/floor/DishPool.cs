@@ -14,6 +14,9 @@ public sealed class DishPool : Node
     public int total;
     public Stage stage = null!;
 
+    public const string EXHAUSTED_LINE = "NO MORE DISH POOL!";
+    private readonly ThrottledErrorLine _exhausted = new(EXHAUSTED_LINE);
+
     public DishPool() : base("DishPool") { }
 
     protected override void Awake()
@@ -35,7 +38,7 @@ public sealed class DishPool : Node
         while (idx < total && dishes[idx].ActiveSelf) idx++;
         if (idx >= total)
         {
-            Runtime!.Log.Error("NO MORE DISH POOL!");
+            _exhausted.Write(Runtime!);
             idx = total - 1;
             if (dishes[idx].ActiveSelf) dishes[idx].FinishMoving();
         }
