@@ -123,12 +123,13 @@ public class ConveyorTests
     }
 
     [Fact]
-    public void With_every_item_from_the_cursor_on_in_use_the_pool_says_so_and_reuses_its_last_item()
+    public void The_pool_looks_round_to_the_start_for_a_free_item_and_only_with_all_in_use_says_so_and_reuses_its_last()
     {
         var record = new GameData();
         record.stageDatas[0].seats = new bool[18];
         using var g = new FloorGame(record);
         g.RunUntil(() => g.Stage(0).isActiveStage);
+        foreach (var c in g.Stage(0).chefContainers) c.Stop();
         var pool = g.Stage(0).conveyor.dishPool;
         var model = g.Stage(0).chefContainers[0].chef.chefModel;
         var spot = new Vector2(-1.07f, 1f);
@@ -136,12 +137,24 @@ public class ConveyorTests
         pool.AddDish(spot, DishMoving.MovingDir.Down, model);
         pool.AddDish(spot, DishMoving.MovingDir.Down, model);
         Assert.Equal(0, pool.idx);
+
+        // Every item from the cursor to the end in use, free ones before it: one of those, and no complaint.
+        pool.idx = pool.total - 2;
+        var firstFree = Array.FindIndex(pool.dishes, d => !d.ActiveSelf);
+        pool.AddDish(spot, DishMoving.MovingDir.Down, model);
+        Assert.True(pool.dishes[firstFree].ActiveSelf);
+        Assert.Equal(firstFree + 1, pool.idx);
+        Assert.Empty(g.Log.Errors);
+
+        // Every item in use: the pool is dry. (The dishes so far ride off first, at a fifth of a unit a second.)
+        g.Run(8);
         var last = pool.dishes[^1];
+        last.FinishMoving();
+        foreach (var d in pool.dishes[..^1]) d.SetActive(true);
+        pool.AddDish(spot, DishMoving.MovingDir.Down, model);
         g.Run(3);
         Assert.True(last.CanEat());
         var lastY = last.LocalPosition.Y;
-
-        pool.idx = pool.total - 2;
         pool.AddDish(spot, DishMoving.MovingDir.Down, model);
 
         Assert.Equal(1, g.Log.Errors.Count(e => e == "NO MORE DISH POOL!"));
@@ -149,7 +162,7 @@ public class ConveyorTests
         Assert.Equal(DishMoving.fsm.NONE, last.currentState);
         Assert.Equal(1f, last.LocalPosition.Y, 3);
         Assert.NotEqual(lastY, last.LocalPosition.Y);
-        Assert.Equal(2, pool.dishes.Count(d => d.ActiveSelf && d != pool.dishes[0] && d != pool.dishes[1] && d != pool.dishes[2]));
+        Assert.All(pool.dishes, d => Assert.True(d.ActiveSelf));
         // Its earlier movement is over: only the new slide moves it.
         g.Run(5);
         Assert.True(last.CanEat());
