@@ -61,7 +61,7 @@ public sealed class CameraHandler : Node
 
         var camera = Runtime.Camera;
         // The player's own scroll takes over from a move by code.
-        if (d != 0f) Runtime.Tweens.KillTweensOf(camera);
+        if (d != 0f) CameraManager.instanceOrNull?.StopMove();
         var p0 = camera.Position;
         var y = p0.Y - d * Sensitivity;
         // The wheel runs up to the end of the range and stops there, rather than short of it.

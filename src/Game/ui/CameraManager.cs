@@ -46,6 +46,13 @@ public sealed class CameraManager : Singleton<CameraManager>, ITouchGate, IFloor
         _moving = Runtime.Tweens.MoveY(camera, _moveTarget, duration);
     }
 
+    /// <summary>Stops a move by code where it is (the camera's other tweens, its view size, run on).</summary>
+    public void StopMove()
+    {
+        if (_moving is { IsActive: true }) _moving.Kill();
+        _moving = null;
+    }
+
     /// <summary>Moves to the floor numbered from 1: just above its lower border.</summary>
     public void MoveToStage(int stageNum, float duration)
     {
