@@ -46,7 +46,7 @@ public abstract class DishMoving : Node
     private readonly Action _onLegEnded;
     private readonly Action _retryJoin;
     private Action? _join;
-    // Every item the lane test meets, even all of a stack, so the answer never depends on which one comes first.
+    // Room for several: the lane test must see past dishes still sliding in beside the spot.
     private readonly Collider2D[] _near = new Collider2D[8];
     private Action? _afterLeg;
     private double _carried;
