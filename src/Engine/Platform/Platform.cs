@@ -12,6 +12,10 @@ public sealed class PlatformServices
     public required IFormatter Format { get; init; }
     public required ISpriteCatalog Sprites { get; init; }
     public required ITextMeasurer TextMeasurer { get; init; }
+    /// <summary>Sign-in and leaderboards; by default a local player who is always there.</summary>
+    public IGameServices GameServices { get; init; } = new HeadlessGameServices();
+    /// <summary>The cloud key-value store; by default one in memory.</summary>
+    public ICloudStore Cloud { get; init; } = new MemoryCloudStore();
     /// <summary>Authored data and texts; by default the nearest "assets" folder at or above the program.</summary>
     public IAssetSource Assets { get; init; } = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource();
 
@@ -29,6 +33,8 @@ public sealed class PlatformServices
             Format = new StandardFormatter(),
             Sprites = new FixedSpriteCatalog(),
             TextMeasurer = new MonospaceTextMeasurer(),
+            GameServices = new HeadlessGameServices(),
+            Cloud = new MemoryCloudStore(),
             // The repository's authored files when they can be found; a tool run elsewhere gets none.
             Assets = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource(),
         };

@@ -22,6 +22,8 @@ public static class GameScene
         world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
         world.AddChild(new AdManager());
+        world.AddChild(new GameServiceManager());
+        world.AddChild(new CloudManager());
         world.AddChild(new FeverManager());
         world.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());
