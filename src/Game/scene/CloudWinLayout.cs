@@ -44,7 +44,8 @@ public static class CloudWinLayout
         msg.Stretch(24, 110, 24, 18);
         win.errorWin = error;
 
-        win.waitingSheet = Waiting(frame);
+        // Over the whole page, so nothing on it takes a tap while the copy loads.
+        win.waitingSheet = Waiting(win);
         return win;
     }
 
@@ -129,7 +130,7 @@ public static class CloudWinLayout
     // A dim over everything below it that takes every tap, saying the copy is on its way.
     private static UiElement Waiting(UiElement parent)
     {
-        var sheet = parent.AddChild(new Image("WaitingSheet", "ui/white") { Color = Color.Black.WithAlpha(0.6f) });
+        var sheet = parent.AddChild(new Image("WaitingSheet", "ui/white") { Color = Color.Black.WithAlpha(0.75f) });
         sheet.Stretch();
         var text = sheet.AddChild(new LocalizedText("Msg", "Options/CLOUD_WAITING")
         {

@@ -19,6 +19,8 @@ public sealed class CloudWin : OptionSubPanel
     public Text lastSaveDate1_tx = null!;
     public Text lastSaveDate2_tx = null!;
 
+    public const string KEY_NO_COPY = "Options/CLOUD_NO_COPY";
+
     public CloudWin() : base("CloudWin") { }
 
     public override void Open()
@@ -36,7 +38,13 @@ public sealed class CloudWin : OptionSubPanel
         pausedWin.SetActive(state == SyncState.LvLow);
         errorWin.SetActive(state == SyncState.NotInitialized);
         var stamp = cloud.GetLastSavedTimeStamp();
-        if (string.IsNullOrEmpty(stamp)) return;
+        if (string.IsNullOrEmpty(stamp))
+        {
+            // Rather than an empty box: say there is no copy yet.
+            ClearTexts();
+            lastSaveDate1_tx.Content = lastSaveDate2_tx.Content = Utility.Localize(KEY_NO_COPY);
+            return;
+        }
         lastSaveDate1_tx.Content = lastSaveDate2_tx.Content = CloudDates.LastSaved(stamp);
         lv1_tx.Content = lv2_tx.Content = CloudDates.Level(cloud.GetLv());
     }

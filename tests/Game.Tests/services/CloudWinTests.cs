@@ -45,7 +45,7 @@ public class CloudWinTests
         done(false);
         Assert.Equal(SyncState.LvLow, g.Cloud.GetSyncState());
         done(true);
-        Assert.Equal(("", ""), (Page.lv1_tx.Content, Page.lastSaveDate2_tx.Content));
+        Assert.Equal(("", "No cloud save yet."), (Page.lv1_tx.Content, Page.lastSaveDate2_tx.Content));
         Assert.True(Page.autoSaveWin.ActiveSelf);
 
         Page.OnClickSaveNow();
