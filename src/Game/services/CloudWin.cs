@@ -37,6 +37,8 @@ public sealed class CloudWin : OptionSubPanel
         autoSaveWin.SetActive(state is SyncState.Normal or SyncState.NoSaveData);
         pausedWin.SetActive(state == SyncState.LvLow);
         errorWin.SetActive(state == SyncState.NotInitialized);
+        // The options' badge follows at once (a delete or a save ends the paused state).
+        StatusBar.instanceOrNull?.optionUI?.ChkCloudError();
         var stamp = cloud.GetLastSavedTimeStamp();
         if (string.IsNullOrEmpty(stamp))
         {

@@ -12,8 +12,8 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>
     public const string GLOBAL_LEADERBOARD_ID_1 = "RICH";
     public const double SEND_SCORE_DELAY = 3;
 
-    /// <summary>Runs after a successful sign-in; empty by default.</summary>
-    public static Action? OnLogined;
+    /// <summary>Runs after a successful sign-in; empty by default. One per thread, as a game is.</summary>
+    [ThreadStatic] public static Action? OnLogined;
 
     /// <summary>Where the board is shown; the scene's own unless set before the manager starts.</summary>
     public RankingWin? leaderboardView;

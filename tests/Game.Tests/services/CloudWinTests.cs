@@ -38,6 +38,7 @@ public class CloudWinTests
         g.Start();
         StatusBar.instance.optionUI.OnclickCloud();
         Assert.True(Page.pausedWin.ActiveSelf);
+        Assert.True(StatusBar.instance.optionUI.cloudAlertIcon.ActiveSelf);
 
         Page.OnClickDelete();
         var (key, done) = Assert.Single(g.Game.Messages.Confirms);
@@ -47,6 +48,7 @@ public class CloudWinTests
         done(true);
         Assert.Equal(("", "No cloud save yet."), (Page.lv1_tx.Content, Page.lastSaveDate2_tx.Content));
         Assert.True(Page.autoSaveWin.ActiveSelf);
+        Assert.False(StatusBar.instance.optionUI.cloudAlertIcon.ActiveSelf);
 
         Page.OnClickSaveNow();
         Assert.Equal(1, g.Saves);
