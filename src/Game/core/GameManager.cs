@@ -29,6 +29,9 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// <summary>Opens windows by code; it holds no state, so one for the whole run will do.</summary>
     public ObjectManager ObjMgr { get; set; } = new();
 
+    /// <summary>Sign-in and the leaderboard.</summary>
+    public GameServiceManager? GameService => GameServiceManager.instanceOrNull;
+
     /// <summary>The application's version text as the platform reports it.</summary>
     public string version => Runtime!.Platform.Application.Version;
 
@@ -53,7 +56,15 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     {
         try
         {
-            // The cloud copy goes first once the cloud service exists.
+            CloudManager.instanceOrNull?.Save();
+        }
+        catch (Exception e)
+        {
+            // A cloud store in trouble must never keep the record from reaching the disk.
+            Log.Error($"GameManager.Save: the cloud copy was not written: {e.GetType().Name}: {e.Message}");
+        }
+        try
+        {
             SaveMgr.Save();
         }
         catch (Exception e)

@@ -113,13 +113,33 @@ public sealed class SaveManager
         _log.Info($"GameData taken from {taken.Name} (save {taken.Count}, written {Stamp(taken.WriteTime)}); {Describe(other)}.");
     }
 
-    /// <summary>Makes the record in <paramref name="contents"/> current; text without a sound record leaves the record and throws.</summary>
+    /// <summary>
+    /// Makes the record in <paramref name="contents"/> current, after keeping the current one aside as
+    /// "data.json.before-cloud-(time)". Text without a sound record, or a record that cannot be kept aside,
+    /// leaves the record as it is and throws.
+    /// </summary>
     public void LoadFromCloud(string contents)
     {
+        if (contents.Length > MAX_DOCUMENT_BYTES)
+            throw new InvalidDataException($"The cloud copy is {contents.Length} characters, far too large for a save.");
         var data = GameDataJson.Read(contents, out var repairs);
+        var kept = KeepAside(BEFORE_CLOUD);
+        _log.Info($"The record before the cloud copy is kept as {Path.GetFileName(kept)}.");
         foreach (var r in repairs) _log.Error("GameData repaired (cloud copy): " + r);
         _holder.GameData = data;
         _log.Info("GameData Loaded! (From Cloud)");
+    }
+
+    public const string BEFORE_CLOUD = ".before-cloud-";
+
+    // The record in memory, written whole beside the main file under a name no save uses.
+    private string KeepAside(string suffix)
+    {
+        var stamp = _clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = path + suffix + stamp;
+        for (var n = 1; File.Exists(target); n++) target = $"{path}{suffix}{stamp}-{n}";
+        _writer.WriteAllText(target, GetSaveDataString());
+        return target;
     }
 
     public void Delete()

@@ -35,9 +35,9 @@ public static class OptionUILayout
         Entry(frame, "Credit", "ui/button_yellow", "ui/heart", "Options/CREDITS", 1, 0, top).OnClick += ui.OnclickCredit;
         ui.newsBtn = Soon(Entry(frame, "News", "ui/button_grey", "ui/news", "Options/NEWS", 0, 1, top));
         ui.newsBtn.OnClick += ui.OnclickNews;
-        ui.cloudBtn = Soon(Entry(frame, "Cloud", "ui/button_grey", "ui/cloud", "Options/CLOUD", 1, 1, top));
+        ui.cloudBtn = Entry(frame, "Cloud", "ui/button_blue", "ui/cloud", "Options/CLOUD", 1, 1, top);
         ui.cloudBtn.OnClick += ui.OnclickCloud;
-        ui.rankingBtn = Soon(Entry(frame, "Ranking", "ui/button_grey", "ui/trophy", "Options/RANKING", 0, 2, top));
+        ui.rankingBtn = Entry(frame, "Ranking", "ui/button_green", "ui/trophy", "Options/RANKING", 0, 2, top);
         ui.rankingBtn.OnClick += ui.OnClickRanking;
         ui.debugBtn = Entry(frame, "Debug", "ui/button_red", "ui/wrench", "Options/DEBUG", 1, 2, top);
         ui.debugBtn.OnClick += ui.OnClickDebugBtn;
@@ -64,6 +64,8 @@ public static class OptionUILayout
         ui.creditWin = ui.AddChild(OptionSubPanelLayout.Credit(new CreditWin()));
         ui.langWin.SetActive(false);
         ui.creditWin.SetActive(false);
+        ui.cloudWin = ui.AddChild(CloudWinLayout.Cloud(new CloudWin()));
+        ui.cloudWin.SetActive(false);
         return ui;
     }
 

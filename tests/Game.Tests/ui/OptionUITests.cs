@@ -116,7 +116,7 @@ public class OptionUITests
     public void Entries_without_their_feature_are_greyed_and_take_no_taps()
     {
         using var g = Open();
-        foreach (var entry in new[] { g.Options.newsBtn, g.Options.cloudBtn, g.Options.rankingBtn })
+        foreach (var entry in new[] { g.Options.newsBtn })
         {
             Assert.False(entry.Interactable);
             g.Ui.Tap(entry);
