@@ -40,6 +40,8 @@ public static class UiScene
         // Over the edge groups, and not one of them: it stays when they slide away.
         hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
 
+        StoryScene.Build(runtime, hidden, messages);
+
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
         manager.messageUI = messages;
