@@ -40,6 +40,7 @@ public sealed class ArtLibrary
     {
         var lib = WithStarterArt();
         WorldArt.Register(lib);
+        Story.StoryArt.Register(lib);
         return lib;
     }
 }
