@@ -81,8 +81,8 @@ public static class AlbumUILayout
 
         var tape = slot.AddChild(new Image("Tape", "ui/album_tape") { RaycastTarget = false });
         tape.SetAnchor(new Vector2(0.5f, 0f));
-        tape.Size = new Vector2(80, 30);
-        tape.LocalPosition = new Vector2(0, 14);
+        tape.Size = new Vector2(84, 30);
+        tape.LocalPosition = new Vector2(0, 18);
         tape.LocalRotation = -6f;
         slot.tapeImg = tape;
 

@@ -126,4 +126,27 @@ public class DialogueManagerTests
         // Space was the window's: the chef shortcut did not run and the floor stayed.
         Assert.Equal(0, g.Frame.Stages.stage_idx);
     }
+
+    [Fact]
+    public void The_developer_keys_play_a_dialogue_and_open_the_album_in_test_mode_only()
+    {
+        using var g = new StoryGame();
+        g.Press(Key.F8);
+        g.Press(Key.F7);
+        Assert.False(g.Dialogues.IsProcessing() || AlbumManager.instance.ui.ActiveSelf);
+
+        Config.instance.IS_TEST_MODE = true;
+        g.Press(Key.F8);
+        g.RunThroughLine();
+        Assert.Equal(DialogueManager.GetMsg(0), g.Shown);
+        for (var i = 0; i < 3; i++)
+        {
+            g.Ui.Tap(g.Message.okBtn);
+            g.RunThroughLine();
+        }
+        // The dress dialogue put the first dress on.
+        Assert.Equal(0, g.Data.hamSkinIdx);
+        g.Press(Key.F7);
+        Assert.True(AlbumManager.instance.ui.ActiveSelf);
+    }
 }

@@ -13,7 +13,9 @@ internal static class AlbumParts
         tape.LineTo(w - 4, h - 2);
         for (var x = w - 4; x >= 4; x -= 8) tape.LineTo(x, h - (x % 16 == 4 ? 0 : 4));
         tape.Close();
-        Ink.Flat(cv, tape, new SKColor(0xF6, 0xE6, 0xA8, 200));
+        Ink.Flat(cv, tape, new SKColor(0xF0, 0xCC, 0x6A, 215));
+        using var sheen = Ink.Fill(SKColors.White.WithAlpha(70));
+        cv.DrawRect(6, 6, w - 12, h * 0.3f, sheen);
     }
 
     public static void Hidden(SKCanvas cv, float w, float h)
