@@ -99,7 +99,7 @@ public static class AlbumUILayout
 
         var alert = slot.AddChild(new LocalizedText("New", "Album/NEW")
         {
-            FontSize = 22f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = new Color(200, 50, 60), OutlineWidth = 4f,
+            FontSize = 24f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = new Color(200, 50, 60), OutlineWidth = 3f,
         });
         alert.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
         alert.Size = new Vector2(80, 30);
