@@ -90,6 +90,19 @@ public abstract class ScriptRunner<T> : Singleton<T>, IScriptRunner where T : Sc
         yield return Wait.Until(() => nextStep);
     }
 
+    /// <summary>
+    /// A question line: shows the Yes/No pair with their labels and waits for the step flag like any line.
+    /// The answer only calls <paramref name="handler"/>; the handler moves the script on (a reaction line whose
+    /// OK takes the step, or a branch routine that ends by clearing the flag).
+    /// </summary>
+    protected IEnumerator<Wait> Question(string text, TutorialMessage.OnConfirmed handler, string yes, string no, FaceIndex? face = null, bool first = false)
+    {
+        if (!first) nextStep = false;
+        var shown = message.Show(text, handler).SetYesMessage(yes).SetNoMessage(no);
+        if (face is { } f) shown.SetFace(f);
+        yield return Wait.Until(() => nextStep);
+    }
+
     /// <summary>The localized text of <paramref name="prefix"/> + the number.</summary>
     protected static string Msg(string prefix, int idx) => Utility.Localize(prefix + idx.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }
