@@ -119,10 +119,17 @@ public sealed class TutorialMessage : UiElement, IKeyClaim
         return this;
     }
 
+    /// <summary>
+    /// Hides the window. A picture or chapter title a script left up goes with it, so the next script starts on
+    /// a clean window.
+    /// </summary>
     public new void Hide()
     {
         typingText_tw?.Kill();
         typingText_tw = null;
+        HideAlbum_Immediately();
+        chapterMsg.Hide();
+        winFrame.SetActive(true);
         KeyShortcuts.instanceOrNull?.Release(this);
         SetActive(false);
     }

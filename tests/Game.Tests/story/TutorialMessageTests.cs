@@ -137,7 +137,11 @@ public class TutorialMessageTests
         Assert.Equal((true, 255), (m.albumImg.ActiveSelf, (int)m.albumImg.Color.A));
         Assert.DoesNotContain(g.Data.albumDatas, d => d.idx == 100);
 
-        m.HideAlbum_Immediately();
+        // A picture left up when the window hides is gone when the next script shows a line.
+        m.Hide();
+        m.Show("Next script.");
+        Assert.False(m.albumImg.ActiveSelf);
+
         m.ShowAlbum(77);
         Assert.False(m.albumImg.ActiveSelf);
         Assert.DoesNotContain(g.Data.albumDatas, d => d.idx == 77);
