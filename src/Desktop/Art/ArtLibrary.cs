@@ -41,6 +41,7 @@ public sealed class ArtLibrary
         var lib = WithStarterArt();
         WorldArt.Register(lib);
         FeverArt.Register(lib);
+        Story.StoryArt.Register(lib);
         return lib;
     }
 }

@@ -18,6 +18,7 @@ internal sealed class InputReader
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.M, Key.M), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
+        (KeyboardKey.Y, Key.Y), (KeyboardKey.N, Key.N), (KeyboardKey.F7, Key.F7), (KeyboardKey.F8, Key.F8),
     };
 
     private readonly StringBuilder _typed = new();

@@ -23,4 +23,8 @@ public enum Key : byte
     M,
     F11,
     F12,
+    Y,
+    N,
+    F7,
+    F8,
 }

@@ -41,6 +41,8 @@ public static class UiScene
         var status = hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
         CloudPanels(hidden);
 
+        StoryScene.Build(runtime, hidden, messages);
+
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
         manager.messageUI = messages;

@@ -15,6 +15,13 @@ public static class KeyBindings
     public const string MUTE = "Mute";
     public const string FULLSCREEN = "Fullscreen";
     public const string SCREENSHOT = "Screenshot";
+    /// <summary>The message window: the next line (Space too, which it claims from the chef), and the answers.</summary>
+    public const string STORY_NEXT = "StoryNext";
+    public const string STORY_YES = "StoryYes";
+    public const string STORY_NO = "StoryNo";
+    /// <summary>Test mode only: play an item dialogue, open the album.</summary>
+    public const string DEV_DIALOGUE = "DevDialogue";
+    public const string DEV_ALBUM = "DevAlbum";
 
     public static void Apply(InputActions actions)
     {
@@ -25,5 +32,10 @@ public static class KeyBindings
         actions.Bind(MUTE, Key.M);
         actions.Bind(FULLSCREEN, Key.F11);
         actions.Bind(SCREENSHOT, Key.F12);
+        actions.Bind(STORY_NEXT, Key.Enter, Key.Space);
+        actions.Bind(STORY_YES, Key.Y);
+        actions.Bind(STORY_NO, Key.N);
+        actions.Bind(DEV_DIALOGUE, Key.F8);
+        actions.Bind(DEV_ALBUM, Key.F7);
     }
 }

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Desktop.Art.Story;
+
+/// <summary>One character of the story: the animal, its colours and what it always wears.</summary>
+public sealed record PortraitLook(Species Species, SKColor Fur, SKColor Second, SKColor Eye, SKColor Cloth, Outfit[] Wear)
+{
+    /// <summary>Ear insides and the nose.</summary>
+    public SKColor Pink { get; init; } = new(0xF4, 0x9A, 0xA0);
+    /// <summary>A patch over one eye (a puppy's).</summary>
+    public SKColor? Patch { get; init; }
+    /// <summary>Stripes on the forehead (a tabby's).</summary>
+    public SKColor? Stripes { get; init; }
+    /// <summary>Small horns on a headband.</summary>
+    public bool Horns { get; init; }
+}
+
+/// <summary>One expression: eyes, mouth, brows and the marks around them; <see cref="Tilt"/> leans the whole figure.</summary>
+public sealed record Expression(Eyes Eyes, Mouth Mouth, Brows Brows = Brows.None, Marks Marks = Marks.None)
+{
+    public float Tilt { get; init; }
+    /// <summary>Seen from behind.</summary>
+    public bool Back { get; init; }
+    /// <summary>Wears the other outfit (a hero's mask and cape instead of the everyday look).</summary>
+    public bool Costume { get; init; }
+}
