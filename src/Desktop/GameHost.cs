@@ -88,9 +88,12 @@ public static class GameHost
                     focused = snapshot.Focused;
                     runtime.NotifyFocus(focused);
                 }
-                KeyShortcuts.Handle(runtime, snapshot);
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-                var screenshot = Raylib.IsKeyPressed(KeyboardKey.F12);
+                // The window's own keys, from the snapshot and the game's key table like every other key; like
+                // them, they belong to a text field while it has the focus.
+                var actions = runtime.Input.Actions;
+                var windowKeys = runtime.Input.FocusedField == null ? snapshot.KeysPressed : KeySet.Empty;
+                if (actions.IsIn(windowKeys, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
+                var screenshot = actions.IsIn(windowKeys, KeyBindings.SCREENSHOT);
 
                 adverts.Update(runtime, Raylib.GetFrameTime());
                 runtime.Advance(Raylib.GetFrameTime());
@@ -99,6 +102,7 @@ public static class GameHost
                 Raylib.BeginDrawing();
                 renderer.Draw(runtime, width, height);
                 if (screenshot) SaveScreenshot(dataDirectory, log);
+                RaylibScreenCaptureGuard.BeforeEndDrawing();
                 Raylib.EndDrawing();
                 startup.FirstFrame(log);
             }

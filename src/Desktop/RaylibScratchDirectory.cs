@@ -2,8 +2,9 @@ namespace Desktop;
 
 /// <summary>
 /// raylib's own F12 screenshot (and Ctrl+F12 GIF recording) are compiled in and write into the
-/// working directory it saw when the window opened. Running from a private scratch folder keeps
-/// those stray files out of the player's folders; the game's own F12 writes into the data folder.
+/// working directory it saw when the window opened. The capture guard keeps them from running; should
+/// anything of raylib's still write there, a private scratch folder keeps it out of the player's folders.
+/// The game's own F12 writes into the data folder.
 /// </summary>
 internal sealed class RaylibScratchDirectory : IDisposable
 {

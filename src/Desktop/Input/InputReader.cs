@@ -5,10 +5,29 @@ using Raylib_cs;
 
 namespace Desktop.Input;
 
-/// <summary>Reads mouse and keyboard once a frame into the engine's snapshot, in canvas units.</summary>
+/// <summary>Reads mouse and keyboard once a frame into the engine's snapshot, in canvas units; nothing else reads them.</summary>
 internal sealed class InputReader
 {
+    // Raylib's codes for the engine's keys; a second code for the same key (the keypad's Enter) joins the first.
+    private static readonly (KeyboardKey Raylib, Key Key)[] KeyMap =
+    {
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.M, Key.M), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
+    };
+
     private readonly StringBuilder _typed = new();
+
+    private static Key ToKey(KeyboardKey code)
+    {
+        foreach (var (raylib, key) in KeyMap)
+            if (raylib == code) return key;
+        return Key.None;
+    }
 
     public InputSnapshot Read(Letterbox box)
     {
@@ -17,6 +36,14 @@ internal sealed class InputReader
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c >= 32 && c != 127 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) _typed.Append(char.ConvertFromUtf32(c));
+        // Presses from raylib's queue: it keeps a press that was let go in the same frame, and it still sees F12,
+        // which the capture guard hides from raylib's own key state.
+        var pressed = KeySet.Empty;
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (ToKey((KeyboardKey)code) is var key and not Key.None) pressed = pressed.With(key);
+        var repeated = KeySet.Empty;
+        foreach (var (code, key) in KeyMap)
+            if (Raylib.IsKeyPressedRepeat(code)) repeated = repeated.With(key);
         return new InputSnapshot
         {
             PointerPosition = canvas,
@@ -25,9 +52,8 @@ internal sealed class InputReader
             PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
             PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left),
             Wheel = Raylib.GetMouseWheelMove(),
-            BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),
-            BackspacePressed = Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace),
-            EnterPressed = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter),
+            KeysPressed = pressed,
+            KeysRepeated = repeated,
             // Nothing typed is the common case: no string is made for it.
             TypedText = _typed.Length == 0 ? "" : _typed.ToString(),
             Focused = Raylib.IsWindowFocused(),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Events;
 using Engine.Input;
 using Engine.Physics;
@@ -24,6 +25,9 @@ public sealed class Runtime
     private bool _restartRequested;
     private bool _updatingDirty;
     private double _accumulator;
+    // The stall in progress: time dropped and frames that dropped it.
+    private double _stallDropped;
+    private int _stallFrames;
     private readonly Action _dispatchInput;
     private readonly Action _stepPhysics;
 
@@ -93,7 +97,14 @@ public sealed class Runtime
         SceneBuilder?.Invoke(this);
     }
 
-    /// <summary>Host entry: real seconds since the last frame, turned into fixed steps.</summary>
+    /// <summary>Game time a stalled host could not catch up on and dropped, in seconds, over the whole run.</summary>
+    public double DroppedSeconds { get; private set; }
+
+    /// <summary>
+    /// Host entry: real seconds since the last frame, turned into fixed steps. A frame that would need more than
+    /// <see cref="MaxStepsPerFrame"/> drops the rest rather than replay it; a stall spans the frames in a row that
+    /// drop time, and is logged once, with what it dropped, in the first frame that keeps up again.
+    /// </summary>
     public int Advance(double realSeconds)
     {
         _accumulator += Math.Max(0, realSeconds);
@@ -104,8 +115,23 @@ public sealed class Runtime
             _accumulator -= StepSeconds;
             steps++;
         }
-        if (steps == MaxStepsPerFrame && _accumulator > StepSeconds) _accumulator = 0;
+        if (steps == MaxStepsPerFrame && _accumulator > StepSeconds)
+        {
+            _stallDropped += _accumulator;
+            _stallFrames++;
+            DroppedSeconds += _accumulator;
+            _accumulator = 0;
+        }
+        else if (_stallFrames > 0) EndStall();
         return steps;
+    }
+
+    private void EndStall()
+    {
+        Log.Info(string.Format(CultureInfo.InvariantCulture,
+            "Stall: dropped {0:0.000} s of game time over {1} frame(s)", _stallDropped, _stallFrames));
+        _stallDropped = 0;
+        _stallFrames = 0;
     }
 
     /// <summary>Runs whole fixed steps covering <paramref name="seconds"/> of unscaled time.</summary>

@@ -18,12 +18,19 @@ public readonly struct InputSnapshot
     public bool PointerReleased { get; init; }
     /// <summary>Wheel notches; positive is up.</summary>
     public float Wheel { get; init; }
-    /// <summary>The back key (Escape).</summary>
-    public bool BackPressed { get; init; }
-    public bool BackspacePressed { get; init; }
-    public bool EnterPressed { get; init; }
+    /// <summary>Keys that went down this frame; a held key's auto-repeat is not a press.</summary>
+    public KeySet KeysPressed { get; init; }
+    /// <summary>Held keys the system repeated this frame: they edit text (Backspace) and nothing else.</summary>
+    public KeySet KeysRepeated { get; init; }
     /// <summary>Characters typed this frame, in order; never null.</summary>
     public string TypedText { get => _typedText ?? ""; init => _typedText = value; }
     /// <summary>The window has the keyboard focus.</summary>
     public bool Focused { get; init; }
+
+    // Shorthands for the three editing keys in an initializer: true adds the key to KeysPressed, false leaves it.
+    public bool BackPressed { get => KeysPressed.Contains(Key.Escape); init => KeysPressed = Add(KeysPressed, Key.Escape, value); }
+    public bool BackspacePressed { get => KeysPressed.Contains(Key.Backspace); init => KeysPressed = Add(KeysPressed, Key.Backspace, value); }
+    public bool EnterPressed { get => KeysPressed.Contains(Key.Enter); init => KeysPressed = Add(KeysPressed, Key.Enter, value); }
+
+    private static KeySet Add(KeySet keys, Key key, bool on) => on ? keys.With(key) : keys;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Ui;
 
 namespace Engine.Input;
@@ -23,7 +24,7 @@ public sealed class InputSystem
     private readonly HashSet<UiElement> _allowed = new();
     private InputSnapshot _latest;
     private float _pendingWheel;
-    private bool _pendingBack;
+    private KeySet _pendingKeys;
 
     private bool _down;
     private bool _dragActive;
@@ -31,14 +32,24 @@ public sealed class InputSystem
     private Vector2 _lastPosition;
     private IPointerHandler? _pressTarget;
     private IDragHandler? _dragTarget;
+    private Collider2D? _tapTarget;
     private bool _pressBlocked;
     private long _hoverFrame = -1;
     private UiElement? _hover;
 
     internal InputSystem(Runtime runtime) => _runtime = runtime;
 
-    /// <summary>Canvas units the pointer must travel from the press before it counts as a drag.</summary>
-    public float DragThreshold { get; set; } = 12f;
+    /// <summary>
+    /// Canvas pixels (of the 720 x 1280 reference canvas) the pointer may travel from the press and still tap.
+    /// Measured on the canvas, not in the world, so it is the same at any camera height or zoom; past it the
+    /// press is a drag for the rest of its life, and neither a control nor the world hears a tap.
+    /// </summary>
+    public const float DefaultDragThreshold = 12f;
+
+    public float DragThreshold { get; set; } = DefaultDragThreshold;
+
+    /// <summary>The one table of named actions and their keys.</summary>
+    public InputActions Actions { get; } = new();
 
     // ---------- state of this step ----------
 
@@ -51,8 +62,14 @@ public sealed class InputSystem
     public bool ReleasedThisStep { get; private set; }
     public bool WindowFocused { get; private set; } = true;
 
-    /// <summary>The back key this step; false while a text field has the focus (then it unfocuses the field) or input is locked.</summary>
+    /// <summary>The back action this step; false while a text field has the focus (then Escape unfocuses the field) or input is locked.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>Keys pressed since the last step; empty while a text field has the focus (the keys are its own).</summary>
+    public KeySet KeysPressed { get; private set; }
+
+    /// <summary>A key bound to the action was pressed since the last step (never while a text field has the focus).</summary>
+    public bool WasPressed(string action) => Actions.IsIn(KeysPressed, action);
 
     /// <summary>Wheel notches this step (positive up) that no scroll view under the pointer used.</summary>
     public float Wheel { get; private set; }
@@ -161,12 +178,13 @@ public sealed class InputSystem
         else if (s.PointerReleased) AddEdge(false, s.PointerPosition);
 
         _pendingWheel += s.Wheel;
-        _pendingBack |= s.BackPressed;
+        _pendingKeys = _pendingKeys.Union(s.KeysPressed);
         // Text edits keep their order across merged frames; in one frame Backspace goes before the typing.
-        if (s.BackspacePressed) AddEdit(BackspaceEdit);
+        var editing = s.KeysPressed.Union(s.KeysRepeated);
+        if (editing.Contains(Key.Backspace)) AddEdit(BackspaceEdit);
         foreach (var c in s.TypedText)
             if (c != BackspaceEdit && c != SubmitEdit) AddEdit(c);
-        if (s.EnterPressed) AddEdit(SubmitEdit);
+        if (s.KeysPressed.Contains(Key.Enter)) AddEdit(SubmitEdit);
     }
 
     private void AddEdge(bool press, Vector2 at)
@@ -187,6 +205,7 @@ public sealed class InputSystem
     internal void Dispatch()
     {
         PressedThisStep = ReleasedThisStep = BackPressed = DragEndedThisStep = false;
+        KeysPressed = KeySet.Empty;
         Wheel = 0;
         DragDeltaCanvas = Vector2.Zero;
         IsDragging = _dragActive;
@@ -207,17 +226,22 @@ public sealed class InputSystem
 
         var edits = _edits.ToString();
         _edits.Clear();
-        var back = _pendingBack;
-        _pendingBack = false;
+        var keys = _pendingKeys;
+        _pendingKeys = KeySet.Empty;
         var wheel = _pendingWheel;
         _pendingWheel = 0;
 
         if (FocusedField is { } field)
         {
+            // The field has the keys: Backspace and Enter edit it, Escape lets it go, no action fires.
             if (edits.Length > 0) field.ApplyEdits(edits);
-            if (back) Focus(null);
+            if (keys.Contains(Key.Escape)) Focus(null);
         }
-        else BackPressed = back && !Locked;
+        else
+        {
+            KeysPressed = keys;
+            BackPressed = !Locked && Actions.IsIn(keys, InputActions.Back);
+        }
 
         if (wheel != 0) Wheel = RouteWheel(wheel);
     }
@@ -234,6 +258,7 @@ public sealed class InputSystem
             // A press that turns into a drag is no longer a click.
             var pressed = _pressTarget;
             _pressTarget = null;
+            _tapTarget = null;
             if (pressed != null) Safe(pressed.OnPointerUp, "pointer up");
             if (_dragTarget != null) Safe(_dragTarget.OnBeginDrag, "begin drag");
         }
@@ -252,6 +277,7 @@ public sealed class InputSystem
         _pressPosition = _lastPosition = position;
         _pressTarget = null;
         _dragTarget = null;
+        _tapTarget = null;
 
         var hit = HitTest(position);
         LastPressHitUi = hit != null;
@@ -264,9 +290,8 @@ public sealed class InputSystem
 
         if (hit == null)
         {
-            var world = _runtime.Camera.ScreenToWorld(position);
-            var collider = _runtime.Physics.HitTestTap(world);
-            if (collider?.OnTap is { } onTap) Safe(() => onTap(collider), "tap");
+            // The world hears the tap on release, once it is sure the press did not become a drag.
+            _tapTarget = _runtime.Physics.HitTestTap(_runtime.Camera.ScreenToWorld(position));
             return;
         }
 
@@ -286,11 +311,23 @@ public sealed class InputSystem
         ReleasedThisStep = true;
         var pressed = _pressTarget;
         _pressTarget = null;
+        var tapped = _tapTarget;
+        _tapTarget = null;
         EndDrag();
+        if (tapped != null) TapWorld(tapped, position);
         if (pressed == null) return;
         Safe(pressed.OnPointerUp, "pointer up");
         var releasedOn = UiRaycaster.SelfOrParent<IPointerHandler>(HitTest(position));
         if (ReferenceEquals(releasedOn, pressed) && pressed.Interactable) Safe(pressed.OnPointerClick, "click");
+    }
+
+    // Still under the pointer where it was let go, as a control's click must be, and not covered since the press
+    // by a control or shut off by a lock.
+    private void TapWorld(Collider2D pressed, Vector2 position)
+    {
+        if (Locked || HitTest(position) != null) return;
+        if (!ReferenceEquals(_runtime.Physics.HitTestTap(_runtime.Camera.ScreenToWorld(position)), pressed)) return;
+        if (pressed.OnTap is { } onTap) Safe(() => onTap(pressed), "tap");
     }
 
     private void Cancel()
@@ -298,6 +335,7 @@ public sealed class InputSystem
         _down = false;
         var pressed = _pressTarget;
         _pressTarget = null;
+        _tapTarget = null;
         EndDrag();
         if (pressed != null) Safe(pressed.OnPointerUp, "pointer up");
     }

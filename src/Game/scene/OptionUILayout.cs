@@ -16,6 +16,7 @@ public static class OptionUILayout
     public static readonly Vector2 FrameSize = new(600, 780);
     public static readonly Vector2 EntrySize = new(250, 96);
     public const float EntryGap = 20f;
+    public static readonly Vector2 QuitSize = new(150, 60);
 
     public static readonly Color RowBack = new(255, 240, 220);
     public static readonly Color SoonColor = new(120, 110, 100);
@@ -59,6 +60,9 @@ public static class OptionUILayout
         alert.SetActive(false);
         ui.cloudAlertIcon = alert;
 
+        ui.quitBtn = QuitButton(frame);
+        ui.quitBtn.OnClick += ui.OnClickQuit;
+
         var version = frame.AddChild(new Text("Version") { FontSize = 24f, Wrap = false, Color = VersionColor });
         version.SetAnchor(new Vector2(0.5f, 1f));
         version.Size = new Vector2(FrameSize.X - 80, 34);
@@ -86,6 +90,18 @@ public static class OptionUILayout
         close.Size = new Vector2(72, 72);
         close.LocalPosition = new Vector2(-24, 24);
         return close;
+    }
+
+    // Small, in the bottom-left corner beside the version: out of the way of the entries.
+    private static Button QuitButton(UiElement frame)
+    {
+        var button = frame.AddChild(new Button("Quit", "ui/button_red") { Slice = ButtonSlice });
+        button.SetAnchor(new Vector2(0f, 1f), new Vector2(0f, 1f));
+        button.Size = QuitSize;
+        button.LocalPosition = new Vector2(36, -22);
+        var label = button.AddChild(new LocalizedText("Label", "Options/QUIT") { FontSize = 26f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        label.Stretch(10, 4, 10, 12);
+        return button;
     }
 
     // A cream row: icon, name, and the switch at its right end.

@@ -46,6 +46,8 @@ public static class UiScene
         manager.leftUI = left;
         manager.rightUI = right;
         manager.bottomUI = bottom;
+        KeyBindings.Apply(runtime.Input.Actions);
+        canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);
         BoosterLayout.Build(status, hud, left, hidden);

@@ -4,7 +4,8 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The always-visible layer under the panels and windows; it also answers the back key, which closes the
-/// top window at once (no effect, no sound, no completion), one window per press.
+/// top window at once (no effect, no sound, no completion), one window per press; with no window open it
+/// closes the top panel instead (<see cref="UIManager.CloseTopPanel"/>).
 /// </summary>
 public sealed class Hud : UiElement
 {
@@ -27,11 +28,14 @@ public sealed class Hud : UiElement
         }
         if (isTouchingBackButton) return;
         isTouchingBackButton = true;
-        ChkCloseWin();
+        GoBack();
     }
 
     /// <summary>The on-screen back button.</summary>
-    public void OnTouchBackButton() => ChkCloseWin();
+    public void OnTouchBackButton() => GoBack();
+
+    /// <summary>One back press: the top window, else the top panel; true if something closed.</summary>
+    public bool GoBack() => ChkCloseWin() || (UIManager.instanceOrNull?.CloseTopPanel() ?? false);
 
     public bool ChkCloseWin()
     {

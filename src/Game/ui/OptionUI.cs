@@ -31,6 +31,7 @@ public sealed class OptionUI : UI
     public Button newsBtn = null!;
     public Button cloudBtn = null!;
     public Button rankingBtn = null!;
+    public Button quitBtn = null!;
     /// <summary>The part that pops in when the panel opens.</summary>
     public UiElement? frame;
 
@@ -61,6 +62,21 @@ public sealed class OptionUI : UI
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         SetActive(false);
+    }
+
+    /// <summary>A page over the panel goes first; then the panel itself.</summary>
+    public override void CloseByBack()
+    {
+        if (langWin.ActiveSelf) langWin.HideNow();
+        else if (creditWin.ActiveSelf) creditWin.HideNow();
+        else SetActive(false);
+    }
+
+    /// <summary>Asks before quitting; a yes saves and ends the game through the quit notice.</summary>
+    public void OnClickQuit()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        GameManager.instance.ShowQuitWin();
     }
 
     public void OnclickLang()

@@ -7,7 +7,13 @@ using Engine.Ui;
 /// </summary>
 public class UI : UiElement
 {
+    /// <summary>A tutorial or story scene is showing something on this panel: the back key leaves it open.</summary>
+    public bool isHeldOpen;
+
     public UI(string name = "") : base(name) { }
+
+    /// <summary>The back key with no window open: the panel goes at once, as a window does (no effect, no sound).</summary>
+    public virtual void CloseByBack() => SetActive(false);
 
     protected override void OnEnable()
     {

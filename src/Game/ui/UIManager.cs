@@ -27,6 +27,27 @@ public sealed class UIManager : Singleton<UIManager>
 
     public bool HasActiveUI_Message() => AnyChildOpen(messageUI);
 
+    /// <summary>The panel shown last (highest sibling index under <see cref="hiddenUI"/>), or null.</summary>
+    public UI? GetTopPanel()
+    {
+        if (hiddenUI == null) return null;
+        for (var i = hiddenUI.Children.Count - 1; i >= 0; i--)
+            if (hiddenUI.Children[i] is UI panel && Messages.IsOpen(panel)) return panel;
+        return null;
+    }
+
+    /// <summary>
+    /// The back key's second duty, after the windows: closes the top panel; true if it did. A panel held open by a
+    /// tutorial or story stays, and so does every panel under it.
+    /// </summary>
+    public bool CloseTopPanel()
+    {
+        var top = GetTopPanel();
+        if (top == null || top.isHeldOpen) return false;
+        top.CloseByBack();
+        return true;
+    }
+
     public void HideUI()
     {
         if (isHideUI) return;

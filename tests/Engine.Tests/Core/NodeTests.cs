@@ -1,3 +1,4 @@
+using Engine.Platform;
 using System.Numerics;
 using Engine.Core;
 
@@ -105,6 +106,30 @@ public class NodeTests
         Assert.Equal(1, rt.Advance(0.01)); // 0.02 accumulated
         Assert.Equal(rt.MaxStepsPerFrame, rt.Advance(10));
         Assert.Equal(0, rt.Advance(0)); // the rest of the stall is gone
+    }
+
+    [Fact]
+    public void A_stall_is_counted_and_logged_once_when_it_ends()
+    {
+        var rt = TestRuntime.Create();
+        var log = (MemoryLog)rt.Log;
+        // Three frames in a row too long to catch up on: 2 s, 1 s, 0.5 s, each less the five steps it runs.
+        rt.Advance(2);
+        rt.Advance(1);
+        rt.Advance(0.5);
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("Stall", StringComparison.Ordinal));
+        var dropped = 3.5 - 3 * rt.MaxStepsPerFrame * Runtime.StepSeconds;
+        Assert.Equal(dropped, rt.DroppedSeconds, 4);
+
+        rt.Advance(Runtime.StepSeconds);
+        rt.Advance(Runtime.StepSeconds);
+        Assert.Equal(["Stall: dropped 3.250 s of game time over 3 frame(s)"], log.Lines.Where(l => l.StartsWith("Stall", StringComparison.Ordinal)));
+
+        rt.Advance(1);
+        rt.Advance(0);
+        Assert.Equal(2, log.Lines.Count(l => l.StartsWith("Stall", StringComparison.Ordinal)));
+        Assert.Contains("Stall: dropped 0.917 s of game time over 1 frame(s)", log.Lines);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

@@ -37,4 +37,45 @@ public class WorldTapTests
         Press(new Vector2(360, 640));
         Assert.Equal(1, taps);
     }
+    [Theory]
+    [InlineData(5f, 0f, 1)]      // a plain tap
+    [InlineData(5f, 10f, 1)]     // jitter under the threshold still taps
+    [InlineData(5f, 14f, 0)]     // past it: a drag, even though it ends back on the board
+    [InlineData(0.5f, 10f, 1)]   // the threshold is canvas pixels: the same zoomed in...
+    [InlineData(0.5f, 14f, 0)]
+    [InlineData(80f, 10f, 1)]    // ...and zoomed out, where 14 px is many world units
+    [InlineData(80f, 14f, 0)]
+    public void The_world_hears_a_tap_on_release_and_never_after_the_press_moved_past_the_threshold(float viewSize, float moved, int expected)
+    {
+        var d = new InputDriver();
+        d.Runtime.Camera.ViewSize = viewSize;
+        d.Runtime.Camera.Position = Vector2.Zero;
+        var taps = 0;
+        // Large enough that no movement here leaves it, so only the threshold decides.
+        d.Runtime.WorldRoot.AddChild(new BoxCollider2D("board") { Size = new Vector2(1000, 1000), OnTap = _ => taps++ });
+        d.Step();
+        var centre = new Vector2(360, 640);
+
+        d.Frame(centre, press: true); d.Step();
+        Assert.Equal(0, taps);
+        d.Frame(centre + new Vector2(0, moved)); d.Step();
+        d.Frame(centre, release: true); d.Step();
+
+        Assert.Equal(expected, taps);
+        Assert.Equal(12f, InputSystem.DefaultDragThreshold);
+    }
+
+    [Fact]
+    public void A_tap_whose_target_left_the_pointer_before_the_release_is_no_tap()
+    {
+        var d = new InputDriver();
+        d.Runtime.Camera.Position = Vector2.Zero;
+        var taps = 0;
+        d.Runtime.WorldRoot.AddChild(new BoxCollider2D("board") { Size = new Vector2(1, 1), OnTap = _ => taps++ });
+        d.Step();
+        d.Frame(new Vector2(360, 640), press: true); d.Step();
+        d.Runtime.Camera.Position = new Vector2(0, 10);   // a programmed camera move under a still finger
+        d.Frame(release: true); d.Step();
+        Assert.Equal(0, taps);
+    }
 }

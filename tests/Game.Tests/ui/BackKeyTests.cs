@@ -1,4 +1,5 @@
 using com.quintel.mewtap;
+using Engine.Input;
 using Engine.Ui;
 
 namespace Game.Tests.ui;
@@ -6,7 +7,7 @@ namespace Game.Tests.ui;
 public class BackKeyTests
 {
     [Fact]
-    public void With_no_window_open_the_back_key_does_nothing()
+    public void With_no_window_or_panel_open_the_back_key_does_nothing()
     {
         using var g = new UiGame();
         g.Runtime.Templates.Register("Test/Plain", () => new UiElement("Plain"));
@@ -89,5 +90,58 @@ public class BackKeyTests
         g.Step();
 
         Assert.Equal([first], g.OpenWindows());
+    }
+
+    private static void Press(UiGame g, Key key)
+    {
+        g.Step(new InputSnapshot { KeysPressed = KeySet.Of(key), Focused = true });
+        g.Step();
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Backspace)]
+    public void With_no_window_open_the_back_key_closes_the_panel_shown_last_one_per_press(Key key)
+    {
+        using var g = new UiGame();
+        g.Run(0.5);
+        var options = StatusBar.instance.optionUI;
+        options.Show();
+        CustomerManager.instance.ShowCatUI();
+        var cats = CustomerManager.instance.customerList!;
+
+        Press(g, key);
+        Assert.False(cats.ActiveSelf);
+        Assert.True(options.ActiveSelf);
+        Press(g, key);
+        Assert.False(options.ActiveSelf);
+        Assert.False(g.Ui.HasActiveUI_ALL());
+    }
+
+    [Fact]
+    public void A_window_goes_before_the_panel_a_page_before_its_panel_and_a_held_panel_stays()
+    {
+        using var g = new UiGame();
+        g.Run(0.5);
+        var options = StatusBar.instance.optionUI;
+        options.Show();
+        var win = MessageWin.Show("over the panel")!;
+        g.Run(0.5);
+
+        g.Back();
+        Assert.True(win.IsDestroyed);
+        Assert.True(options.ActiveSelf);
+
+        options.OnclickLang();
+        g.Back();
+        Assert.False(options.langWin.ActiveSelf);
+        Assert.True(options.ActiveSelf);
+
+        options.isHeldOpen = true;
+        g.Back();
+        Assert.True(options.ActiveSelf);
+        options.isHeldOpen = false;
+        g.Back();
+        Assert.False(options.ActiveSelf);
     }
 }

@@ -120,4 +120,23 @@ public class OptionUITests
         Assert.DoesNotContain(g.Ui.Game.Log.Lines, l => l.StartsWith("OptionUI") || l == OptionUI.NOT_CONNECTED);
         Assert.True(g.Options.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_quit_button_asks_first_and_only_a_yes_quits(bool yes, int quits)
+    {
+        using var g = Open();
+        g.Ui.Tap(g.Options.quitBtn);
+        g.Ui.Run(0.5);
+
+        var ask = Assert.IsType<ConfirmWin>(Assert.Single(g.Ui.OpenWindows()));
+        Assert.Equal(Utility.Localize(GameManager.KEY_CONFIRM_QUIT), ask.msgTx!.Content);
+        if (yes) ask.OnClickYes();
+        else ask.OnClickClose();
+        g.Ui.Run(0.5);
+
+        Assert.Empty(g.Ui.OpenWindows());
+        Assert.Equal(quits, g.Ui.App.QuitRequests);
+    }
 }

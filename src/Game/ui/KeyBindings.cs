@@ -1,0 +1,29 @@
+using Engine.Input;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The one table of keyboard actions and their keys; rebinding a key is a change here. The game's update asks
+/// for the actions by name (<see cref="KeyShortcuts"/>, <see cref="Hud"/>); the window's own two (fullscreen,
+/// screenshot) are read by the desktop host from the same table.
+/// </summary>
+public static class KeyBindings
+{
+    public const string TAP_CHEF = "TapChef";
+    public const string FLOOR_UP = "FloorUp";
+    public const string FLOOR_DOWN = "FloorDown";
+    public const string MUTE = "Mute";
+    public const string FULLSCREEN = "Fullscreen";
+    public const string SCREENSHOT = "Screenshot";
+
+    public static void Apply(InputActions actions)
+    {
+        actions.Bind(InputActions.Back, Key.Escape, Key.Backspace);
+        actions.Bind(TAP_CHEF, Key.Space);
+        actions.Bind(FLOOR_UP, Key.Up, Key.PageUp);
+        actions.Bind(FLOOR_DOWN, Key.Down, Key.PageDown);
+        actions.Bind(MUTE, Key.M);
+        actions.Bind(FULLSCREEN, Key.F11);
+        actions.Bind(SCREENSHOT, Key.F12);
+    }
+}

@@ -1,0 +1,60 @@
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The keyboard shortcuts, in the game's own update: Space taps a chef, the floor keys move a floor, M mutes.
+/// Nothing here works while a text field has the focus (the input then reports no actions); the chef and
+/// floor keys also stay out of reach behind a panel, a window or a story (their entries check that). A state
+/// that wants a key for itself claims it first (<see cref="Claim"/>); the newest claim is asked first.
+/// </summary>
+public sealed class KeyShortcuts : Singleton<KeyShortcuts>
+{
+    private static readonly string[] Handled = { KeyBindings.TAP_CHEF, KeyBindings.FLOOR_UP, KeyBindings.FLOOR_DOWN, KeyBindings.MUTE };
+
+    private readonly List<IKeyClaim> _claims = new();
+
+    public KeyShortcuts() : base("KeyShortcuts") { }
+
+    public void Claim(IKeyClaim claim)
+    {
+        if (!_claims.Contains(claim)) _claims.Add(claim);
+    }
+
+    public void Release(IKeyClaim claim) => _claims.Remove(claim);
+
+    protected override void Update(float dt)
+    {
+        var input = Runtime!.Input;
+        if (input.KeysPressed.IsEmpty) return;
+        foreach (var action in Handled)
+            if (input.WasPressed(action) && !Claimed(action)) Run(action);
+    }
+
+    private bool Claimed(string action)
+    {
+        for (var i = _claims.Count - 1; i >= 0; i--)
+            if (_claims[i].TryClaim(action)) return true;
+        return false;
+    }
+
+    private void Run(string action)
+    {
+        var runtime = Runtime!;
+        switch (action)
+        {
+            case KeyBindings.TAP_CHEF:
+                ChefFinder.TapChef(runtime, runtime.Input.PointerInside ? runtime.Input.PointerWorld : null);
+                break;
+            case KeyBindings.FLOOR_UP:
+                CameraManager.instanceOrNull?.MoveToNextStage(+1);
+                break;
+            case KeyBindings.FLOOR_DOWN:
+                CameraManager.instanceOrNull?.MoveToNextStage(-1);
+                break;
+            case KeyBindings.MUTE:
+                OptionUI.ToggleMuteAll();
+                break;
+        }
+    }
+}
