@@ -185,6 +185,8 @@ public sealed class PartyCat : UI, IKeyClaim
         var guest = Roster.GetCat(catList[i]);
         var (oldLv, oldExp, oldMax) = (guest.lv, guest.exp, guest.exp_max);
         AwardNext();
+        // The moment of the reveal: the guest in its own colours behind the card.
+        ShowState(2);
         detail?.Show(guest, isNewCat[i], oldLv, oldExp, oldMax);
         var levelled = !isNewCat[i] && guest.lv > oldLv;
         yield return Wait.Seconds(levelled ? UNVEIL_TAP_DELAY_LV_UP : UNVEIL_TAP_DELAY);
