@@ -56,6 +56,19 @@ public sealed class RunRecord
 
     public void OnLevelUp(double now) => LevelUpTimes.Add(now);
 
+    /// <summary>Game seconds at which each free party began.</summary>
+    public readonly List<double> PartyTimes = new();
+    public int PartyGuests { get; private set; }
+    public int PartyNewCats { get; private set; }
+
+    public void OnPartyStart(double now) => PartyTimes.Add(now);
+
+    public void OnPartyEnd(int guests, int newCats)
+    {
+        PartyGuests += guests;
+        PartyNewCats += newCats;
+    }
+
     public void OnFloorOpen(int stage, double now)
     {
         if (double.IsNaN(FloorOpenTimes[stage])) FloorOpenTimes[stage] = now;

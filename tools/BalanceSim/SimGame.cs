@@ -28,6 +28,8 @@ public sealed class SimGame : IDisposable
             KeyValues = headless.KeyValues, Audio = new SilentAudioOutput(), Format = headless.Format,
             Sprites = headless.Sprites, TextMeasurer = headless.TextMeasurer,
             Assets = assetsDir != null ? new FolderAssetSource(assetsDir) : headless.Assets,
+            // Every advert the player agrees to plays to its end.
+            Adverts = new HeadlessAdvertService { AutoResult = AdvertResult.Finished, ReadyOnInitialize = AdManager.myPlacementId },
         });
         Runtime.SceneBuilder = GameScene.Build;
         Runtime.BuildScene();

@@ -10,6 +10,7 @@ public sealed class Simulator : IDisposable
 
     private readonly SimOptions _options;
     private readonly PlainStrategy _strategy;
+    private readonly PartyGoer? _parties;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
@@ -18,6 +19,7 @@ public sealed class Simulator : IDisposable
         Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir);
         Record = new RunRecord(options.SpanSeconds);
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record);
+        if (options.Parties) _parties = new PartyGoer(Record);
     }
 
     public SimGame Game { get; }
@@ -43,12 +45,13 @@ public sealed class Simulator : IDisposable
             var now = Game.Time;
             if (now >= nextTap)
             {
-                _strategy.Tap();
+                // During a party the taps go to the party, not to the chefs.
+                if (!(_parties?.Step(now) ?? false)) _strategy.Tap();
                 nextTap += tapInterval;
             }
             if (now >= nextDecision)
             {
-                _strategy.Decide(now);
+                if (!(_parties?.Busy ?? false)) _strategy.Decide(now);
                 nextDecision += _options.DecisionInterval;
             }
             if (now >= nextSample - 1e-6)

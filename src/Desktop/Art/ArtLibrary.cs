@@ -35,11 +35,12 @@ public sealed class ArtLibrary
         return lib;
     }
 
-    /// <summary>The starter interface art plus every floor family: cats, chefs, dishes, floors, belts, props, effects.</summary>
+    /// <summary>The starter interface art plus every floor family (cats, chefs, dishes, floors, belts, props, effects) and the party's pictures.</summary>
     public static ArtLibrary WithGameArt()
     {
         var lib = WithStarterArt();
         WorldArt.Register(lib);
+        PartyArt.Register(lib);
         return lib;
     }
 }

@@ -31,7 +31,6 @@ public static class StarterArt
         StarterIcons.Register(lib);
         StatusArt.Register(lib);
         ItemArt.Register(lib);
-        PartyArt.Register(lib);
     }
 
     private static readonly Vector4 ButtonBorder = new(32, 30, 32, 38);

@@ -12,6 +12,7 @@ public sealed class PartyArtTests
     public void Every_item_icon_and_party_picture_draws_something()
     {
         var lib = ArtLibrary.WithStarterArt();
+        PartyArt.Register(lib);
         var keys = Enumerable.Range(0, ItemArt.Count).Select(ItemArt.Key)
             .Concat(new[] { "party/bg_0", "party/bg_1", "party/table_0", "party/table_1", "party/table_2", "party/sheet",
                 "party/pinata", "party/rabbit", "party/balloon_0", "party/balloon_1", "party/balloon_2", "ui/ham_bag" })
