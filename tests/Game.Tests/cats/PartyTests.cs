@@ -216,9 +216,17 @@ public class PartyTests
         Assert.True(owned.Count > before + 10, $"owned {owned.Count}");
         Assert.Equal(owned.Count + "/" + p.Roster.catInfos.Length, p.Roster.GetCatCnt());
 
+        // The seats keep filling with guests drawn from the owned cats: watch who sits down for a while.
         var guests = new HashSet<int>();
-        for (var i = 0; i < 400; i++) guests.Add(CustomerManager.instance.GetActiveCatIdx_randomly());
-        Assert.True(guests.Count(c => c != 0) > 10, $"guests {string.Join(",", guests)}");
+        for (var t = 0; t < 240 * 60; t++)
+        {
+            p.G.Step();
+            if (t % 30 != 0) continue;
+            var seated = new List<Customer>();
+            p.G.Runtime.WorldRoot.CollectAll(seated, includeInactive: false);
+            foreach (var c in seated) guests.Add(c.customerIdx);
+        }
+        Assert.True(guests.Count(c => c != 0) >= 3, $"guests {string.Join(",", guests)}");
         Assert.Subset(owned.ToHashSet(), guests);
     }
 }

@@ -10,8 +10,8 @@ public static class PartyArt
 {
     public const int BgWidth = 720;
     public const int BgHeight = 1280;
-    /// <summary>The meadows are soft gradients and big shapes: half density keeps the atlas small and loses nothing.</summary>
-    public const float BgDensity = 0.5f;
+    /// <summary>The meadows fill the window: drawn at the floors' density, the size the default window shows them at.</summary>
+    public const float BgDensity = WorldArt.Density;
     public const int TableWidth = 560;
     public const int TableHeight = 320;
 
