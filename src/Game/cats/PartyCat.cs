@@ -73,6 +73,8 @@ public sealed class PartyCat : UI, IKeyClaim
     {
         StopRoutine(_running);
         currentFsm = next;
+        // The guests are drawn at once, not when the routine first runs: a skip in the same step finds them.
+        if (next == fsm.Stage_Setting) SetStage();
         IEnumerator<Wait>? routine = next switch
         {
             fsm.Stage_Setting => Stage_Setting(),
@@ -102,7 +104,7 @@ public sealed class PartyCat : UI, IKeyClaim
         StopRoutine(_running);
         SetTouchEnable(false);
         detail?.Hide();
-        while (catCnt < totalCat) AwardNext();
+        while (catCnt < catList.Length) AwardNext();
         ChangeState(fsm.Show_Result);
     }
 
@@ -141,7 +143,7 @@ public sealed class PartyCat : UI, IKeyClaim
         catCnt = i + 1;
     }
 
-    private IEnumerator<Wait> Stage_Setting()
+    private void SetStage()
     {
         catCnt = 0;
         (catList, isNewCat) = tutorialMode
@@ -154,6 +156,10 @@ public sealed class PartyCat : UI, IKeyClaim
         ShowState(-1);
         SetTouchEnable(false);
         BGMManager.instanceOrNull?.PlayPicnicBGM();
+    }
+
+    private IEnumerator<Wait> Stage_Setting()
+    {
         yield return Wait.Seconds(SETTING_TIME);
         ChangeState(fsm.Guest_Ready);
     }

@@ -17,6 +17,8 @@ public sealed class PartyConfirmWin : WindowScript
     public Text? desc2;
     public PartySelect? partySelect;
 
+    private bool _answered;
+
     public PartyConfirmWin() : base(CODE) { }
 
     public void Show(int pType)
@@ -35,6 +37,9 @@ public sealed class PartyConfirmWin : WindowScript
 
     public void OK()
     {
+        // A second tap on "Yes" while the window slides out must not pay or ask for an advert again.
+        if (_answered) return;
+        _answered = true;
         var select = partySelect;
         OnClickClose();
         if (select == null) return;

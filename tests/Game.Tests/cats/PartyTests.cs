@@ -48,6 +48,17 @@ public class PartyTests
     }
 
     [Fact]
+    public void A_second_yes_on_the_way_out_pays_nothing_more()
+    {
+        using var p = new PartyGame(WithCash(100));
+        p.Select.Show();
+        var win = p.Select.OnClick(1)!;
+        win.OK();
+        win.OK();
+        Assert.Equal(100 - p.Select.infos[1].cost, p.Data.cash);
+    }
+
+    [Fact]
     public void Without_a_connection_the_free_party_shows_the_message_and_counts_nothing()
     {
         using var p = new PartyGame(WithCash(0));
@@ -175,6 +186,21 @@ public class PartyTests
         Assert.False(p.Roster.GetCat(2).isLocked);
         Assert.Equal((1, 0), (p.Roster.GetCat(0).lv, p.Roster.GetCat(0).exp));
         Assert.True(p.Party.result!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skip_in_the_step_the_party_starts_gives_this_party_s_guests()
+    {
+        using var p = new PartyGame(WithCash(0));
+        p.Select.GoParty(0, tutorialMode: true);
+        p.Party.OnClickSkip();
+        p.Finish();
+        p.Select.GoParty(0, tutorialMode: false);
+        var guests = p.Party.catList.ToArray();
+        p.Party.OnClickSkip();
+        Assert.Equal(guests, p.Party.catList);
+        Assert.Equal(p.Select.infos[0].total, p.Party.catCnt);
+        Assert.Equal(p.Party.catList.Length, p.Party.result!.CatResultInfos.Sum(r => r.count));
     }
 
     [Fact]
