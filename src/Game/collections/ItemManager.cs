@@ -111,6 +111,8 @@ public sealed class ItemManager : Singleton<ItemManager>
             return false;
         }
         buffUI.Show();
+        // Over the inventory it was opened from.
+        buffUI.SetAsLastSibling();
         return true;
     }
 }

@@ -52,13 +52,16 @@ public sealed class RewardWin : BaseWin
         foreach (var s in slots) s.Destroy();
         slots.Clear();
         if (win != null) win.Size = _authoredSize + new Vector2(0, ExtraHeight(this.infos.Length));
+        var pitch = SlotPitch(this.infos.Length);
         for (var i = 0; i < this.infos.Length; i++)
         {
             var info = this.infos[i];
             if (targetArea == null) break;
             var slot = (UiElement)Utility.CreateInstance(rewardSlots[(int)info.type], targetArea, true);
             slot.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
-            slot.LocalPosition = new Vector2(0, i * SLOT_HEIGHT);
+            slot.LocalPosition = new Vector2(0, i * pitch);
+            // The frame grows less per prize than a slot is tall: past three, the slots close up a little.
+            slot.LocalScale = new Vector2(pitch / SLOT_HEIGHT);
             Fill(slot, info);
             slots.Add(slot);
         }
@@ -67,6 +70,10 @@ public sealed class RewardWin : BaseWin
 
     /// <summary>How much taller than authored the frame is for <paramref name="count"/> prizes.</summary>
     public static float ExtraHeight(int count) => count > FIT_COUNT ? count * GROW_PER_PRIZE - FIT_COUNT * GROW_PER_PRIZE : 0f;
+
+    /// <summary>How far apart the slots sit: a slot's height for up to three, then what the grown frame leaves.</summary>
+    public static float SlotPitch(int count) =>
+        count <= FIT_COUNT ? SLOT_HEIGHT : (FIT_COUNT * SLOT_HEIGHT + ExtraHeight(count)) / count;
 
     public void OnClickGetReward()
     {
