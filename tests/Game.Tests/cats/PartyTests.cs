@@ -112,7 +112,9 @@ public class PartyTests
     {
         using var p = new PartyGame(WithCash(0));
         CustomerManager.instance.ShowCatUI();
+        var music = SoundManager.instance.musicAudio;
         p.Select.GoParty(0, tutorialMode: true);
+        Assert.Equal(SoundManager.instance.music[(int)BGMList.PICNIC], music.Clip);
         var taps = p.TapToResult();
         Assert.Equal(new[] { 0, 0, 1, 0, 2 }, p.Party.catList);
         Assert.Equal(10, taps);
@@ -127,6 +129,7 @@ public class PartyTests
         p.Finish();
         Assert.False(p.Party.ActiveSelf);
         Assert.Equal(0, p.Party.stage!.FigureCount);
+        Assert.Equal(SoundManager.instance.music[(int)BGMList.MAIN], music.Clip);
         Assert.Equal("3/" + p.Roster.catInfos.Length, CustomerManager.instance.customerList!.leftCat_tx.Content);
     }
 
