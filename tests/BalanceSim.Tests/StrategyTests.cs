@@ -28,6 +28,25 @@ public class StrategyTests
         Assert.All(sim.Game.Log.Errors.Keys, e => Assert.Equal("NO MORE DISH POOL!", e));
     }
 
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void The_player_throws_the_days_five_free_parties_once_the_cat_list_offers_them(bool parties, int thrown)
+    {
+        var options = new SimOptions { SpanSeconds = 6 * 60, Parties = parties };
+        using var sim = new Simulator(options);
+
+        var record = sim.Run();
+
+        Assert.Equal(thrown, record.PartyTimes.Count);
+        Assert.All(record.PartyTimes, t => Assert.True(t >= record.LevelUpTimes[CustomerList.CAT_PARTY_LV - 2]));
+        Assert.Equal(thrown, sim.Game.Data.freePartyCount);
+        Assert.Equal(5 * thrown, record.PartyGuests);
+        var owned = CustomerManager.instance.GetActiveCats().Count;
+        // A locked cat may come new twice in one party: one more cat, not two.
+        Assert.InRange(owned, parties ? 2 : 1, 1 + record.PartyNewCats);
+    }
+
     [Fact]
     public void With_boosts_a_level_15_record_takes_the_fever_and_taps_through_it()
     {

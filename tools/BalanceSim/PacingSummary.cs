@@ -20,6 +20,9 @@ public static class PacingSummary
             sb.Append(ci, $"floor {s + 1} (stage {s}, level {game.Runtime.Singletons.Get<AuthoredData>().stageInfos[s].unlock_lvIdx + 1}) opens: {Clock(r.FloorOpenTimes[s])}\n");
         sb.Append(ci, $"longest gap between purchases after {RunRecord.GAP_FROM / 60:0} min: {Clock(r.LongestGap)} (from {Clock(r.LongestGapStart)})\n");
         sb.Append(ci, $"end: level {last.level}, gold {last.gold:0}, income {last.income_per_min:0}/min, floors {last.floors_open}, chefs hired {r.ChefsHired}, upgrades {r.UpgradesBought}, medals {r.MedalsRaised}\n");
+        var roster = CustomerManager.instance;
+        sb.Append(ci, $"free parties: {r.PartyTimes.Count} ({r.PartyGuests} guests, {r.PartyNewCats} new cats), cats owned {roster.GetCatCnt()}, best guest multiplier x{roster.models.Where(m => !m.isLocked).Max(m => m.GetRewardRate()):0.##}");
+        sb.Append(ci, $"{(r.PartyTimes.Count > 0 ? ", first at " + Clock(r.PartyTimes[0]) : "")}\n");
         if (o.Boosts)
             sb.Append(ci, $"fevers taken: {r.Fevers.Count} (first at {Clock(r.Fevers.Count > 0 ? r.Fevers[0] : double.NaN)}), advert boosters taken: {r.Boosters.Count} (at {Clock(r.Boosters.Count > 0 ? r.Boosters[0] : double.NaN)})\n");
         sb.Append("level-ups (shown level: time):");

@@ -56,6 +56,18 @@ public sealed class RunRecord
 
     public void OnLevelUp(double now) => LevelUpTimes.Add(now);
 
+    /// <summary>Game seconds at which each free party began.</summary>
+    public readonly List<double> PartyTimes = new();
+    public int PartyGuests { get; private set; }
+    public int PartyNewCats { get; private set; }
+
+    public void OnPartyStart(double now) => PartyTimes.Add(now);
+
+    public void OnPartyEnd(int guests, int newCats)
+    {
+        PartyGuests += guests;
+        PartyNewCats += newCats;
+    }
     /// <summary>Game seconds at which a fever show and an advert booster were taken.</summary>
     public readonly List<double> Fevers = new();
     public readonly List<double> Boosters = new();

@@ -20,13 +20,15 @@ public sealed record SimOptions
     public bool Help { get; init; }
     /// <summary>Buy through the game's controls (the default) or straight on the upgrade models.</summary>
     public bool ModelHands { get; init; }
+    /// <summary>Throw the free advert parties when the cat list offers them (the default).</summary>
+    public bool Parties { get; init; } = true;
     /// <summary>Accept every fever and advert booster offered (the adverts always play to the end) and tap through the show.</summary>
     public bool Boosts { get; init; }
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
-        "           [--hands buttons|models] [--boosts] [--quiet]\n" +
+        "           [--hands buttons|models] [--boosts] [--no-parties] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
         "  reached as a save file; --boosts accepts every fever and advert booster offered.";
@@ -64,6 +66,7 @@ public sealed record SimOptions
                     "--load" => o with { LoadPath = Next() },
                     "--assets" => o with { AssetsDir = Next() },
                     "--quiet" => o with { Quiet = true },
+                    "--no-parties" => o with { Parties = false },
                     "--boosts" => o with { Boosts = true },
                     "--help" or "-h" => o with { Help = true },
                     "--hands" => Next() switch

@@ -10,14 +10,16 @@ public sealed class Simulator : IDisposable
 
     private readonly SimOptions _options;
     private readonly PlainStrategy _strategy;
+    private readonly PartyGoer? _parties;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
     {
         _options = options;
-        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts);
+        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties);
         Record = new RunRecord(options.SpanSeconds);
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
+        if (options.Parties) _parties = new PartyGoer(Record);
     }
 
     public SimGame Game { get; }
@@ -43,12 +45,13 @@ public sealed class Simulator : IDisposable
             var now = Game.Time;
             if (now >= nextTap)
             {
-                _strategy.Tap();
+                // During a party the taps go to the party, not to the chefs.
+                if (!(_parties?.Step(now) ?? false)) _strategy.Tap();
                 nextTap += tapInterval;
             }
             if (now >= nextDecision)
             {
-                _strategy.Decide(now);
+                if (!(_parties?.Busy ?? false)) _strategy.Decide(now);
                 nextDecision += _options.DecisionInterval;
             }
             if (now >= nextSample - 1e-6)

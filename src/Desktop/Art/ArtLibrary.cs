@@ -35,13 +35,14 @@ public sealed class ArtLibrary
         return lib;
     }
 
-    /// <summary>The starter interface art plus every floor family: cats, chefs, dishes, floors, belts, props, effects.</summary>
+    /// <summary>The starter interface art plus every floor family (cats, chefs, dishes, floors, belts, props, effects) and the party's pictures.</summary>
     public static ArtLibrary WithGameArt()
     {
         var lib = WithStarterArt();
         WorldArt.Register(lib);
         FeverArt.Register(lib);
         Story.StoryArt.Register(lib);
+        PartyArt.Register(lib);
         return lib;
     }
 }

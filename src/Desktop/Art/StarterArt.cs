@@ -30,6 +30,7 @@ public static class StarterArt
         lib.Add("ui/bubble", 160, 128, Bubble, new Vector4(64, 32, 32, 44));
         StarterIcons.Register(lib);
         StatusArt.Register(lib);
+        ItemArt.Register(lib);
     }
 
     private static readonly Vector4 ButtonBorder = new(32, 30, 32, 38);

@@ -63,7 +63,7 @@ public sealed class CustomerList : UI
     }
 
     public void OnClickCatParty() =>
-        ButtonAction.Click(btn_catParty, () => Runtime?.Log.Info("CustomerList: no cat party in this build yet."), ButtonActionType.SCALE);
+        ButtonAction.Click(btn_catParty, () => CustomerManager.instanceOrNull?.EnsurePartySelect()?.Show(), ButtonActionType.SCALE);
 
     private bool IsCatPartyTutorialDone() =>
         Runtime.Current.Singletons.TryGet<ITutorialDone>()?.IsTutorialDone(TUTORIAL_CAT_PARTY) ?? false;

@@ -25,6 +25,7 @@ public sealed partial class CustomerManager : IChefPanel
         if (Runtime.Singletons.TryGet<IChefPanel>() == null) Runtime.Singletons.Set<IChefPanel>(this);
         roster.onNewCat += ChkHasNewCat;
         EnsureCatList();
+        Runtime.Templates.Register(PartyConfirmWin.CODE, () => PartyLayout.BuildConfirm(new PartyConfirmWin()));
         ChkHasNewCat();
     }
 
@@ -56,6 +57,25 @@ public sealed partial class CustomerManager : IChefPanel
 
     /// <summary>Moves the badge onto a button, at its top-right corner.</summary>
     public void AttachNewCatBadge(UiElement button) => CustomerListLayout.PlaceBadge(alarm_hasNewCat, button);
+
+    /// <summary>The party selection, with the party scene it starts; made on first use.</summary>
+    public PartySelect? partySelect { get; private set; }
+
+    public PartySelect? EnsurePartySelect()
+    {
+        if (partySelect is { IsDestroyed: false }) return partySelect;
+        var hidden = UIManager.instanceOrNull?.hiddenUI;
+        if (hidden == null) return null;
+        var party = PartyLayout.BuildParty(new PartyCat());
+        party.SetActive(false);
+        party.SetParent(hidden);
+        partySelect = PartyLayout.BuildSelect(new PartySelect());
+        partySelect.infos = PartyInfoLoader.Install(Runtime!);
+        partySelect.party = party;
+        partySelect.SetActive(false);
+        partySelect.SetParent(hidden);
+        return partySelect;
+    }
 
     private ChefUpgradeUI? EnsureChefUpgradeUI()
     {

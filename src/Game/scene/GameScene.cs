@@ -29,6 +29,8 @@ public static class GameScene
         starters.AddChild(new FeverManager());
         starters.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());
+        world.AddChild(new ItemManager());
+        world.AddChild(new InventoryManager());
         world.AddChild(new CameraManager());
         // The floors need the record, the roster's guest pool and the authored stages.
         FloorScene.Build(runtime);

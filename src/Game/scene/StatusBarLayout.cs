@@ -44,12 +44,18 @@ public static class StatusBarLayout
         cog.OnClick += () => status.OnClickSettings(cog);
         status.settingsBtn = cog;
 
-        // The shop arrives later: greyed and not clickable till then.
-        var shop = status.AddChild(new Button("Shop", "ui/button_round") { Interactable = false, DisabledTint = new Color(170, 165, 160) });
-        At(shop, new Vector2(677, Height + 40), new Vector2(64, 64));
-        Icon(shop, "ui/bag", 40).Color = new Color(255, 255, 255, 140);
-        shop.OnClick += () => status.OnClickShop(shop);
-        status.shopBtn = shop;
+        // The bag: the inventory, with a badge while something in it is new.
+        var bag = status.AddChild(new InventoryStateUI("Bag", "ui/button_round") { panel = () => InventoryManager.instanceOrNull?.EnsurePanel() });
+        At(bag, new Vector2(677, Height + 40), new Vector2(64, 64));
+        bag.icon_normal = Icon(bag, "ui/bag", 40);
+        var ham = Icon(bag, "ui/ham_bag", 44);
+        ham.SetActive(false);
+        bag.icon_ham = ham;
+        var alert = bag.AddChild(new Image("Alert", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
+        At(alert, new Vector2(56, 8), new Vector2(30, 30));
+        alert.SetActive(false);
+        bag.alert = alert;
+        status.inventoryBtn = bag;
 
         status.optionUI = options;
         return status;

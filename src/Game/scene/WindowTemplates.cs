@@ -35,7 +35,8 @@ public static class WindowTemplates
         t.Register(MessageWin.CODE_BAD, () => Message(new MessageWin("MessageWin_BAD"), "UI/BAD_TITLE", "ui/button_red", "ui/heart", SadTint));
         t.Register(NotEnoughCashWin.CODE, () => NotEnoughCash(new NotEnoughCashWin()));
         t.Register(NotEnoughGoldWin.CODE, () => NotEnoughGold(new NotEnoughGoldWin()));
-        t.Register(REWARD, () => Reward(new BaseWin(REWARD)));
+        t.Register(REWARD, () => Reward(new RewardWin()));
+        RewardSlotLayout.Register(t);
         t.Register(HAM_MESSAGE, () => HamMessage(new BaseWin(HAM_MESSAGE)));
         t.Register(CODE_INPUT, () => CodeInput(new BaseWin(CODE_INPUT)));
         t.Register(CODE_SUCCESS, () => CodeSuccess(new BaseWin(CODE_SUCCESS)));

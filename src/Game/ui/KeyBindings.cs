@@ -13,6 +13,8 @@ public static class KeyBindings
     public const string FLOOR_UP = "FloorUp";
     public const string FLOOR_DOWN = "FloorDown";
     public const string MUTE = "Mute";
+    /// <summary>Enter: a state that asks for a "next" (the party's next guest) claims it; nothing by default.</summary>
+    public const string CONFIRM = "Confirm";
     public const string FULLSCREEN = "Fullscreen";
     public const string SCREENSHOT = "Screenshot";
     /// <summary>The message window: the next line (Space too, which it claims from the chef), and the answers.</summary>
@@ -30,6 +32,7 @@ public static class KeyBindings
         actions.Bind(FLOOR_UP, Key.Up, Key.PageUp);
         actions.Bind(FLOOR_DOWN, Key.Down, Key.PageDown);
         actions.Bind(MUTE, Key.M);
+        actions.Bind(CONFIRM, Key.Enter);
         actions.Bind(FULLSCREEN, Key.F11);
         actions.Bind(SCREENSHOT, Key.F12);
         actions.Bind(STORY_NEXT, Key.Enter, Key.Space);

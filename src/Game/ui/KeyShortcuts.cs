@@ -10,7 +10,7 @@ namespace com.quintel.mewtap;
 /// </summary>
 public sealed class KeyShortcuts : Singleton<KeyShortcuts>
 {
-    private static readonly string[] Handled = { KeyBindings.TAP_CHEF, KeyBindings.FLOOR_UP, KeyBindings.FLOOR_DOWN, KeyBindings.MUTE };
+    private static readonly string[] Handled = { KeyBindings.TAP_CHEF, KeyBindings.FLOOR_UP, KeyBindings.FLOOR_DOWN, KeyBindings.MUTE, KeyBindings.CONFIRM };
 
     private readonly List<IKeyClaim> _claims = new();
 

@@ -14,8 +14,10 @@ public sealed class StatusBar : UiElement, IMainShopEntry
     /// <summary>The piggy bank's corner of the bar arrives with the piggy bank.</summary>
     public UiElement? piggybankStatusBar;
     public CurrencyViewer currencyViewer = null!;
-    /// <summary>Greyed until the shop exists.</summary>
-    public Button shopBtn = null!;
+    /// <summary>The shop's own button arrives with the shop.</summary>
+    public Button? shopBtn;
+    /// <summary>The bag: opens the inventory.</summary>
+    public InventoryStateUI inventoryBtn = null!;
     public Button settingsBtn = null!;
 
     public StatusBar() : base("StatusBar") { }

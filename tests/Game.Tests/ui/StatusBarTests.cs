@@ -65,11 +65,10 @@ public class StatusBarTests
     }
 
     [Fact]
-    public void The_shop_is_asked_for_safely_and_its_button_is_greyed_until_it_exists()
+    public void The_shop_is_asked_for_safely_before_it_exists()
     {
         using var g = new FrameGame();
         Assert.Same(g.Status, g.Runtime.Singletons.Get<IMainShopEntry>());
-        Assert.False(g.Status.shopBtn.Interactable);
 
         Utility.OpenMainShop();
         g.Status.OnClickHamShop(null);

@@ -124,7 +124,7 @@ public class WindowTests
         { "MessageWin_BAD", typeof(MessageWin) },
         { "NotEnoughCashWin", typeof(NotEnoughCashWin) },
         { "NotEnoughGoldWin", typeof(NotEnoughGoldWin) },
-        { "RewardWin", typeof(BaseWin) },
+        { "RewardWin", typeof(RewardWin) },
         { "HamMessageWin", typeof(BaseWin) },
         { "CodeInputWin", typeof(BaseWin) },
         { "CodeSuccessWin", typeof(BaseWin) },

@@ -1,0 +1,7 @@
+namespace com.quintel.mewtap;
+
+public enum PartyCostType
+{
+    AD = 0,
+    CASH = 1,
+}

@@ -1,0 +1,118 @@
+using com.lumo.Items;
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>The item catalogue and what each item does when used.</summary>
+public sealed class ItemManager : Singleton<ItemManager>
+{
+    public ItemInfo[] infos = Array.Empty<ItemInfo>();
+    public PartySelect? partySelect;
+    public BuffUI? buffUI;
+
+    public ItemManager() : base("ItemManager") { }
+
+    /// <summary>The catalogue of the run, whether or not the manager is in the scene.</summary>
+    public static ItemInfo[] Infos => instanceOrNull?.infos is { Length: > 0 } i ? i : ItemInfoLoader.Install(Runtime.Current);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        infos = ItemInfoLoader.Install(Runtime!);
+    }
+
+    public static ItemInfo? GetItem(int itemIdx)
+    {
+        foreach (var info in Infos)
+            if (info.item_idx == itemIdx) return info;
+        Runtime.Current.Log.Info("no such item");
+        return null;
+    }
+
+    /// <summary>Runs the item's action; false when it was refused (the item stays where it is).</summary>
+    public bool Use(ItemInfo info)
+    {
+        switch (info.item_idx)
+        {
+            case (int)ItemIndex.GAME_CONSOLE: return NotYet(info, "coupon code window");
+            case (int)ItemIndex.COUPON: return NotYet(info, "visit stamp card panel");
+            case 4: return NotYet(info, "piggy bank panel");
+            case 5: return StartBooster(BoosterInfoIdx.X2);
+            case 6: return StartBooster(BoosterInfoIdx.X3);
+            case 7: return StartBooster(BoosterInfoIdx.X10);
+            case 8: return StartBooster(BoosterInfoIdx.X100);
+            case 9: return GoParty();
+            case 11:
+                if (IsSlotBusy(BoosterInfoIdx.SIRU_DDUK)) return Refuse();
+                MessageWin.Show(Utility.Localize("InScript/USE_DDUK"));
+                BoosterManager.instance.Play((int)BoosterInfoIdx.SIRU_DDUK);
+                return true;
+            case (int)ItemIndex.ALBUM: return NotYet(info, "album");
+            case (int)ItemIndex.MOUSE_HOLE: return NotYet(info, "shopkeeper's shop");
+            case 14:
+                MessageWin.Show(Utility.Localize("InScript/USE_BONE"));
+                return true;
+            case >= 15 and <= 19: return NotYet(info, "shopkeeper's dresses");
+            case 21 or 22: return NotYet(info, "visitor dialogue");
+            case (int)ItemIndex.BUFF_ITEM: return ShowBuff();
+            default: return true;
+        }
+    }
+
+    // The panels these items open arrive later; until then the item is kept.
+    private bool NotYet(ItemInfo info, string what)
+    {
+        Runtime!.Log.Info($"ItemManager: item {info.item_idx} opens the {what}, which is not in this build yet.");
+        return false;
+    }
+
+    private static bool IsSlotBusy(BoosterInfoIdx idx)
+    {
+        var boosters = BoosterManager.instance;
+        return boosters.GetBooster(boosters.infos[(int)idx]).IsActivated();
+    }
+
+    private static bool StartBooster(BoosterInfoIdx idx)
+    {
+        if (IsSlotBusy(idx)) return Refuse();
+        BoosterManager.instance.Play((int)idx);
+        return true;
+    }
+
+    private static bool Refuse()
+    {
+        MessageWin.Show_BAD(Utility.Localize("InScript/CANNOT_BOOSTER"));
+        return false;
+    }
+
+    private bool GoParty()
+    {
+        partySelect ??= PartySelect.instanceOrNull;
+        if (partySelect == null)
+        {
+            Runtime!.Log.Error("ItemManager: no party selection to start a party from.");
+            return false;
+        }
+        partySelect.GoParty(0, false);
+        return true;
+    }
+
+    private bool ShowBuff()
+    {
+        if (buffUI == null || buffUI.IsDestroyed)
+        {
+            var found = new List<BuffUI>();
+            Runtime!.Canvas.CollectAll(found);
+            buffUI = found.FirstOrDefault();
+        }
+        if (buffUI == null)
+        {
+            Runtime!.Log.Error("ItemManager: no buff panel to show.");
+            return false;
+        }
+        buffUI.Show();
+        // Over the inventory it was opened from.
+        buffUI.SetAsLastSibling();
+        return true;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Engine.Core;
+
+namespace com.quintel.mewtap;
+
+/// <summary>Reads "data/parties.json": kind 0 is the free party paid with an advert, kinds 1 and 2 are paid in cash.</summary>
+public static class PartyInfoLoader
+{
+    public const string FILE = "data/parties.json";
+    public const int KINDS = 3;
+    public const int TABLES = 3;
+
+    public static PartyInfo[] Install(Runtime runtime)
+    {
+        var kept = runtime.Singletons.TryGet<PartyInfo[]>();
+        if (kept != null) return kept;
+        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
+        runtime.Singletons.Set(made);
+        return made;
+    }
+
+    public static PartyInfo[] Parse(string json, string fileName)
+    {
+        using var doc = JsonRecord.Parse(json, fileName);
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != KINDS)
+            throw new InvalidDataException($"{fileName}: expected an array of {KINDS} party kinds.");
+        var list = new List<PartyInfo>();
+        foreach (var element in root.EnumerateArray())
+        {
+            var r = new JsonRecord(element, $"{fileName}: party {list.Count}");
+            var info = new PartyInfo
+            {
+                idx = r.Int("idx", 0, TABLES - 1),
+                total = r.Int("total", 1, 100),
+                cost = r.Int("cost"),
+                costType = r.Enum<PartyCostType>("costType"),
+                onDeco = r.Bool("onDeco"),
+            };
+            r.End();
+            var wanted = list.Count == 0 ? PartyCostType.AD : PartyCostType.CASH;
+            if (info.costType != wanted) throw r.Fault("costType", $"party {list.Count} must be paid by {wanted}.");
+            list.Add(info);
+        }
+        return list.ToArray();
+    }
+}

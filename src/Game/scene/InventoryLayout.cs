@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using static WindowFrame;
+
+/// <summary>The inventory panel's look: a grid of item slots, four a row, and the item detail over it. Canvas units, y down.</summary>
+public static class InventoryLayout
+{
+    public const int Columns = 4;
+    public static readonly Vector2 SlotSize = new(142, 142);
+    public const float SlotGap = 12f;
+    public static readonly Color Normal = new(236, 226, 214);
+    public static readonly Color Usable = new(200, 232, 196);
+    public static readonly Color Consumable = new(255, 218, 170);
+    public static readonly Color Badge = CustomerListLayout.NewRed;
+
+    public static InventoryUI Build(InventoryUI panel)
+    {
+        panel.Stretch();
+        var dim = panel.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
+        dim.Stretch();
+        var frame = panel.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
+        frame.Stretch(18, 150, 18, 200);
+        var title = frame.AddChild(Label("Title", "UI/INVENTORY_TITLE", 38f, TitleColor, bold: true));
+        title.OutlineColor = Outline;
+        title.OutlineWidth = 3f;
+        Place(title, new Vector2(0, 8), new Vector2(480, TitleBand - 16));
+        var close = frame.AddChild(new Button("Close", "ui/button_close"));
+        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        close.Size = new Vector2(72, 72);
+        close.LocalPosition = new Vector2(-24, 24);
+        close.OnClick += panel.OnClickClose;
+
+        var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well });
+        well.Stretch(28, TitleBand + 20, 28, 36);
+        var scroll = well.AddChild(new ScrollView("Scroll"));
+        scroll.Stretch(10, 10, 10, 10);
+        scroll.ContentPadding = 14;
+        panel.slot_target = scroll.Content;
+        panel.slotTemplate = Slot;
+        panel.detailUI = panel.AddChild(Detail(new InventoryDetailWin()));
+        panel.detailUI.SetActive(false);
+        return panel;
+    }
+
+    public static InventorySlotUI Slot()
+    {
+        var slot = new InventorySlotUI { Slice = PanelSlice, clr_normal = Normal, clr_useable = Usable, clr_consumable = Consumable };
+        slot.Size = SlotSize;
+        slot.clrArea = slot;
+        slot.icon = Icon(slot, "Icon", "ui/star", 11, 120);
+        var alert = slot.AddChild(new Image("Alert", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
+        alert.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        alert.Size = new Vector2(44, 44);
+        alert.LocalPosition = new Vector2(-12, 12);
+        slot.alert = alert;
+        return slot;
+    }
+
+    public static void PlaceSlot(UiElement slot, int i)
+    {
+        var col = i % Columns;
+        var row = i / Columns;
+        slot.SetAnchor(new Vector2(0.5f, 0f));
+        slot.LocalPosition = new Vector2((col - (Columns - 1) * 0.5f) * (SlotSize.X + SlotGap), 14 + row * (SlotSize.Y + SlotGap));
+    }
+
+    private static InventoryDetailWin Detail(InventoryDetailWin detail)
+    {
+        detail.Stretch();
+        // Takes the taps meant for the grid behind.
+        var dim = detail.AddChild(new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White });
+        dim.Stretch();
+        dim.OnClick += detail.OnClickClose;
+        var frame = detail.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
+        frame.SetAnchor(new Vector2(0.5f, 0.5f));
+        frame.Size = new Vector2(580, 640);
+        var title = frame.AddChild(Label("Title", "UI/ITEM_TITLE", 36f, TitleColor, bold: true));
+        title.OutlineColor = Outline;
+        title.OutlineWidth = 3f;
+        Place(title, new Vector2(0, 8), new Vector2(420, TitleBand - 16));
+        var back = frame.AddChild(new Image("IconBack", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well, RaycastTarget = false });
+        Place(back, new Vector2(0, TitleBand + 18), new Vector2(200, 200));
+        detail.item_icon = Icon(back, "Icon", "ui/star", 20, 160);
+        var msg = Msg(frame, TitleBand + 232, new Vector2(500, 200), "Msg", fontSize: 28f);
+        detail.msg_tx = msg;
+
+        var normal = frame.AddChild(new UiElement("MenuNormal"));
+        normal.Stretch();
+        BottomButton(normal, "OK", "ui/button_green", "UI/OK", 0).OnClick += detail.OnClickClose;
+        detail.menu_normal = normal;
+        var usable = frame.AddChild(new UiElement("MenuUsable"));
+        usable.Stretch();
+        BottomButton(usable, "Use", "ui/button_yellow", "UI/ITEM_USE", -125).OnClick += detail.OnClickUse;
+        BottomButton(usable, "Close", "ui/button_grey", "UI/ITEM_CLOSE", 125).OnClick += detail.OnClickClose;
+        detail.menu_usable = usable;
+        return detail;
+    }
+}
