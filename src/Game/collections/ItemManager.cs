@@ -47,13 +47,20 @@ public sealed class ItemManager : Singleton<ItemManager>
                 MessageWin.Show(Utility.Localize("InScript/USE_DDUK"));
                 BoosterManager.instance.Play((int)BoosterInfoIdx.SIRU_DDUK);
                 return true;
-            case (int)ItemIndex.ALBUM: return NotYet(info, "album");
+            case (int)ItemIndex.ALBUM: return ShowAlbum();
             case (int)ItemIndex.MOUSE_HOLE: return NotYet(info, "shopkeeper's shop");
             case 14:
                 MessageWin.Show(Utility.Localize("InScript/USE_BONE"));
                 return true;
-            case >= 15 and <= 19: return NotYet(info, "shopkeeper's dresses");
-            case 21 or 22: return NotYet(info, "visitor dialogue");
+            case >= 15 and <= 19:
+                HamFace.DRESS_ON(info.item_idx - 15);
+                return true;
+            case 21:
+                DialogueManager.instance.ShowNoNpc();
+                return true;
+            case 22:
+                DialogueManager.instance.ShowOkNpc();
+                return true;
             case (int)ItemIndex.BUFF_ITEM: return ShowBuff();
             default: return true;
         }
@@ -64,6 +71,13 @@ public sealed class ItemManager : Singleton<ItemManager>
     {
         Runtime!.Log.Info($"ItemManager: item {info.item_idx} opens the {what}, which is not in this build yet.");
         return false;
+    }
+
+    private static bool ShowAlbum()
+    {
+        InventoryUI.CLOSE();
+        AlbumManager.instance.ShowUI();
+        return true;
     }
 
     private static bool IsSlotBusy(BoosterInfoIdx idx)

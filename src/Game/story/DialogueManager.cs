@@ -15,7 +15,7 @@ public sealed class DialogueManager : ScriptRunner<DialogueManager>
 
     public void Show(Dialogue_Index idx, OnCallback[]? callbacks = null)
     {
-        Runtime!.Singletons.TryGet<IInventoryPanel>()?.CloseIfOpen();
+        InventoryUI.CLOSE();
         Play(Process(idx, callbacks ?? []), ENQUEUED);
     }
 

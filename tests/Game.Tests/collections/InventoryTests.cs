@@ -177,4 +177,37 @@ public class InventoryTests
             }
         }
     }
+
+    [Fact]
+    public void The_album_dress_and_visitor_items_reach_their_panels_and_dialogues()
+    {
+        using var g = new FeverGame(new GameData());
+        g.Run(0.1);
+        var items = ItemManager.instance;
+
+        Assert.True(items.Use(ItemManager.GetItem((int)ItemIndex.ALBUM)!));
+        Assert.True(AlbumManager.instance.ui.ActiveSelf);
+        AlbumManager.instance.ui.SetActive(false);
+
+        Assert.True(items.Use(ItemManager.GetItem(21)!));
+        PlayDialogueToItsEnd(g);
+        Assert.True(g.Data.no_npc);
+        Assert.True(items.Use(ItemManager.GetItem(22)!));
+        PlayDialogueToItsEnd(g);
+        Assert.False(g.Data.no_npc);
+
+        Assert.True(items.Use(ItemManager.GetItem(17)!));
+        PlayDialogueToItsEnd(g);
+        Assert.Equal(2, g.Data.hamSkinIdx);
+    }
+
+    private static void PlayDialogueToItsEnd(FeverGame g)
+    {
+        for (var i = 0; i < 40 && (DialogueManager.instance.IsProcessing() || DialogueManager.instance.queue.Count > 0); i++)
+        {
+            g.Run(3.2);
+            TutorialManager.instance.FinishTask();
+        }
+        g.Run(0.5);
+    }
 }
