@@ -152,7 +152,7 @@ public static class BoosterLayout
         title.OutlineWidth = 3f;
         Place(title, new Vector2(0, 8), new Vector2(400, TitleBand - 16));
         Icon(frame, "Icon", "booster/buff", TitleBand + 20, 110);
-        Msg(frame, TitleBand + 150, new Vector2(480, 120), "Msg", Utility.Localize("Buff/MSG"));
+        Msg(frame, TitleBand + 150, new Vector2(480, 120), "Msg", "Buff/MSG");
         BottomButton(frame, "Close", "ui/button_green", "UI/OK", 0).OnClick += panel.OnClickClose;
         return panel;
     }

@@ -145,9 +145,9 @@ public static class FeverLayout
         Icon(frame, "Icon", "fever/button", TitleBand + 16, 110);
         var top = TitleBand + 136;
         var body = new Vector2(width - 80, 120);
-        Msg(frame, top, body, "NormalMsg", Utility.Localize("Fever/NORMAL_MSG"));
-        Msg(frame, top, body, "BonusMsg", Utility.Localize("Fever/BONUS_MSG")).SetActive(false);
-        var coupon = Msg(frame, top + 128, new Vector2(width - 80, 40), "Coupon", "", 26f);
+        Msg(frame, top, body, "NormalMsg", "Fever/NORMAL_MSG");
+        Msg(frame, top, body, "BonusMsg", "Fever/BONUS_MSG").SetActive(false);
+        var coupon = Msg(frame, top + 128, new Vector2(width - 80, 40), "Coupon", fontSize: 26f);
         coupon.Bold = true;
         var yes = BottomButton(frame, "Yes", "ui/button_green", "Fever/YES", -125);
         var play = yes.AddChild(new Image("Video", "ui/play") { PreserveAspect = true, RaycastTarget = false });

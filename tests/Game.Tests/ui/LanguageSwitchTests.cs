@@ -31,6 +31,8 @@ public class LanguageSwitchTests
         OpenEverything(ui);
         CustomerManager.instance.ShowUI(StageManager.instance.GetStage(0).chefContainers[1]);
         NoneStale(Stale(ui, from, to));
+        // A text handed over where a key belongs is looked up as a key and logged as missing.
+        Assert.DoesNotContain(ui.Game.Log.Lines, l => l.StartsWith("Missing text"));
     }
 
     // Every panel, page and window with texts, over the locked floors, with a dish, the belt and a chef each
