@@ -6,10 +6,12 @@ using Desktop.Platform;
 using Desktop.Rendering;
 using Desktop.Services;
 using Desktop.Text;
+using Desktop.Window;
 using com.quintel.mewtap;
 using Engine.Core;
 using Engine.Input;
 using Raylib_cs;
+using System.Diagnostics;
 
 namespace Desktop;
 
@@ -42,8 +44,12 @@ public static class GameHost
         var preparing = Task.Run(async () =>
             GraphicsAssets.Prepare(await artReady, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
 
+        // Read before the window opens: it says how large the window reopens.
+        var settings = new FileKeyValueStore(Path.Combine(dataDirectory, DesktopServices.SettingsFileName), log);
+        var placement = WindowPlacement.Read(settings, new WindowPlacement(null, null, DefaultWidth, DefaultHeight, false));
+
         using var scratch = new RaylibScratchDirectory();
-        if (!RaylibWindow.Open(DefaultWidth, DefaultHeight, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
+        if (!RaylibWindow.Open(placement.Width, placement.Height, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
         {
             log.Error("The window could not be opened on this display; MewTap closed without starting");
             Console.Error.WriteLine("MewTap could not open its window on this display. Start it from a desktop session.");
@@ -52,7 +58,7 @@ public static class GameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
-        FitToMonitor();
+        var windowed = settings.HasKey(WindowPlacement.WidthKey) ? Place(placement) : FitToMonitor(placement);
         startup.Mark("window");
 
         GraphicsAssets? assets = null;
@@ -70,7 +76,7 @@ public static class GameHost
             var art = artReady.GetAwaiter().GetResult();
             var sprites = new LibrarySpriteCatalog(art);
             var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
-            var services = DesktopServices.Create(application, log, audio, sprites, measurer);
+            var services = DesktopServices.Create(application, log, audio, sprites, measurer, settings);
             runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
@@ -84,6 +90,7 @@ public static class GameHost
                     quitNoticeSent = true;
                     game.NotifyQuit();
                 }
+                KeepPlacement(settings, windowed);
                 game.Platform.KeyValues.Save();
                 scratch.Dispose();
                 log.Info("MewTap closed");
@@ -94,6 +101,10 @@ public static class GameHost
             var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();
+            using var visibility = X11Visibility.TryOpen();
+            var clock = Stopwatch.StartNew();
+            var lastTick = 0.0;
+            var lastDraw = double.NegativeInfinity;
 
             while (!Raylib.WindowShouldClose() && !signals.Requested && !application.QuitRequested)
             {
@@ -113,15 +124,32 @@ public static class GameHost
                 if (actions.IsIn(windowKeys, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
                 var screenshot = actions.IsIn(windowKeys, KeyBindings.SCREENSHOT);
 
-                runtime.Advance(Raylib.GetFrameTime());
+                // The game's own clock, not raylib's frame time: frames that are not drawn count too.
+                var now = clock.Elapsed.TotalSeconds;
+                runtime.Advance(now - lastTick);
+                lastTick = now;
                 audio.Update();
 
-                Raylib.BeginDrawing();
-                renderer.Draw(runtime, width, height);
-                if (screenshot) SaveScreenshot(dataDirectory, log);
-                RaylibScreenCaptureGuard.BeforeEndDrawing();
-                Raylib.EndDrawing();
-                startup.FirstFrame(log);
+                var state = new WindowState(snapshot.Focused, Raylib.IsWindowMinimized(),
+                    Raylib.IsWindowHidden() || (visibility?.IsUnmapped(now) ?? false));
+                if (DrawThrottle.ShouldDraw(state, now - lastDraw))
+                {
+                    lastDraw = now;
+                    if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) windowed = Current(windowed);
+                    Raylib.BeginDrawing();
+                    renderer.Draw(runtime, width, height);
+                    if (screenshot) SaveScreenshot(dataDirectory, log);
+                    RaylibScreenCaptureGuard.BeforeEndDrawing();
+                    Raylib.EndDrawing(); // paces the frame and polls the events
+                    startup.FirstFrame(log);
+                }
+                else
+                {
+                    // Quit, focus and restore still arrive, and the loop sleeps instead of spinning.
+                    Raylib.PollInputEvents();
+                    var rest = DrawThrottle.TickInterval(state) - (clock.Elapsed.TotalSeconds - now);
+                    if (rest > 0) Thread.Sleep(TimeSpan.FromSeconds(rest));
+                }
             }
             quitNoticeSent = true;
             runtime.NotifyQuit();
@@ -139,7 +167,8 @@ public static class GameHost
         }
         finally
         {
-            runtime?.Platform.KeyValues.Save();
+            KeepPlacement(settings, windowed);
+            settings.Save();
             assets?.Dispose();
             audio?.Dispose();
             Raylib.CloseWindow();
@@ -154,13 +183,48 @@ public static class GameHost
         runtime.Input.Feed(snapshot);
     }
 
-    private static void FitToMonitor()
+    /// <summary>The placement of the window as it is now, when it is a plain window.</summary>
+    private static WindowPlacement Current(WindowPlacement fallback)
+    {
+        if (Raylib.IsWindowMinimized() || Raylib.IsWindowHidden()) return fallback;
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    /// <summary>Notes where the plain window was and whether the game is in fullscreen, for the next start.</summary>
+    private static void KeepPlacement(FileKeyValueStore settings, WindowPlacement windowed)
+    {
+        if (!Raylib.IsWindowReady()) return;
+        (windowed with { Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) }).Write(settings);
+    }
+
+    /// <summary>Puts the window back where it was left, made to fit the monitor it lands on.</summary>
+    private static WindowPlacement Place(WindowPlacement saved)
+    {
+        var monitors = new List<MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        var fitted = saved.FitTo(monitors, DefaultWidth / 3, DefaultHeight / 3);
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        if (fitted.X is { } x && fitted.Y is { } y) Raylib.SetWindowPosition(x, y);
+        if (fitted.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        return fitted with { Fullscreen = false };
+    }
+
+    /// <summary>A first start: the default size, smaller when the monitor is not tall enough for it.</summary>
+    private static WindowPlacement FitToMonitor(WindowPlacement defaults)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var available = Raylib.GetMonitorHeight(monitor) - 100;
-        if (available <= 0 || available >= DefaultHeight) return;
-        var height = Math.Max(DefaultHeight / 3, available);
-        Raylib.SetWindowSize(height * DefaultWidth / DefaultHeight, height);
+        if (available > 0 && available < DefaultHeight)
+        {
+            var height = Math.Max(DefaultHeight / 3, available);
+            Raylib.SetWindowSize(height * DefaultWidth / DefaultHeight, height);
+        }
+        return Current(defaults);
     }
 
     private static unsafe void SaveScreenshot(string dataDirectory, Engine.Platform.ILog log)

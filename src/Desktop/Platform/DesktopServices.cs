@@ -9,7 +9,7 @@ public static class DesktopServices
     public const string SettingsFileName = "settings.json";
 
     public static PlatformServices Create(DesktopApplication application, ILog log, IAudioOutput audio,
-        ISpriteCatalog sprites, ITextMeasurer measurer)
+        ISpriteCatalog sprites, ITextMeasurer measurer, IKeyValueStore? settings = null)
     {
         var now = DateTime.UtcNow.Ticks;
         return new PlatformServices
@@ -18,7 +18,7 @@ public static class DesktopServices
             Random = new SeededRandom(unchecked((int)now ^ (int)(now >> 32))),
             Log = log,
             Application = application,
-            KeyValues = new FileKeyValueStore(Path.Combine(application.DataDirectory, SettingsFileName), log),
+            KeyValues = settings ?? new FileKeyValueStore(Path.Combine(application.DataDirectory, SettingsFileName), log),
             Audio = audio,
             Format = new StandardFormatter(CultureInfo.CurrentCulture),
             Sprites = sprites,
