@@ -40,9 +40,10 @@ public static class GameHost
         // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
         var artReady = Task.Run(ArtLibrary.WithGameArt);
         // Rendered once per build and cached in the data folder, so later starts only read them.
-        var soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
-        var preparing = Task.Run(async () =>
-            GraphicsAssets.Prepare(await artReady, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
+        Task<Dictionary<string, RenderedClip>>? soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
+        // Drawn once per build and settings and cached in the data folder too.
+        var preparing = Task.Run(async () => GraphicsAssets.Prepare(await artReady,
+            new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log, Path.Combine(dataDirectory, AtlasCache.FolderName)));
 
         // Read before the window opens: it says how large the window reopens.
         var settings = new FileKeyValueStore(Path.Combine(dataDirectory, DesktopServices.SettingsFileName), log);
@@ -70,6 +71,8 @@ public static class GameHost
         {
             audio = new RaylibAudioOutput(log);
             SoundRegistration.RegisterAll(audio.RegisterClip, soundsReady.GetAwaiter().GetResult());
+            // The device has its own copies now (or there is no device): the rendered samples can go.
+            soundsReady = null;
             startup.Mark("sound");
             // The scene is built while the art is still drawing: sprite sizes come from the library, and text is
             // measured (should anything measure this early) once the font is there.
@@ -95,7 +98,9 @@ public static class GameHost
                 scratch.Dispose();
                 log.Info("MewTap closed");
             });
-            assets = GraphicsAssets.Upload(preparing.GetAwaiter().GetResult(), log);
+            var prepared = preparing.GetAwaiter().GetResult();
+            assets = GraphicsAssets.Upload(prepared, log);
+            var cleanedUp = false;
             startup.Mark("art and font atlas");
             WindowIcon.Set(art);
             var renderer = new Renderer(assets);
@@ -142,6 +147,12 @@ public static class GameHost
                     RaylibScreenCaptureGuard.BeforeEndDrawing();
                     Raylib.EndDrawing(); // paces the frame and polls the events
                     startup.FirstFrame(log);
+                    if (!cleanedUp && prepared.Stored is not { IsCompleted: false })
+                    {
+                        cleanedUp = true;
+                        prepared.Stored = null;
+                        ReturnStartupMemory();
+                    }
                 }
                 else
                 {
@@ -181,6 +192,16 @@ public static class GameHost
     private static void Feed(Runtime runtime, in InputSnapshot snapshot)
     {
         runtime.Input.Feed(snapshot);
+    }
+
+    /// <summary>
+    /// Start-up leaves tens of megabytes of garbage (the drawn sprites, the packed atlas, the rendered sounds) that a
+    /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system.
+    /// </summary>
+    private static void ReturnStartupMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>The placement of the window as it is now, when it is a plain window.</summary>
