@@ -151,7 +151,7 @@ public static class GameHost
                     {
                         cleanedUp = true;
                         prepared.Stored = null;
-                        ReturnStartupMemory();
+                        ReturnStartupMemory(log);
                     }
                 }
                 else
@@ -198,10 +198,13 @@ public static class GameHost
     /// Start-up leaves tens of megabytes of garbage (the drawn sprites, the packed atlas, the rendered sounds) that a
     /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system.
     /// </summary>
-    private static void ReturnStartupMemory()
+    private static void ReturnStartupMemory(Engine.Platform.ILog log)
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        const double mb = 1024 * 1024;
+        log.Info(FormattableString.Invariant(
+            $"Start-up memory returned: managed heap {GC.GetTotalMemory(false) / mb:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / mb:0.0} MB committed"));
     }
 
     /// <summary>The placement of the window as it is now, when it is a plain window.</summary>
