@@ -110,6 +110,7 @@ public static class GameHost
             var clock = Stopwatch.StartNew();
             var lastTick = 0.0;
             var lastDraw = double.NegativeInfinity;
+            var lastPlacement = 0.0;
 
             while (!Raylib.WindowShouldClose() && !signals.Requested && !application.QuitRequested)
             {
@@ -140,7 +141,12 @@ public static class GameHost
                 if (DrawThrottle.ShouldDraw(state, now - lastDraw))
                 {
                     lastDraw = now;
-                    if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) windowed = Current(windowed);
+                    // Asking X where the window is costs a round trip: once a second is enough.
+                    if (now - lastPlacement >= 1 && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                    {
+                        lastPlacement = now;
+                        windowed = Current(windowed);
+                    }
                     Raylib.BeginDrawing();
                     renderer.Draw(runtime, width, height);
                     if (screenshot) SaveScreenshot(dataDirectory, log);
@@ -178,6 +184,7 @@ public static class GameHost
         }
         finally
         {
+            if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) windowed = Current(windowed);
             KeepPlacement(settings, windowed);
             settings.Save();
             assets?.Dispose();
