@@ -18,13 +18,15 @@ internal sealed unsafe class X11Visibility : IDisposable
 
     private readonly delegate* unmanaged<nint, nint, byte*, int> _getAttributes;
     private readonly delegate* unmanaged<nint, int> _close;
+    private readonly Guard _guard;
     private readonly nint _display;
     private readonly nint _window;
     private double _lastCheck = double.NegativeInfinity;
     private bool _unmapped;
 
-    private X11Visibility(nint display, nint window, nint getAttributes, nint close)
+    private X11Visibility(nint display, nint window, nint getAttributes, nint close, Guard guard)
     {
+        _guard = guard;
         _display = display;
         _window = window;
         _getAttributes = (delegate* unmanaged<nint, nint, byte*, int>)getAttributes;
@@ -46,18 +48,23 @@ internal sealed unsafe class X11Visibility : IDisposable
         var tree = Export("XQueryTree");
         var property = Export("XGetWindowProperty");
         var free = Export("XFree");
-        if (open == 0 || close == 0 || attributes == 0 || root == 0 || atom == 0 || tree == 0 || property == 0 || free == 0) return null;
+        var setHandler = Export("XSetErrorHandler");
+        var sync = Export("XSync");
+        if (open == 0 || close == 0 || attributes == 0 || root == 0 || atom == 0 || tree == 0 || property == 0 || free == 0
+            || setHandler == 0 || sync == 0) return null;
 
         var display = ((delegate* unmanaged<byte*, nint>)open)(null);
         if (display == 0) return null;
+        var guard = new Guard(display, setHandler, sync);
         var finder = new WindowFinder(display, atom, tree, property, free);
-        var window = finder.Find(((delegate* unmanaged<nint, nint>)root)(display), Environment.ProcessId, depth: 3);
+        nint window;
+        using (guard.Open()) window = finder.Find(((delegate* unmanaged<nint, nint>)root)(display), Environment.ProcessId, depth: 3);
         if (window == 0)
         {
             ((delegate* unmanaged<nint, int>)close)(display);
             return null;
         }
-        return new X11Visibility(display, window, attributes, close);
+        return new X11Visibility(display, window, attributes, close, guard);
     }
 
     /// <summary>True while the window is not viewable (unmapped, or inside an unmapped frame).</summary>
@@ -66,11 +73,39 @@ internal sealed unsafe class X11Visibility : IDisposable
         if (now - _lastCheck < CheckSeconds) return _unmapped;
         _lastCheck = now;
         var buffer = stackalloc byte[AttributesSize];
-        if (_getAttributes(_display, _window, buffer) == 0) return _unmapped = false;
+        int status;
+        using (_guard.Open()) status = _getAttributes(_display, _window, buffer);
+        if (status == 0) return _unmapped = false;
         return _unmapped = *(int*)(buffer + MapStateOffset) != IsViewable;
     }
 
     public void Dispose() => _close(_display);
+
+    /// <summary>
+    /// Xlib's own handler ends the process on any protocol error, and a window of another program may vanish while the
+    /// tree is walked: for the length of our own requests, errors are only noted (as GLFW does for its own).
+    /// </summary>
+    private readonly struct Guard(nint display, nint setHandler, nint sync)
+    {
+        public Scope Open()
+        {
+            var previous = ((delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)setHandler)(&Ignore);
+            return new Scope(display, setHandler, sync, previous);
+        }
+
+        [UnmanagedCallersOnly]
+        private static int Ignore(nint display, nint error) => 0;
+    }
+
+    private readonly struct Scope(nint display, nint setHandler, nint sync, nint previous) : IDisposable
+    {
+        public void Dispose()
+        {
+            // Errors of our requests arrive by the sync at the latest, while ours is still the handler.
+            ((delegate* unmanaged<nint, int, int>)sync)(display, 0);
+            ((delegate* unmanaged<nint, nint>)setHandler)(previous);
+        }
+    }
 
     /// <summary>Walks the window tree for the window whose _NET_WM_PID is ours (GLFW sets it).</summary>
     private readonly struct WindowFinder(nint display, nint internAtom, nint queryTree, nint getProperty, nint free)
