@@ -13,13 +13,17 @@ public readonly record struct WindowPlacement(int? X, int? Y, int Width, int Hei
     public const string WidthKey = "windowWidth";
     public const string HeightKey = "windowHeight";
     public const string FullscreenKey = "fullscreen";
+    /// <summary>No side is read as longer than this: a window far past any monitor may not open at all.</summary>
+    public const int MaxSide = 16384;
 
-    /// <summary>The saved placement, each value that is missing or not a number taken from <paramref name="defaults"/>.</summary>
+    /// <summary>The saved placement, each value that is missing or not a number taken from <paramref name="defaults"/>, the
+    /// sides kept between 1 and <see cref="MaxSide"/> (the monitor narrows them further, see <see cref="FitTo"/>).</summary>
     public static WindowPlacement Read(IKeyValueStore store, WindowPlacement defaults)
     {
         int? Position(string key) => store.HasKey(key) && int.TryParse(store.GetString(key), out var v) ? v : null;
         var fullscreen = store.GetString(FullscreenKey) is var f && (f == "true" || f == "1");
-        return new WindowPlacement(Position(XKey), Position(YKey), store.GetInt(WidthKey, defaults.Width), store.GetInt(HeightKey, defaults.Height),
+        return new WindowPlacement(Position(XKey), Position(YKey),
+            Math.Clamp(store.GetInt(WidthKey, defaults.Width), 1, MaxSide), Math.Clamp(store.GetInt(HeightKey, defaults.Height), 1, MaxSide),
             store.HasKey(FullscreenKey) ? fullscreen : defaults.Fullscreen);
     }
 

@@ -22,6 +22,11 @@ public sealed class WindowPlacementTests
         store.SetString(WindowPlacement.WidthKey, "wide");
         store.SetString(WindowPlacement.XKey, "left");
         Assert.Equal(new WindowPlacement(null, null, 540, 960, false), WindowPlacement.Read(store, new WindowPlacement(null, null, 540, 960, false)));
+
+        store.SetInt(WindowPlacement.WidthKey, 1_000_000);
+        store.SetInt(WindowPlacement.HeightKey, -5);
+        var read = WindowPlacement.Read(store, new WindowPlacement(null, null, 540, 960, false));
+        Assert.Equal((WindowPlacement.MaxSide, 1), (read.Width, read.Height));
     }
 
     // saved x, y, width, height -> fitted x, y, width, height
