@@ -25,6 +25,7 @@ public static class Program
             case "render": return RenderRun.Run(rest);
             case "startup": return StartupRun.Run(rest);
             case "startup-parts": return StartupBreakdown.Run(rest);
+            case "footprint": return FootprintRun.Run(rest);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;
@@ -51,6 +52,8 @@ public static class Program
         {
             Mode("startup", StartupRun.Run);
             Mode("render", RenderRun.Run);
+            Mode("footprint cpu", FootprintRun.Run, "cpu");
+            Mode("footprint memory", FootprintRun.Run, "memory");
         }
         else Console.WriteLine("No display: the startup and render modes were skipped (run under xvfb-run).");
         return failed == 0 ? 0 : 1;

@@ -7,10 +7,12 @@ using Desktop.Platform;
 using Desktop.Rendering;
 using Desktop.Services;
 using Desktop.Text;
+using Desktop.Window;
 using com.quintel.mewtap;
 using Engine.Core;
 using Engine.Input;
 using Raylib_cs;
+using System.Diagnostics;
 
 namespace Desktop;
 
@@ -39,12 +41,17 @@ public static class GameHost
         // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
         var artReady = Task.Run(ArtLibrary.WithGameArt);
         // Rendered once per build and cached in the data folder, so later starts only read them.
-        var soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
-        var preparing = Task.Run(async () =>
-            GraphicsAssets.Prepare(await artReady, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
+        Task<Dictionary<string, RenderedClip>>? soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
+        // Drawn once per build and settings and cached in the data folder too.
+        var preparing = Task.Run(async () => GraphicsAssets.Prepare(await artReady,
+            new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log, Path.Combine(dataDirectory, AtlasCache.FolderName)));
+
+        // Read before the window opens: it says how large the window reopens.
+        var settings = new FileKeyValueStore(Path.Combine(dataDirectory, DesktopServices.SettingsFileName), log);
+        var placement = WindowPlacement.Read(settings, new WindowPlacement(null, null, DefaultWidth, DefaultHeight, false));
 
         using var scratch = new RaylibScratchDirectory();
-        if (!RaylibWindow.Open(DefaultWidth, DefaultHeight, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
+        if (!RaylibWindow.Open(placement.Width, placement.Height, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
         {
             log.Error("The window could not be opened on this display; MewTap closed without starting");
             Console.Error.WriteLine("MewTap could not open its window on this display. Start it from a desktop session.");
@@ -53,7 +60,7 @@ public static class GameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
-        FitToMonitor();
+        var windowed = settings.HasKey(WindowPlacement.WidthKey) ? Place(placement) : FitToMonitor(placement);
         startup.Mark("window");
 
         GraphicsAssets? assets = null;
@@ -65,6 +72,8 @@ public static class GameHost
         {
             audio = new RaylibAudioOutput(log);
             SoundRegistration.RegisterAll(audio.RegisterClip, soundsReady.GetAwaiter().GetResult());
+            // The device has its own copies now (or there is no device): the rendered samples can go.
+            soundsReady = null;
             startup.Mark("sound");
             // The scene is built while the art is still drawing: sprite sizes come from the library, and text is
             // measured (should anything measure this early) once the font is there.
@@ -72,7 +81,7 @@ public static class GameHost
             var sprites = new LibrarySpriteCatalog(art);
             var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
             var adverts = new DesktopAdvertService();
-            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts);
+            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts, settings);
             runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
@@ -86,16 +95,24 @@ public static class GameHost
                     quitNoticeSent = true;
                     game.NotifyQuit();
                 }
+                KeepPlacement(settings, windowed);
                 game.Platform.KeyValues.Save();
                 scratch.Dispose();
                 log.Info("MewTap closed");
             });
-            assets = GraphicsAssets.Upload(preparing.GetAwaiter().GetResult(), log);
+            var prepared = preparing.GetAwaiter().GetResult();
+            assets = GraphicsAssets.Upload(prepared, log);
+            var cleanedUp = false;
             startup.Mark("art and font atlas");
             WindowIcon.Set(art);
             var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();
+            using var visibility = X11Visibility.TryOpen();
+            var clock = Stopwatch.StartNew();
+            var lastTick = 0.0;
+            var lastDraw = double.NegativeInfinity;
+            var lastPlacement = 0.0;
 
             while (!Raylib.WindowShouldClose() && !signals.Requested && !application.QuitRequested)
             {
@@ -115,16 +132,44 @@ public static class GameHost
                 if (actions.IsIn(windowKeys, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
                 var screenshot = actions.IsIn(windowKeys, KeyBindings.SCREENSHOT);
 
-                adverts.Update(runtime, Raylib.GetFrameTime());
-                runtime.Advance(Raylib.GetFrameTime());
+                // The game's own clock, not raylib's frame time: frames that are not drawn count too.
+                var now = clock.Elapsed.TotalSeconds;
+                adverts.Update(runtime, (float)(now - lastTick));
+                runtime.Advance(now - lastTick);
+                lastTick = now;
                 audio.Update();
 
-                Raylib.BeginDrawing();
-                renderer.Draw(runtime, width, height);
-                if (screenshot) SaveScreenshot(dataDirectory, log);
-                RaylibScreenCaptureGuard.BeforeEndDrawing();
-                Raylib.EndDrawing();
-                startup.FirstFrame(log);
+                var state = new WindowState(snapshot.Focused, Raylib.IsWindowMinimized(),
+                    Raylib.IsWindowHidden() || (visibility?.IsUnmapped(now) ?? false));
+                if (DrawThrottle.ShouldDraw(state, now - lastDraw))
+                {
+                    lastDraw = now;
+                    // Asking X where the window is costs a round trip: once a second is enough.
+                    if (now - lastPlacement >= 1 && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                    {
+                        lastPlacement = now;
+                        windowed = Current(windowed);
+                    }
+                    Raylib.BeginDrawing();
+                    renderer.Draw(runtime, width, height);
+                    if (screenshot) SaveScreenshot(dataDirectory, log);
+                    RaylibScreenCaptureGuard.BeforeEndDrawing();
+                    Raylib.EndDrawing(); // paces the frame and polls the events
+                    startup.FirstFrame(log);
+                    if (!cleanedUp && prepared.Stored is not { IsCompleted: false })
+                    {
+                        cleanedUp = true;
+                        prepared.Stored = null;
+                        ReturnStartupMemory(log);
+                    }
+                }
+                else
+                {
+                    // Quit, focus and restore still arrive, and the loop sleeps instead of spinning.
+                    Raylib.PollInputEvents();
+                    var rest = DrawThrottle.TickInterval(state) - (clock.Elapsed.TotalSeconds - now);
+                    if (rest > 0) Thread.Sleep(TimeSpan.FromSeconds(rest));
+                }
             }
             quitNoticeSent = true;
             runtime.NotifyQuit();
@@ -142,7 +187,9 @@ public static class GameHost
         }
         finally
         {
-            runtime?.Platform.KeyValues.Save();
+            if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) windowed = Current(windowed);
+            KeepPlacement(settings, windowed);
+            settings.Save();
             assets?.Dispose();
             audio?.Dispose();
             Raylib.CloseWindow();
@@ -157,13 +204,61 @@ public static class GameHost
         runtime.Input.Feed(snapshot);
     }
 
-    private static void FitToMonitor()
+    /// <summary>
+    /// Start-up leaves tens of megabytes of garbage (the drawn sprites, the packed atlas, the rendered sounds) that a
+    /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system.
+    /// </summary>
+    private static void ReturnStartupMemory(Engine.Platform.ILog log)
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        const double mb = 1024 * 1024;
+        log.Info(FormattableString.Invariant(
+            $"Start-up memory returned: managed heap {GC.GetTotalMemory(false) / mb:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / mb:0.0} MB committed"));
+    }
+
+    /// <summary>The placement of the window as it is now, when it is a plain window.</summary>
+    private static WindowPlacement Current(WindowPlacement fallback)
+    {
+        if (Raylib.IsWindowMinimized() || Raylib.IsWindowHidden()) return fallback;
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    /// <summary>Notes where the plain window was and whether the game is in fullscreen, for the next start.</summary>
+    private static void KeepPlacement(FileKeyValueStore settings, WindowPlacement windowed)
+    {
+        if (!Raylib.IsWindowReady()) return;
+        (windowed with { Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) }).Write(settings);
+    }
+
+    /// <summary>Puts the window back where it was left, made to fit the monitor it lands on.</summary>
+    private static WindowPlacement Place(WindowPlacement saved)
+    {
+        var monitors = new List<MonitorArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        var fitted = saved.FitTo(monitors, DefaultWidth / 3, DefaultHeight / 3);
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        if (fitted.X is { } x && fitted.Y is { } y) Raylib.SetWindowPosition(x, y);
+        if (fitted.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        return fitted with { Fullscreen = false };
+    }
+
+    /// <summary>A first start: the default size, smaller when the monitor is not tall enough for it.</summary>
+    private static WindowPlacement FitToMonitor(WindowPlacement defaults)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var available = Raylib.GetMonitorHeight(monitor) - 100;
-        if (available <= 0 || available >= DefaultHeight) return;
-        var height = Math.Max(DefaultHeight / 3, available);
-        Raylib.SetWindowSize(height * DefaultWidth / DefaultHeight, height);
+        if (available > 0 && available < DefaultHeight)
+        {
+            var height = Math.Max(DefaultHeight / 3, available);
+            Raylib.SetWindowSize(height * DefaultWidth / DefaultHeight, height);
+        }
+        return Current(defaults);
     }
 
     private static unsafe void SaveScreenshot(string dataDirectory, Engine.Platform.ILog log)

@@ -22,8 +22,9 @@ public sealed class AtlasBuilder
 
     public float Density { get; }
 
-    /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log line.</summary>
-    public void AddSprites(ArtLibrary library, ILog? log = null)
+    /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log
+    /// line; returns how many did.</summary>
+    public int AddSprites(ArtLibrary library, ILog? log = null)
     {
         var all = library.All;
         var drawn = new (int Width, int Height, byte[] Pixels)[all.Count];
@@ -58,6 +59,7 @@ public sealed class AtlasBuilder
             var id = AddPremultiplied(drawn[i].Width, drawn[i].Height, drawn[i].Pixels, extrude: true);
             _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border);
         }
+        return failures.Count(f => f != null);
     }
 
     /// <summary>

@@ -8,15 +8,20 @@ public sealed class AtlasImage
     {
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
         Items = items;
         Sprites = sprites;
     }
 
+    private byte[]? _pixels;
+
     public int Width { get; }
     public int Height { get; }
-    /// <summary>Premultiplied RGBA, rows top to bottom.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Premultiplied RGBA, rows top to bottom; gone once the texture holds them (<see cref="ReleasePixels"/>).</summary>
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException("The atlas pixels were released after the upload.");
+
+    /// <summary>Lets the process's copy go: once on the GPU only the layout is read.</summary>
+    public void ReleasePixels() => _pixels = null;
     /// <summary>Rectangle of each added item, by the id the builder returned.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Items { get; }
     public IReadOnlyDictionary<string, AtlasRegion> Sprites { get; }

@@ -28,6 +28,8 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             AlsaQuiet.During(Raylib.InitAudioDevice);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             HasDevice = Raylib.IsAudioDeviceReady();
+            // Music buffers of a quarter second: a window in the background feeds them only 15 times a second.
+            if (HasDevice) Raylib.SetAudioStreamBufferSizeDefault(Dsp.SampleRate / 8);
         }
         if (!HasDevice) _log.Info(SilentLine);
         _effects = new RaylibAudioPlayer(this, "effects", 0);

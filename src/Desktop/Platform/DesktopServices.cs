@@ -12,10 +12,10 @@ public static class DesktopServices
     public const string CloudFolderSetting = "cloudFolder";
 
     public static PlatformServices Create(DesktopApplication application, ILog log, IAudioOutput audio,
-        ISpriteCatalog sprites, ITextMeasurer measurer, IAdvertService? adverts = null)
+        ISpriteCatalog sprites, ITextMeasurer measurer, IAdvertService? adverts = null, IKeyValueStore? settings = null)
     {
         var now = DateTime.UtcNow.Ticks;
-        var settings = new FileKeyValueStore(Path.Combine(application.DataDirectory, SettingsFileName), log);
+        settings ??= new FileKeyValueStore(Path.Combine(application.DataDirectory, SettingsFileName), log);
         var cloudFolder = CloudFolder(application.DataDirectory, settings.GetString(CloudFolderSetting));
         log.Info($"Cloud store in {cloudFolder}");
         return new PlatformServices

@@ -1,17 +1,23 @@
-using System.Globalization;
 using System.Text.Json;
+using com.quintel.mewtap;
 using Engine.Platform;
 
 namespace Desktop.Platform;
 
 /// <summary>
-/// The engine's key-value store kept as one JSON object in the data directory. Saves go to a
-/// temporary file that is flushed and renamed over the old one, so a crash leaves a whole file.
+/// The engine's key-value store kept as one JSON object in the data directory (the settings file). Saves go to a
+/// temporary file that is flushed and renamed over the old one, so a crash leaves a whole file. Values of other
+/// kinds (numbers, true and false written by hand) read as their text; keys this build does not know, whatever they
+/// hold, are written back as they were.
 /// </summary>
 public sealed class FileKeyValueStore : MemoryKeyValueStore
 {
     private readonly string _path;
     private readonly ILog _log;
+    /// <summary>Objects, arrays and nulls found in the file, kept verbatim.</summary>
+    private readonly Dictionary<string, string> _raw = new(StringComparer.Ordinal);
+    /// <summary>Set when a file that could not be read could not be moved aside either: it is never saved over.</summary>
+    private bool _keepOff;
 
     public FileKeyValueStore(string path, ILog log)
     {
@@ -27,34 +33,61 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         if (!File.Exists(_path)) return;
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(_path));
-            if (values == null) return;
-            foreach (var (k, v) in values) Values[k] = v;
+            using var doc = JsonDocument.Parse(File.ReadAllText(_path));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold one JSON object");
+            foreach (var p in doc.RootElement.EnumerateObject())
+            {
+                switch (p.Value.ValueKind)
+                {
+                    case JsonValueKind.String: Values[p.Name] = p.Value.GetString()!; break;
+                    case JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False: Values[p.Name] = p.Value.GetRawText(); break;
+                    default: _raw[p.Name] = p.Value.GetRawText(); break;
+                }
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            // Keep the unreadable file for inspection instead of overwriting it on the next save.
-            var aside = _path + "." + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".bad";
-            _log.Error($"Settings file unreadable ({e.Message}); moved to {aside}");
-            try { File.Move(_path, aside, overwrite: true); }
-            catch (IOException) { }
+            Values.Clear();
+            _raw.Clear();
+            // Kept for inspection instead of overwritten on the next save; the defaults hold meanwhile.
+            try
+            {
+                var aside = AtomicFile.MoveAside(_path, DateTime.Now);
+                _log.Error($"Settings file unreadable ({e.Message}); moved to {aside}, the defaults are used");
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                _keepOff = true;
+                _log.Error($"Settings file unreadable ({e.Message}) and not moved aside ({again.Message}); the defaults are used and it is not saved over");
+            }
         }
     }
 
     public override void Save()
     {
-        var dir = Path.GetDirectoryName(_path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var temp = _path + ".tmp";
+        if (_keepOff) return;
         try
         {
-            var sorted = new SortedDictionary<string, string>(Values, StringComparer.Ordinal);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            var dir = Path.GetDirectoryName(_path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var keys = new SortedSet<string>(Values.Keys, StringComparer.Ordinal);
+            keys.UnionWith(_raw.Keys);
+            using var buffer = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
             {
-                JsonSerializer.Serialize(stream, sorted, new JsonSerializerOptions { WriteIndented = true });
-                stream.Flush(flushToDisk: true);
+                writer.WriteStartObject();
+                foreach (var key in keys)
+                {
+                    if (Values.TryGetValue(key, out var value)) writer.WriteString(key, value);
+                    else
+                    {
+                        writer.WritePropertyName(key);
+                        writer.WriteRawValue(_raw[key]);
+                    }
+                }
+                writer.WriteEndObject();
             }
-            File.Move(temp, _path, overwrite: true);
+            AtomicFile.WriteAllText(_path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -22,42 +22,77 @@ public sealed class GraphicsAssets : IDisposable
     /// <summary>Draws, packs and uploads everything in one go; needs the window (GL context).</summary>
     public static GraphicsAssets Load(ArtLibrary art, GraphicsOptions options, ILog log) => Upload(Prepare(art, options, log), log);
 
-    /// <summary>Draws the art and rasterises the font into the packed image. Needs no window: may run on any thread.</summary>
-    public static PreparedGraphics Prepare(ArtLibrary art, GraphicsOptions options, ILog log)
+    /// <summary>
+    /// Draws the art and rasterises the font into the packed image, or reads them from the atlas cache in
+    /// <paramref name="cacheDirectory"/> when it holds them for this build and these settings (a drawn atlas is then
+    /// stored there for the next start, on another thread). Needs no window: may run on any thread.
+    /// </summary>
+    public static PreparedGraphics Prepare(ArtLibrary art, GraphicsOptions options, ILog log, string? cacheDirectory = null)
     {
         var clock = Stopwatch.StartNew();
-        // Which characters the texts need is read while the art draws.
-        var characters = Task.Run(() => Characters(options, log));
-        var builder = new AtlasBuilder(options.ArtDensity);
-        builder.AddSprites(art, log);
-        var wanted = characters.GetAwaiter().GetResult();
+        var (wanted, fromTables) = Wanted(options);
+        string? key = null;
+        if (cacheDirectory != null)
+        {
+            key = AtlasCache.Key(art, options, wanted);
+            if (AtlasCache.TryLoad(cacheDirectory, key, log) is { } cached)
+            {
+                if (cached.FontWarning != null) log.Error(cached.FontWarning);
+                var kept = FontSet.FromFaces(cached.Codepoints, cached.Regular, cached.Bold, log);
+                return new PreparedGraphics(cached.Image, kept, cached.Sprites, cached.Codepoints.Length, options.FontSizes, clock.ElapsedMilliseconds)
+                    { FromCache = true };
+            }
+        }
 
-        var fonts = FontSet.Load(options.RegularFontPath, options.BoldFontPath, wanted, options.FontSizes, builder, log);
+        // Which characters the font lacks is read while the art draws.
+        var characters = Task.Run(() => Drawable(options, wanted, fromTables));
+        var builder = new AtlasBuilder(options.ArtDensity);
+        var failures = builder.AddSprites(art, log);
+        var (drawable, warning) = characters.GetAwaiter().GetResult();
+        if (warning != null) log.Error(warning);
+
+        var fonts = FontSet.Load(options.RegularFontPath, options.BoldFontPath, drawable, options.FontSizes, builder, log);
+        PreparedGraphics prepared;
         try
         {
             var image = builder.Build();
-            return new PreparedGraphics(image, fonts, art.All.Count, wanted.Count, options.FontSizes, clock.ElapsedMilliseconds);
+            prepared = new PreparedGraphics(image, fonts, art.All.Count, drawable.Count, options.FontSizes, clock.ElapsedMilliseconds);
         }
         catch
         {
             fonts.Dispose();
             throw;
         }
+        // A sprite that failed to draw is not kept: the next start tries it again, and says so again.
+        if (cacheDirectory != null && key != null && failures == 0)
+        {
+            var snapshot = AtlasCacheFile.Take(prepared, warning);
+            prepared.Stored = Task.Run(() => AtlasCache.Store(cacheDirectory, key, snapshot, log));
+        }
+        return prepared;
     }
 
-    /// <summary>The basic set and every character of the text tables that the font has (the rest are logged).</summary>
-    private static SortedSet<int> Characters(GraphicsOptions options, ILog log)
+    /// <summary>The basic set and every character of the text tables (and the extra ones); the tables' own too.</summary>
+    private static (SortedSet<int> Wanted, SortedSet<int> FromTables) Wanted(GraphicsOptions options)
     {
         var fromTables = GlyphCharset.FromAssets(options.AssetsDirectory);
         GlyphCharset.AddString(fromTables, options.ExtraCharacters);
         var wanted = new SortedSet<int>(GlyphCharset.Basic());
         wanted.UnionWith(fromTables);
+        return (wanted, fromTables);
+    }
+
+    /// <summary>The wanted characters the font has, and the line naming those of the texts it lacks.</summary>
+    private static (SortedSet<int> Drawable, string? Warning) Drawable(GraphicsOptions options, SortedSet<int> wanted, SortedSet<int> fromTables)
+    {
         var missing = GlyphCharset.MissingFromFont(options.RegularFontPath, wanted);
         var missingFromTables = missing.Where(fromTables.Contains).ToList();
-        if (missingFromTables.Count > 0)
-            log.Error($"The font has no glyph for {missingFromTables.Count} characters of the texts: {GlyphCharset.Describe(missingFromTables)}");
-        wanted.ExceptWith(missing);
-        return wanted;
+        var warning = missingFromTables.Count > 0
+            ? $"The font has no glyph for {missingFromTables.Count} characters of the texts: {GlyphCharset.Describe(missingFromTables)}"
+            : null;
+        var drawable = new SortedSet<int>(wanted);
+        drawable.ExceptWith(missing);
+        return (drawable, warning);
     }
 
     /// <summary>Makes the texture from a prepared image and points the font at it. On the window's thread.</summary>
@@ -76,8 +111,10 @@ public sealed class GraphicsAssets : IDisposable
             throw;
         }
         prepared.Fonts.Bind(image, atlas.Texture);
+        // The texture has them now; a cache write still under way holds its own reference.
+        image.ReleasePixels();
         log.Info($"Atlas {image.Width} x {image.Height}: {prepared.Sprites} sprites, {prepared.Characters} characters at {string.Join("/", prepared.FontSizes)} px, " +
-                 $"{prepared.Milliseconds + clock.ElapsedMilliseconds} ms");
+                 $"{prepared.Milliseconds + clock.ElapsedMilliseconds} ms{(prepared.FromCache ? " (read from the art cache)" : "")}");
         return new GraphicsAssets(atlas, prepared.Fonts);
     }
 

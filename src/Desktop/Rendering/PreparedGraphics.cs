@@ -26,4 +26,8 @@ public sealed class PreparedGraphics
     public IReadOnlyList<int> FontSizes { get; }
     /// <summary>How long the drawing and packing took.</summary>
     public long Milliseconds { get; }
+    /// <summary>Read from the atlas cache rather than drawn.</summary>
+    public bool FromCache { get; init; }
+    /// <summary>The write of a freshly drawn atlas into the cache, when one was started: true once it is written.</summary>
+    public Task<bool>? Stored { get; internal set; }
 }

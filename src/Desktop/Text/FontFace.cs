@@ -79,9 +79,48 @@ public sealed unsafe class FontFace : IDisposable
             var drawn = image.Width > 0 && image.Height > 0 && image.Data != null;
             items[i] = drawn ? atlas.AddAlphaMask(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height)) : -1;
             outlineItems[i] = drawn ? atlas.AddAlphaMask(image.Width + 2 * margin, image.Height + 2 * margin, outlines[i]) : -1;
+            // The atlas has its own copy now; only the bitmap's size is read from here on.
+            if (image.Data != null) Raylib.MemFree(image.Data);
+            glyphs[i].Image.Data = null;
         }
         return new FontFace(bold, size, glyphs, codepoints.Length, items, outlineItems);
     }
+
+    /// <summary>A face as the atlas cache kept it: the glyph metrics and where its bitmaps were packed.</summary>
+    public static FontFace FromMetrics(bool bold, int size, IReadOnlyList<GlyphMetrics> metrics, int[] items, int[] outlineItems)
+    {
+        if (items.Length != metrics.Count || outlineItems.Length != metrics.Count) throw new ArgumentException("One item per glyph.", nameof(items));
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(sizeof(GlyphInfo) * Math.Max(1, metrics.Count)));
+        for (var i = 0; i < metrics.Count; i++)
+        {
+            var m = metrics[i];
+            glyphs[i] = new GlyphInfo
+            {
+                Value = m.Value,
+                OffsetX = m.OffsetX,
+                OffsetY = m.OffsetY,
+                AdvanceX = m.AdvanceX,
+                Image = new Image { Width = m.ImageWidth, Height = m.ImageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale },
+            };
+        }
+        return new FontFace(bold, size, glyphs, metrics.Count, items, outlineItems);
+    }
+
+    /// <summary>What the atlas cache keeps of this face.</summary>
+    public GlyphMetrics[] Metrics()
+    {
+        var result = new GlyphMetrics[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            ref var g = ref _glyphs[i];
+            result[i] = new GlyphMetrics(g.Value, g.OffsetX, g.OffsetY, g.AdvanceX, g.Image.Width, g.Image.Height);
+        }
+        return result;
+    }
+
+    /// <summary>The atlas item of each glyph's bitmap and of its outline (-1 for a glyph with no bitmap).</summary>
+    public IReadOnlyList<int> Items => _items;
+    public IReadOnlyList<int> OutlineItems => _outlineItems;
 
     /// <summary>Points the glyph rectangles at where the packer put the bitmaps.</summary>
     public void Bind(AtlasImage image, Texture2D texture)

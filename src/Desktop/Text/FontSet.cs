@@ -55,6 +55,14 @@ public sealed class FontSet : IDisposable
         return new FontSet(cps, regular, bold, log);
     }
 
+    /// <summary>A font set from faces the atlas cache kept; every face holds <paramref name="codepoints"/> in order.</summary>
+    public static FontSet FromFaces(int[] codepoints, FontFace[] regular, FontFace[] bold, ILog? log = null)
+    {
+        if (regular.Length == 0 || regular.Length != bold.Length) throw new ArgumentException("One bold face per regular face.", nameof(bold));
+        if (regular.Concat(bold).Any(f => f.Count != codepoints.Length)) throw new ArgumentException("A face does not hold every character.", nameof(regular));
+        return new FontSet(codepoints, regular, bold, log);
+    }
+
     public void Bind(AtlasImage image, Texture2D texture)
     {
         foreach (var f in _regular) f.Bind(image, texture);

@@ -4,7 +4,7 @@ using System.Text;
 namespace com.quintel.mewtap;
 
 /// <summary>File steps that never leave half a document behind and never overwrite one that could not be read.</summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     public const string TEMP_SUFFIX = ".tmp";
 

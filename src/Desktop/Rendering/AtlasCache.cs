@@ -1,0 +1,114 @@
+using System.Security.Cryptography;
+using System.Text;
+using Desktop.Art;
+using Desktop.Audio;
+using Engine.Platform;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Keeps the drawn art and glyph atlas in the data folder, so later starts read it instead of drawing it. The file is
+/// named by a key over the art code's build and every setting the atlas is made from; a file under any other name is
+/// stale and removed, a damaged one is drawn afresh. Like the sound cache it leaves the saves their room: it is
+/// written only while <see cref="SoundCache.SpareBytes"/> stay free beyond it.
+/// </summary>
+public static class AtlasCache
+{
+    public const string FolderName = "art";
+    private const string Prefix = "atlas.";
+    private const string Suffix = ".bin";
+
+    /// <summary>The key for this build, this art library and these settings.</summary>
+    public static string Key(ArtLibrary art, GraphicsOptions options, IEnumerable<int> characters)
+    {
+        var text = new StringBuilder();
+        // The art is code: any build of it may draw differently.
+        text.Append(typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId.ToString("N")).Append('\n');
+        text.Append(FormattableString.Invariant($"density {options.ArtDensity}; sizes {string.Join(",", options.FontSizes)}\n"));
+        foreach (var font in new[] { options.RegularFontPath, options.BoldFontPath })
+        {
+            var info = new FileInfo(font);
+            text.Append(FormattableString.Invariant($"{info.Name} {(info.Exists ? info.Length : -1)} {(info.Exists ? info.LastWriteTimeUtc.Ticks : 0)}\n"));
+        }
+        foreach (var a in art.All)
+            text.Append(FormattableString.Invariant($"{a.Key} {a.Width} {a.Height} {a.Density} {a.Border}\n"));
+        foreach (var cp in characters) text.Append(cp).Append(',');
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16].ToLowerInvariant();
+    }
+
+    public static string PathFor(string directory, string key) => Path.Combine(directory, Prefix + key + Suffix);
+
+    /// <summary>The atlas kept under <paramref name="key"/>, or null when there is none or it cannot be used (logged).</summary>
+    internal static AtlasCacheFile.Contents? TryLoad(string directory, string key, ILog log)
+    {
+        RemoveStale(directory, key);
+        var path = PathFor(directory, key);
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return AtlasCacheFile.Read(File.ReadAllBytes(path), key);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            log.Info($"Art cache {path} not used ({e.Message}); the art is drawn afresh");
+            TryDelete(path);
+            return null;
+        }
+    }
+
+    /// <summary>Writes the atlas when there is room; false when it was not written. Nothing half-written is left.</summary>
+    /// <param name="freeBytes">Free bytes on the disk holding a folder, null when unknown; the real figure by default.</param>
+    internal static bool Store(string directory, string key, AtlasCacheFile.Snapshot prepared, ILog log,
+        Func<string, long?>? freeBytes = null)
+    {
+        var path = PathFor(directory, key);
+        var temp = path + ".tmp";
+        try
+        {
+            using var buffer = new MemoryStream();
+            AtlasCacheFile.Write(buffer, key, prepared);
+            var free = (freeBytes ?? SoundCache.FreeBytes)(directory);
+            if (free is { } known && known < buffer.Length + SoundCache.SpareBytes)
+            {
+                log.Info($"Art cache not written: {known / (1024 * 1024)} MB free in {directory}, it needs {buffer.Length / (1024 * 1024)} MB "
+                    + $"and {SoundCache.SpareBytes / (1024 * 1024)} MB stay free for the saves; the art is drawn again at the next start");
+                return false;
+            }
+            Directory.CreateDirectory(directory);
+            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                buffer.Position = 0;
+                buffer.CopyTo(file);
+            }
+            File.Move(temp, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A cache that cannot be written only costs the next start a drawing.
+            TryDelete(temp);
+            log.Info($"Art cache not written: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Removes atlases of other builds or settings, and half-written ones.</summary>
+    private static void RemoveStale(string directory, string key)
+    {
+        if (!Directory.Exists(directory)) return;
+        var current = PathFor(directory, key);
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(directory, Prefix + "*"))
+                if (file != current) File.Delete(file);
+        }
+        catch (IOException) { /* left for the next start */ }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}
