@@ -1,0 +1,75 @@
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// The options' "more" page: the music and effects volumes, muting while the window is not focused, and the
+/// ways to the shortcuts, the statistics and the save's export and import. All of it is kept in the settings
+/// store, never in the record.
+/// </summary>
+public sealed class MoreWin : OptionSubPanel
+{
+    public Slider musicSlider = null!;
+    public Slider soundSlider = null!;
+    public Text musicValue = null!;
+    public Text soundValue = null!;
+    public Toggle muteUnfocusedToggle = null!;
+
+    public MoreWin() : base("MoreWin") { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        musicSlider.OnValueChanged += v => OnVolume(v, music: true);
+        soundSlider.OnValueChanged += v => OnVolume(v, music: false);
+        musicSlider.OnReleased += _ => Store();
+        soundSlider.OnReleased += _ => { Store(); SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON); };
+        muteUnfocusedToggle.OnValueChanged += OnMuteUnfocused;
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        Refresh();
+    }
+
+    /// <summary>The back key: a page over this one goes first, then this page.</summary>
+    public void CloseByBack() => HideNow();
+
+    public void Refresh()
+    {
+        var store = Runtime!.Platform.KeyValues;
+        musicSlider.Value = AudioSettings.MusicVolume(store);
+        soundSlider.Value = AudioSettings.SoundVolume(store);
+        muteUnfocusedToggle.SetIsOnWithoutNotify(AudioSettings.MuteUnfocused(store));
+        ShowValues();
+    }
+
+    private void OnVolume(float v, bool music)
+    {
+        var store = Runtime!.Platform.KeyValues;
+        if (music) AudioSettings.SetMusicVolume(store, v);
+        else AudioSettings.SetSoundVolume(store, v);
+        SoundManager.instanceOrNull?.ApplyVolumes();
+        ShowValues();
+    }
+
+    private void OnMuteUnfocused(bool on)
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        AudioSettings.SetMuteUnfocused(Runtime!.Platform.KeyValues, on);
+        Store();
+        SoundManager.instanceOrNull?.ApplyVolumes();
+    }
+
+    // Written when the pointer lets go, not at every step of a drag.
+    private void Store() => Runtime?.Platform.KeyValues.Save();
+
+    private void ShowValues()
+    {
+        musicValue.Content = Percent(musicSlider.Value);
+        soundValue.Content = Percent(soundSlider.Value);
+    }
+
+    private static string Percent(float v) => $"{MathF.Round(v * 100f):0}%";
+}
