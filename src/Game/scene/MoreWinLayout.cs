@@ -27,6 +27,12 @@ public static class MoreWinLayout
         (win.musicSlider, win.musicValue) = VolumeRow(frame, "Music", OptionUI.MUSIC_ON, top);
         (win.soundSlider, win.soundValue) = VolumeRow(frame, "Sound", OptionUI.SOUND_ON, top + RowHeight + RowGap);
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
+
+        PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
+
+        // The pages sit over this one, each with its own lighter dim.
+        win.shortcutsWin = win.AddChild(ShortcutsWinLayout.Build(new ShortcutsWin()));
+        win.shortcutsWin.SetActive(false);
         return win;
     }
 

@@ -47,7 +47,7 @@ public static class UiScene
         manager.leftUI = left;
         manager.rightUI = right;
         manager.bottomUI = bottom;
-        KeyBindings.Apply(runtime.Input.Actions);
+        KeyBindings.Apply(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);

@@ -14,6 +14,7 @@ public sealed class MoreWin : OptionSubPanel
     public Text musicValue = null!;
     public Text soundValue = null!;
     public Toggle muteUnfocusedToggle = null!;
+    public ShortcutsWin shortcutsWin = null!;
 
     public MoreWin() : base("MoreWin") { }
 
@@ -30,11 +31,22 @@ public sealed class MoreWin : OptionSubPanel
     public override void Open()
     {
         base.Open();
+        shortcutsWin.HideNow();
         Refresh();
     }
 
     /// <summary>The back key: a page over this one goes first, then this page.</summary>
-    public void CloseByBack() => HideNow();
+    public void CloseByBack()
+    {
+        if (shortcutsWin.ActiveSelf) shortcutsWin.CloseByBack();
+        else HideNow();
+    }
+
+    public void OnClickShortcuts()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        shortcutsWin.Open();
+    }
 
     public void Refresh()
     {
