@@ -18,7 +18,7 @@ public static class MoreWinLayout
     public static MoreWin Build(MoreWin win)
     {
         var rows = 3;
-        var grid = 2;
+        var grid = 3;
         var height = TitleBand + 24 + rows * (RowHeight + RowGap) + 12 + grid * (PageButtonSize.Y + PageButtonGap) + 24;
         var frame = Panel(win, "Options/MORE_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
         win.frame = frame;
@@ -29,6 +29,9 @@ public static class MoreWinLayout
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
+        PageButton(frame, "Export", "ui/button_green", "ui/arrow", "Options/EXPORT", 0, 1).OnClick += win.OnClickExport;
+        PageButton(frame, "ImportPaste", "ui/button_yellow", "ui/bag", "Options/IMPORT_PASTE", 1, 1).OnClick += win.OnClickImportPaste;
+        PageButton(frame, "ImportFile", "ui/button_yellow", "ui/news", "Options/IMPORT_FILE", 0, 2).OnClick += win.OnClickImportFile;
 
         // The pages sit over this one, each with its own lighter dim.
         win.shortcutsWin = win.AddChild(ShortcutsWinLayout.Build(new ShortcutsWin()));

@@ -74,6 +74,53 @@ public sealed class MoreWin : OptionSubPanel
         SoundManager.instanceOrNull?.ApplyVolumes();
     }
 
+    public void OnClickExport()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        var result = SaveTransfer.Export(Runtime!);
+        var messages = IMessages.Resolve();
+        if (result.FilePath == null)
+        {
+            if (result.Clipboard) messages.ShowBad("Options/EXPORT_CLIPBOARD_ONLY", result.FileError);
+            else messages.ShowBad("Options/EXPORT_FAILED", result.FileError);
+        }
+        else if (result.Clipboard) messages.ShowGood("Options/EXPORT_DONE", SaveTransfer.EXPORT_FILE);
+        else messages.ShowGood("Options/EXPORT_FILE_ONLY", SaveTransfer.EXPORT_FILE);
+    }
+
+    public void OnClickImportPaste()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        OfferImport(Runtime!.Platform.Application.GetClipboardText(), "the clipboard");
+    }
+
+    public void OnClickImportFile()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        var text = SaveTransfer.ReadExportFile(Runtime!);
+        if (text == null) IMessages.Resolve().ShowBad("Options/IMPORT_NO_FILE", SaveTransfer.EXPORT_FILE);
+        else OfferImport(text, SaveTransfer.EXPORT_FILE);
+    }
+
+    // Checked before asking, so a refusal comes at once and nothing changes; asked before replacing.
+    private void OfferImport(string text, string source)
+    {
+        var runtime = Runtime!;
+        var messages = IMessages.Resolve();
+        if (SaveTransfer.Refusal(text) is { } why)
+        {
+            runtime.Log.Info($"Import from {source} refused: {why}");
+            messages.ShowBad("Options/IMPORT_REFUSED");
+            return;
+        }
+        messages.Confirm("Options/IMPORT_CONFIRM", yes =>
+        {
+            if (!yes) return;
+            if (SaveTransfer.Import(runtime, text)) IMessages.Resolve().ShowGood("Options/IMPORT_DONE");
+            else IMessages.Resolve().ShowBad("Options/IMPORT_REFUSED");
+        });
+    }
+
     // Written when the pointer lets go, not at every step of a drag.
     private void Store() => Runtime?.Platform.KeyValues.Save();
 
