@@ -29,6 +29,7 @@ public static class MoreWinLayout
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
+        PageButton(frame, "Stats", "ui/button_blue", "ui/trophy", "Options/STATS", 1, 0).OnClick += win.OnClickStats;
         PageButton(frame, "Export", "ui/button_green", "ui/arrow", "Options/EXPORT", 0, 1).OnClick += win.OnClickExport;
         PageButton(frame, "ImportPaste", "ui/button_yellow", "ui/bag", "Options/IMPORT_PASTE", 1, 1).OnClick += win.OnClickImportPaste;
         PageButton(frame, "ImportFile", "ui/button_yellow", "ui/news", "Options/IMPORT_FILE", 0, 2).OnClick += win.OnClickImportFile;
@@ -36,6 +37,8 @@ public static class MoreWinLayout
         // The pages sit over this one, each with its own lighter dim.
         win.shortcutsWin = win.AddChild(ShortcutsWinLayout.Build(new ShortcutsWin()));
         win.shortcutsWin.SetActive(false);
+        win.statsWin = win.AddChild(StatsWinLayout.Build(new StatsWin(), GameStatistics.Keys));
+        win.statsWin.SetActive(false);
         return win;
     }
 

@@ -48,6 +48,7 @@ public static class UiScene
         manager.rightUI = right;
         manager.bottomUI = bottom;
         KeyBindings.Apply(runtime);
+        RunStats.Install(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);

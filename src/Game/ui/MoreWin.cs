@@ -15,6 +15,7 @@ public sealed class MoreWin : OptionSubPanel
     public Text soundValue = null!;
     public Toggle muteUnfocusedToggle = null!;
     public ShortcutsWin shortcutsWin = null!;
+    public StatsWin statsWin = null!;
 
     public MoreWin() : base("MoreWin") { }
 
@@ -32,6 +33,7 @@ public sealed class MoreWin : OptionSubPanel
     {
         base.Open();
         shortcutsWin.HideNow();
+        statsWin.HideNow();
         Refresh();
     }
 
@@ -39,6 +41,7 @@ public sealed class MoreWin : OptionSubPanel
     public void CloseByBack()
     {
         if (shortcutsWin.ActiveSelf) shortcutsWin.CloseByBack();
+        else if (statsWin.ActiveSelf) statsWin.HideNow();
         else HideNow();
     }
 
@@ -72,6 +75,12 @@ public sealed class MoreWin : OptionSubPanel
         AudioSettings.SetMuteUnfocused(Runtime!.Platform.KeyValues, on);
         Store();
         SoundManager.instanceOrNull?.ApplyVolumes();
+    }
+
+    public void OnClickStats()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        statsWin.Open();
     }
 
     public void OnClickExport()
