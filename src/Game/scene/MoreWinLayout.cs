@@ -17,7 +17,7 @@ public static class MoreWinLayout
 
     public static MoreWin Build(MoreWin win)
     {
-        var rows = 3;
+        var rows = 4;
         var grid = 3;
         var height = TitleBand + 24 + rows * (RowHeight + RowGap) + 12 + grid * (PageButtonSize.Y + PageButtonGap) + 24;
         var frame = Panel(win, "Options/MORE_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
@@ -27,6 +27,7 @@ public static class MoreWinLayout
         (win.musicSlider, win.musicValue) = VolumeRow(frame, "Music", OptionUI.MUSIC_ON, top);
         (win.soundSlider, win.soundValue) = VolumeRow(frame, "Sound", OptionUI.SOUND_ON, top + RowHeight + RowGap);
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
+        (win.uiScaleSlider, win.uiScaleValue) = VolumeRow(frame, "UiScale", "ui/window", top + 3 * (RowHeight + RowGap), "Options/UI_SCALE");
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
         PageButton(frame, "Stats", "ui/button_blue", "ui/trophy", "Options/STATS", 1, 0).OnClick += win.OnClickStats;
@@ -43,7 +44,7 @@ public static class MoreWinLayout
     }
 
     /// <summary>Where the grid of page buttons starts.</summary>
-    public static float GridTop => TitleBand + 24 + 3 * (RowHeight + RowGap) + 12;
+    public static float GridTop => TitleBand + 24 + 4 * (RowHeight + RowGap) + 12;
 
     private static Image Row(UiElement frame, string name, float top)
     {
@@ -53,18 +54,31 @@ public static class MoreWinLayout
     }
 
     // Icon, track with its fill and knob, and the value in per cent at the right.
-    private static (Slider, Text) VolumeRow(UiElement frame, string name, string icon, float top)
+    // With a label key, a short name stands where the icon would.
+    private static (Slider, Text) VolumeRow(UiElement frame, string name, string icon, float top, string? labelKey = null)
     {
         var row = Row(frame, name, top);
-        var pic = row.AddChild(new Image("Icon", icon) { PreserveAspect = true, RaycastTarget = false });
-        pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
-        pic.Size = new Vector2(54, 54);
-        pic.LocalPosition = new Vector2(18, 0);
+        var left = 86f;
+        if (labelKey == null)
+        {
+            var pic = row.AddChild(new Image("Icon", icon) { PreserveAspect = true, RaycastTarget = false });
+            pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+            pic.Size = new Vector2(54, 54);
+            pic.LocalPosition = new Vector2(18, 0);
+        }
+        else
+        {
+            var label = row.AddChild(new LocalizedText("Label", labelKey) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
+            label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+            label.Size = new Vector2(110, 46);
+            label.LocalPosition = new Vector2(18, 0);
+            left = 140f;
+        }
 
         var slider = row.AddChild(new Slider(name + "Slider", "ui/exp_back") { Slice = new Vector4(20) });
         slider.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
-        slider.Size = new Vector2(Width - 80 - 86 - 128, 40);
-        slider.LocalPosition = new Vector2(86, 0);
+        slider.Size = new Vector2(Width - 80 - left - 128, 40);
+        slider.LocalPosition = new Vector2(left, 0);
         var fill = slider.AddChild(new Image("Fill", "ui/exp_fill") { Slice = new Vector4(20), Fill = FillMethod.Horizontal, RaycastTarget = false });
         fill.Stretch(2, 2, 2, 2);
         slider.FillImage = fill;

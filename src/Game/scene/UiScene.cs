@@ -49,6 +49,7 @@ public static class UiScene
         manager.bottomUI = bottom;
         KeyBindings.Apply(runtime);
         RunStats.Install(runtime);
+        UiScaleSetting.Apply(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);

@@ -14,6 +14,8 @@ public sealed class MoreWin : OptionSubPanel
     public Text musicValue = null!;
     public Text soundValue = null!;
     public Toggle muteUnfocusedToggle = null!;
+    public Slider uiScaleSlider = null!;
+    public Text uiScaleValue = null!;
     public ShortcutsWin shortcutsWin = null!;
     public StatsWin statsWin = null!;
 
@@ -27,6 +29,13 @@ public sealed class MoreWin : OptionSubPanel
         musicSlider.OnReleased += _ => Store();
         soundSlider.OnReleased += _ => { Store(); SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON); };
         muteUnfocusedToggle.OnValueChanged += OnMuteUnfocused;
+        // Shown while dragging, applied on letting go: the page itself would grow under the pointer.
+        uiScaleSlider.OnValueChanged += v => uiScaleValue.Content = Percent(UiScaleSetting.FromSlider(v));
+        uiScaleSlider.OnReleased += v =>
+        {
+            UiScaleSetting.Set(Runtime!, UiScaleSetting.FromSlider(v));
+            Refresh();
+        };
     }
 
     public override void Open()
@@ -57,6 +66,9 @@ public sealed class MoreWin : OptionSubPanel
         musicSlider.Value = AudioSettings.MusicVolume(store);
         soundSlider.Value = AudioSettings.SoundVolume(store);
         muteUnfocusedToggle.SetIsOnWithoutNotify(AudioSettings.MuteUnfocused(store));
+        var scale = UiScaleSetting.Get(store);
+        uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
+        uiScaleValue.Content = Percent(scale);
         ShowValues();
     }
 
