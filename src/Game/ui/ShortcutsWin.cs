@@ -17,6 +17,13 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
 
     private int _waiting = -1;
 
+    // The window's own keys (fullscreen, screenshot) wait too while a key is awaited.
+    private void SetWaiting(int row)
+    {
+        _waiting = row;
+        if (Runtime != null) Runtime.Input.CapturingKeys = row >= 0;
+    }
+
     public ShortcutsWin() : base("ShortcutsWin") { }
 
     /// <summary>The row waiting for a key, or -1.</summary>
@@ -25,7 +32,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
     public override void Open()
     {
         base.Open();
-        _waiting = -1;
+        SetWaiting(-1);
         status_tx.Content = "";
         KeyShortcuts.instanceOrNull?.Claim(this);
         Refresh();
@@ -33,7 +40,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
 
     protected override void OnDisable()
     {
-        _waiting = -1;
+        SetWaiting(-1);
         KeyShortcuts.instanceOrNull?.Release(this);
         base.OnDisable();
     }
@@ -56,7 +63,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
             status_tx.Content = Utility.Localize("Options/KEY_FIXED");
             return;
         }
-        _waiting = row;
+        SetWaiting(row);
         status_tx.Content = Utility.Localize("Options/KEY_PRESS");
         Refresh();
     }
@@ -64,7 +71,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
     public void OnClickReset()
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        _waiting = -1;
+        SetWaiting(-1);
         KeyRebinder.ResetAll(Runtime!.Input.Actions, Runtime.Platform.KeyValues);
         status_tx.Content = Utility.Localize("Options/KEY_RESET_DONE");
         Refresh();
@@ -85,7 +92,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
     {
         if (_waiting < 0) return;
         var binding = KeyBindings.All[_waiting];
-        _waiting = -1;
+        SetWaiting(-1);
         var result = KeyRebinder.Rebind(Runtime!.Input.Actions, Runtime.Platform.KeyValues, binding.Action, key);
         var loc = Localization.instance;
         var name = KeyBindings.DisplayName(key);
@@ -102,7 +109,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
 
     private void Cancel()
     {
-        _waiting = -1;
+        SetWaiting(-1);
         status_tx.Content = Utility.Localize("Options/KEY_CANCELLED");
         Refresh();
     }

@@ -100,8 +100,10 @@ public class KeyBindingsTests
 
         g.Ui.Tap(page.keyBtns[row]);
         Assert.Equal(row, page.Waiting);
+        Assert.True(g.Runtime.Input.CapturingKeys);
         g.Ui.Back();
         Assert.Equal(-1, page.Waiting);
+        Assert.False(g.Runtime.Input.CapturingKeys);
         Assert.True(page.ActiveSelf);
         Assert.Equal("M", Keys(g.Runtime.Input.Actions, KeyBindings.MUTE));
 
