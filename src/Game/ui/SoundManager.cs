@@ -56,6 +56,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     {
         base.Awake();
         var platform = Runtime!.Platform;
+        IsFocused = Runtime.AppFocused;
         soundAudio = platform.Audio.Effects;
         musicAudio = platform.Audio.Music;
         effectAudio = platform.Audio.Jingle;

@@ -54,4 +54,18 @@ public class AudioSettingsTests
         sounds.ChkVolume();
         Assert.Equal((0f, 0.25f), (audio.Music.Volume, audio.Effects.Volume));
     }
+
+    [Fact]
+    public void A_scene_restarted_while_unfocused_stays_muted()
+    {
+        using var game = new SpineGame();
+        game.Start();
+        game.Runtime.NotifyFocus(false);
+        game.Runtime.RequestRestart();
+        game.Runtime.RunFor(0.6);
+        var audio = (RecordingAudioOutput)game.Runtime.Platform.Audio;
+        Assert.Equal((0f, 0f), (audio.Music.Volume, audio.Effects.Volume));
+        game.Runtime.NotifyFocus(true);
+        Assert.Equal((1f, 1f), (audio.Music.Volume, audio.Effects.Volume));
+    }
 }
