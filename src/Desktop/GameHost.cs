@@ -128,7 +128,7 @@ public static class GameHost
                 // The window's own keys, from the snapshot and the game's key table like every other key; like
                 // them, they belong to a text field while it has the focus.
                 var actions = runtime.Input.Actions;
-                var windowKeys = runtime.Input.FocusedField == null ? snapshot.KeysPressed : KeySet.Empty;
+                var windowKeys = runtime.Input.FocusedField == null && !runtime.Input.CapturingKeys ? snapshot.KeysPressed : KeySet.Empty;
                 if (actions.IsIn(windowKeys, KeyBindings.FULLSCREEN)) Raylib.ToggleBorderlessWindowed();
                 var screenshot = actions.IsIn(windowKeys, KeyBindings.SCREENSHOT);
 

@@ -9,7 +9,7 @@ namespace Desktop.Input;
 internal sealed class InputReader
 {
     // Raylib's codes for the engine's keys; a second code for the same key (the keypad's Enter) joins the first.
-    private static readonly (KeyboardKey Raylib, Key Key)[] KeyMap =
+    private static readonly (KeyboardKey Raylib, Key Key)[] KeyMap = new (KeyboardKey, Key)[]
     {
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
@@ -18,8 +18,16 @@ internal sealed class InputReader
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.M, Key.M), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
-        (KeyboardKey.Y, Key.Y), (KeyboardKey.N, Key.N), (KeyboardKey.F7, Key.F7), (KeyboardKey.F8, Key.F8),
-    };
+        (KeyboardKey.F7, Key.F7), (KeyboardKey.F8, Key.F8),
+    }.Concat(LettersAndDigits()).ToArray();
+
+    // A to Z and 0 to 9 follow each other in both tables (M is among the engine's first keys, so it is skipped here).
+    private static IEnumerable<(KeyboardKey, Key)> LettersAndDigits()
+    {
+        for (var c = 'A'; c <= 'Z'; c++)
+            if (c != 'M') yield return ((KeyboardKey)c, Enum.Parse<Key>(c.ToString()));
+        for (var d = 0; d <= 9; d++) yield return ((KeyboardKey)('0' + d), Enum.Parse<Key>("D" + d));
+    }
 
     private readonly StringBuilder _typed = new();
 

@@ -33,6 +33,16 @@ public sealed class DesktopApplication : IApplication
 
     public void Quit() => _quitRequested = true;
 
+    // Raylib's clipboard needs the window, which the game's thread owns for the whole run.
+    public bool SetClipboardText(string text)
+    {
+        if (!Raylib_cs.Raylib.IsWindowReady()) return false;
+        Raylib_cs.Raylib.SetClipboardText(text);
+        return true;
+    }
+
+    public string GetClipboardText() => Raylib_cs.Raylib.IsWindowReady() ? Raylib_cs.Raylib.GetClipboardText_() ?? "" : "";
+
     public void OpenLink(string url)
     {
         if (!IsWebLink(url))

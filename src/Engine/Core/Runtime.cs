@@ -268,9 +268,13 @@ public sealed class Runtime
         Broadcast(n => n.OnApplicationQuit());
     }
 
+    /// <summary>What the last focus notice said; a scene built after it starts from it.</summary>
+    public bool AppFocused { get; private set; } = true;
+
     /// <summary>Application focus notice from the host.</summary>
     public void NotifyFocus(bool focused)
     {
+        AppFocused = focused;
         MakeCurrent();
         Broadcast(n => n.OnApplicationFocus(focused));
     }

@@ -116,6 +116,9 @@ public sealed class InputSystem
     /// <summary>The text field that takes typing, Backspace, Enter and Escape.</summary>
     public InputField? FocusedField { get; private set; }
 
+    /// <summary>Something waits for the next key itself (a rebinding): the host's own keys stand aside meanwhile.</summary>
+    public bool CapturingKeys { get; set; }
+
     public void Focus(InputField? field)
     {
         if (field != null && (!field.ActiveInHierarchy || !field.Interactable || field.Runtime != _runtime)) field = null;
@@ -158,6 +161,7 @@ public sealed class InputSystem
     {
         if (_down) Cancel();
         Focus(null);
+        CapturingKeys = false;
         LockCount = 0;
         _allowed.Clear();
     }

@@ -10,6 +10,10 @@ public interface IApplication
     void OpenLink(string url);
     /// <summary>Asks the host to end the run; the host sends the quit notice first.</summary>
     void Quit();
+    /// <summary>Puts text on the system clipboard; false when there is none to put it on.</summary>
+    bool SetClipboardText(string text);
+    /// <summary>The system clipboard's text; empty when it holds none.</summary>
+    string GetClipboardText();
 }
 
 public sealed class HeadlessApplication : IApplication
@@ -29,4 +33,9 @@ public sealed class HeadlessApplication : IApplication
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
     public void Quit() => QuitRequests++;
+
+    /// <summary>A clipboard of its own, for tests.</summary>
+    public string Clipboard { get; set; } = "";
+    public bool SetClipboardText(string text) { Clipboard = text; return true; }
+    public string GetClipboardText() => Clipboard;
 }

@@ -31,6 +31,37 @@ public class UiElement : Node
     /// <summary>Multiplies the alpha of this element and everything under it.</summary>
     public float Alpha { get; set; } = 1f;
 
+    /// <summary>
+    /// Takes the canvas's <see cref="Canvas.UiScale"/> on top of its own scale (which tweens own), growing only as
+    /// far as it still fits inside its parent with <see cref="UiScaleMargin"/> to spare. For windows and panels
+    /// placed at a fixed size; drawing and hit-testing both follow, as they go through the world matrix.
+    /// </summary>
+    public bool FollowsUiScale { get => _followsUiScale; set { _followsUiScale = value; InvalidateTransform(); } }
+    private bool _followsUiScale;
+
+    public const float UiScaleMargin = 16f;
+
+    /// <summary>The UI scale this element takes now: 1 unless it follows the canvas's.</summary>
+    public float EffectiveUiScale
+    {
+        get
+        {
+            if (!_followsUiScale) return 1f;
+            var root = (Node)this;
+            while (root.Parent != null) root = root.Parent;
+            if (root is not Canvas canvas) return 1f;
+            return FitUiScale(canvas.UiScale, Size, (Parent as UiElement)?.Size);
+        }
+    }
+
+    /// <summary>The scale wanted, kept inside the parent when above 1; never below 1 for fitting's sake.</summary>
+    public static float FitUiScale(float wanted, Vector2 size, Vector2? parentSize)
+    {
+        if (wanted <= 1f || parentSize is not { } p || size.X <= 0 || size.Y <= 0) return wanted;
+        var fit = MathF.Min((p.X - 2 * UiScaleMargin) / size.X, (p.Y - 2 * UiScaleMargin) / size.Y);
+        return MathF.Min(wanted, MathF.Max(1f, fit));
+    }
+
     /// <summary>Children are drawn and hit only inside this rectangle.</summary>
     public bool ClipChildren { get; set; }
 
@@ -87,7 +118,7 @@ public class UiElement : Node
 
     protected override Matrix3x2 ComputeLocalMatrix()
     {
-        return Matrix3x2.CreateScale(LocalScale)
+        return Matrix3x2.CreateScale(_followsUiScale ? LocalScale * EffectiveUiScale : LocalScale)
             * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
             * Matrix3x2.CreateTranslation(LocalPosition + LocalAnchorOffset());
     }

@@ -20,6 +20,11 @@ public sealed class CustomerList : UI
     public UiElement lock_catParty = null!;
     public Text lock_catParty_tx = null!;
     public Button btn_catParty = null!;
+    /// <summary>The order and filter switches, each showing its current choice.</summary>
+    public Button sortBtn = null!;
+    public Button filterBtn = null!;
+    public LocalizedText sort_tx = null!;
+    public LocalizedText filter_tx = null!;
     public ScrollView scroll = null!;
     /// <summary>The part that pops in when the panel opens.</summary>
     public UiElement? frame;
@@ -53,7 +58,43 @@ public sealed class CustomerList : UI
             scroll.ScrollToTop();
         }
         foreach (var slot in slots) slot.Reload();
+        Arrange();
         leftCat_tx.Content = roster.GetCatCnt();
+    }
+
+    public CatListOrder.Sort sort => CatListOrder.StoredSort(Runtime!.Platform.KeyValues);
+    public CatListOrder.Filter filter => CatListOrder.StoredFilter(Runtime!.Platform.KeyValues);
+
+    /// <summary>The slots shown, in the order chosen; the others hidden.</summary>
+    public void Arrange()
+    {
+        var models = CustomerManager.instance.models;
+        var order = CatListOrder.Arrange(
+            slots.Select(s => new CatListOrder.Entry(s.idx, !models[s.idx].isLocked, models[s.idx].info.rank == CatRank.RARE, models[s.idx].lv)),
+            sort, filter);
+        foreach (var slot in slots) slot.SetActive(false);
+        for (var k = 0; k < order.Count; k++)
+        {
+            var slot = slots[order[k]];
+            slot.SetActive(true);
+            CustomerListLayout.PlaceSlot(slot, k);
+        }
+        sort_tx.Key = "UI/CAT_SORT_" + sort.ToString().ToUpperInvariant();
+        filter_tx.Key = "UI/CAT_FILTER_" + filter.ToString().ToUpperInvariant();
+        scroll.RefreshContentHeight();
+    }
+
+    public void OnClickSort() => Switch(CatListOrder.SORT_KEY, CatListOrder.Next(sort).ToString());
+    public void OnClickFilter() => Switch(CatListOrder.FILTER_KEY, CatListOrder.Next(filter).ToString());
+
+    private void Switch(string key, string value)
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        var store = Runtime!.Platform.KeyValues;
+        store.SetString(key, value);
+        store.Save();
+        Arrange();
+        scroll.ScrollToTop();
     }
 
     public void OnClickClose()

@@ -118,19 +118,42 @@ public sealed class SaveManager
     /// "data.json.before-cloud-(time)". Text without a sound record, or a record that cannot be kept aside,
     /// leaves the record as it is and throws.
     /// </summary>
-    public void LoadFromCloud(string contents)
+    public void LoadFromCloud(string contents) => LoadFromText(contents, BEFORE_CLOUD, "the cloud copy", "From Cloud");
+
+    /// <summary>The same for a record the player imported; the current one is kept as "data.json.before-import-(time)".</summary>
+    public void LoadFromImport(string contents) => LoadFromText(contents, BEFORE_IMPORT, "the imported text", "From Import");
+
+    private void LoadFromText(string contents, string suffix, string what, string from)
     {
         if (contents.Length > MAX_DOCUMENT_BYTES)
-            throw new InvalidDataException($"The cloud copy is {contents.Length} characters, far too large for a save.");
+            throw new InvalidDataException($"{char.ToUpperInvariant(what[0])}{what[1..]} is {contents.Length} characters, far too large for a save.");
         var data = GameDataJson.Read(contents, out var repairs);
-        var kept = KeepAside(BEFORE_CLOUD);
-        _log.Info($"The record before the cloud copy is kept as {Path.GetFileName(kept)}.");
-        foreach (var r in repairs) _log.Error("GameData repaired (cloud copy): " + r);
+        var kept = KeepAside(suffix);
+        _log.Info($"The record before {what} is kept as {Path.GetFileName(kept)}.");
+        foreach (var r in repairs) _log.Error($"GameData repaired ({what}): " + r);
         _holder.GameData = data;
-        _log.Info("GameData Loaded! (From Cloud)");
+        _log.Info($"GameData Loaded! ({from})");
     }
 
+    /// <summary>
+    /// Writes a record that replaced the one in play, before the scene restarts on it: the restart reads it back
+    /// from disk, so when the main file cannot take it the backup must. A failure is logged and shown by the saves.
+    /// </summary>
+    public void SaveReplaced()
+    {
+        try { Save(); }
+        catch (Exception)
+        {
+            try { Save_bkup(); }
+            catch (Exception) { /* the failure notice tells the player */ }
+        }
+    }
+
+    /// <summary>The record as text, for the player's export; the same text the save file holds.</summary>
+    public string ExportText() => GetSaveDataString();
+
     public const string BEFORE_CLOUD = ".before-cloud-";
+    public const string BEFORE_IMPORT = ".before-import-";
 
     // The record in memory, written whole beside the main file under a name no save uses.
     private string KeepAside(string suffix)

@@ -23,6 +23,7 @@ public static class Wallet
             return 0f;
         }
         Data.gold += amount;
+        if (RunStats.Current is { } run) run.goldEarned += amount;
         if (countsAsExp) Runtime.Current.Events.Publish(new MMLvEvent(MMLvEvent.ADD_EXP, amount));
         return amount;
     }

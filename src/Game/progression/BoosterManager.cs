@@ -48,6 +48,7 @@ public sealed class BoosterManager : Singleton<BoosterManager>, IStarter
     public void Play(BoosterInfo info)
     {
         GetBooster(info).Play(info);
+        if (RunStats.Current is { } run) run.boostersUsed++;
         foreach (var s in boosterStates)
             if (s.type == info.type) s.Play();
         boosterEffect?.Play();

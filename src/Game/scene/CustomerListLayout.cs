@@ -32,6 +32,10 @@ public static class CustomerListLayout
         list.frame = frame;
 
         Counter(list, frame);
+        (list.sortBtn, list.sort_tx) = Switch(frame, "Sort", "UI/CAT_SORT_NUMBER", -1);
+        list.sortBtn.OnClick += list.OnClickSort;
+        (list.filterBtn, list.filter_tx) = Switch(frame, "Filter", "UI/CAT_FILTER_ALL", 1);
+        list.filterBtn.OnClick += list.OnClickFilter;
 
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = Well });
         well.Stretch(28, 170, 28, 150);
@@ -47,6 +51,28 @@ public static class CustomerListLayout
         return list;
     }
 
+    public static readonly Vector2 SwitchSize = new(190, 64);
+
+    // Either side of the owned counter: the order on the left, the filter on the right.
+    private static (Button, LocalizedText) Switch(UiElement frame, string name, string key, int side)
+    {
+        var button = frame.AddChild(new Button(name, "ui/button_blue") { Slice = ButtonSlice });
+        Place(button, new Vector2(side * (120 + 18 + SwitchSize.X / 2), TitleBand + 16), SwitchSize);
+        var label = button.AddChild(Label("Label", key, 24f, Color.White, bold: true));
+        label.OutlineColor = Outline;
+        label.OutlineWidth = 2.5f;
+        label.Stretch(10, 4, 10, 12);
+        return (button, label);
+    }
+
+    /// <summary>Puts a slot at <paramref name="position"/> of the grid (row by row, four to a row).</summary>
+    public static void PlaceSlot(CustomerSlot slot, int position)
+    {
+        var col = position % Columns;
+        var row = position / Columns;
+        slot.LocalPosition = new Vector2((col - (Columns - 1) * 0.5f) * (SlotSize.X + SlotGap), GridTop + row * (SlotSize.Y + SlotGap));
+    }
+
     /// <summary>The slot of cat <paramref name="idx"/>, placed in the grid by its index.</summary>
     public static CustomerSlot AddSlot(CustomerList list, int idx)
     {
@@ -57,11 +83,9 @@ public static class CustomerListLayout
             clr_frame_normal = FrameNormal, clr_frame_rare = FrameRare, clr_frame_locked = FrameLocked,
             clr_normal = LvNormal, clr_max = LvMax,
         });
-        var col = idx % Columns;
-        var row = idx / Columns;
         slot.SetAnchor(new Vector2(0.5f, 0f));
         slot.Size = SlotSize;
-        slot.LocalPosition = new Vector2((col - (Columns - 1) * 0.5f) * (SlotSize.X + SlotGap), GridTop + row * (SlotSize.Y + SlotGap));
+        PlaceSlot(slot, idx);
 
         slot.icon = Icon(slot, "Icon", "ui/white", 10, 118);
         slot.locker = Icon(slot, "Locker", "ui/lock", 38, 62);

@@ -53,6 +53,7 @@ public static class OptionUILayout
 
         ui.quitBtn = QuitButton(frame);
         ui.quitBtn.OnClick += ui.OnClickQuit;
+        CornerButton(frame, "More", "ui/button_blue", "Options/MORE", 1f).OnClick += ui.OnclickMore;
 
         var version = frame.AddChild(new Text("Version") { FontSize = 24f, Wrap = false, Color = VersionColor });
         version.SetAnchor(new Vector2(0.5f, 1f));
@@ -64,19 +65,24 @@ public static class OptionUILayout
         ui.creditWin = ui.AddChild(OptionSubPanelLayout.Credit(new CreditWin()));
         ui.langWin.SetActive(false);
         ui.creditWin.SetActive(false);
+        ui.moreWin = ui.AddChild(MoreWinLayout.Build(new MoreWin()));
+        ui.moreWin.SetActive(false);
         ui.cloudWin = ui.AddChild(CloudWinLayout.Cloud(new CloudWin()));
         ui.cloudWin.SetActive(false);
         return ui;
     }
 
     // Small, in the bottom-left corner beside the version: out of the way of the entries.
-    private static Button QuitButton(UiElement frame)
+    private static Button QuitButton(UiElement frame) => CornerButton(frame, "Quit", "ui/button_red", "Options/QUIT", 0f);
+
+    // A small button in a bottom corner (0 left, 1 right), beside the version.
+    private static Button CornerButton(UiElement frame, string name, string sprite, string key, float side)
     {
-        var button = frame.AddChild(new Button("Quit", "ui/button_red") { Slice = ButtonSlice });
-        button.SetAnchor(new Vector2(0f, 1f), new Vector2(0f, 1f));
+        var button = frame.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
+        button.SetAnchor(new Vector2(side, 1f), new Vector2(side, 1f));
         button.Size = QuitSize;
-        button.LocalPosition = new Vector2(36, -22);
-        var label = button.AddChild(new LocalizedText("Label", "Options/QUIT") { FontSize = 26f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        button.LocalPosition = new Vector2(side == 0f ? 36 : -36, -22);
+        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         label.Stretch(10, 4, 10, 12);
         return button;
     }

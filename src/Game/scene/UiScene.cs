@@ -49,7 +49,9 @@ public static class UiScene
         manager.leftUI = left;
         manager.rightUI = right;
         manager.bottomUI = bottom;
-        KeyBindings.Apply(runtime.Input.Actions);
+        KeyBindings.Apply(runtime);
+        RunStats.Install(runtime);
+        UiScaleSetting.Apply(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);

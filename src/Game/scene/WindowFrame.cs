@@ -38,6 +38,7 @@ public static class WindowFrame
         var frame = win.AddChild(new Image("WinFrame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = frameSize;
+        frame.FollowsUiScale = true;
 
         if (titleRibbon != null)
         {
@@ -67,6 +68,7 @@ public static class WindowFrame
         {
             frame.SetAnchor(new Vector2(0.5f, 0.5f));
             frame.Size = s;
+            frame.FollowsUiScale = true;
         }
         Title(frame, titleKey, titleSize);
         CloseButton(frame).OnClick += onClose;

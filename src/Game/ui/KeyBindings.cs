@@ -1,11 +1,13 @@
 using Engine.Input;
+using Engine.Platform;
 
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// The one table of keyboard actions and their keys; rebinding a key is a change here. The game's update asks
-/// for the actions by name (<see cref="KeyShortcuts"/>, <see cref="Hud"/>); the window's own two (fullscreen,
-/// screenshot) are read by the desktop host from the same table.
+/// The one table of keyboard actions and their keys. The game's update asks for the actions by name
+/// (<see cref="KeyShortcuts"/>, <see cref="Hud"/>); the window's own two (fullscreen, screenshot) are read by the
+/// desktop host from the same table. The player's own keys are kept in the settings store, one entry per
+/// changed action; the shortcuts page and the README's Controls table list these rows.
 /// </summary>
 public static class KeyBindings
 {
@@ -25,20 +27,75 @@ public static class KeyBindings
     public const string DEV_DIALOGUE = "DevDialogue";
     public const string DEV_ALBUM = "DevAlbum";
 
-    public static void Apply(InputActions actions)
+    /// <summary>Settings entries are this prefix and the action's name; the value is its keys, comma separated.</summary>
+    public const string STORE_PREFIX = "keys.";
+
+    // Back stays on its keys: Escape is what cancels a rebinding, so it could never be taken back. The keys of a
+    // window or scene that has its own (the party, the message window) stay too: they share keys with the shortcuts.
+    public static readonly IReadOnlyList<KeyBinding> All =
+    [
+        new(FLOOR_UP, [Key.Up, Key.PageUp], true, "one floor up"),
+        new(FLOOR_DOWN, [Key.Down, Key.PageDown], true, "one floor down"),
+        new(TAP_CHEF, [Key.Space], true, "taps the chef under the pointer, or else the first working chef of the floor in view"),
+        new(MUTE, [Key.M], true, "mutes all sound and music, or turns both back on (the same switches as in the options)"),
+        new(InputActions.Back, [Key.Escape, Key.Backspace], false,
+            "back: closes the window on top, or with no window open the panel on top (options, cat collection, kitchen); in a text field Backspace deletes and Escape leaves the field"),
+        new(FULLSCREEN, [Key.F11], true, "fullscreen on and off"),
+        new(SCREENSHOT, [Key.F12], true, "screenshot into the data folder"),
+        new(CONFIRM, [Key.Enter], false, "in a cat party: unveils the next guest (so do a click and Space; Escape skips to the result)"),
+        new(STORY_NEXT, [Key.Enter, Key.Space], false, "in the message window: a line still typing shows at once; a complete line takes its OK (so does a click)"),
+        new(STORY_YES, [Key.Y], false, "in the message window: answers a question Yes"),
+        new(STORY_NO, [Key.N], false, "in the message window: answers a question No"),
+        new(DEV_DIALOGUE, [Key.F8], false, "test mode only: plays the item dialogues in turn"),
+        new(DEV_ALBUM, [Key.F7], false, "test mode only: opens the album"),
+    ];
+
+    public static KeyBinding? Find(string action) => All.FirstOrDefault(b => b.Action == action);
+
+    /// <summary>The defaults, then the player's own keys from the store where they read.</summary>
+    public static void Apply(InputActions actions, IKeyValueStore? store = null, ILog? log = null)
     {
-        actions.Bind(InputActions.Back, Key.Escape, Key.Backspace);
-        actions.Bind(TAP_CHEF, Key.Space);
-        actions.Bind(FLOOR_UP, Key.Up, Key.PageUp);
-        actions.Bind(FLOOR_DOWN, Key.Down, Key.PageDown);
-        actions.Bind(MUTE, Key.M);
-        actions.Bind(CONFIRM, Key.Enter);
-        actions.Bind(FULLSCREEN, Key.F11);
-        actions.Bind(SCREENSHOT, Key.F12);
-        actions.Bind(STORY_NEXT, Key.Enter, Key.Space);
-        actions.Bind(STORY_YES, Key.Y);
-        actions.Bind(STORY_NO, Key.N);
-        actions.Bind(DEV_DIALOGUE, Key.F8);
-        actions.Bind(DEV_ALBUM, Key.F7);
+        foreach (var b in All)
+        {
+            var keys = b.Defaults;
+            if (b.Rebindable && store != null && store.HasKey(STORE_PREFIX + b.Action))
+            {
+                var text = store.GetString(STORE_PREFIX + b.Action);
+                if (TryParse(text, out var stored)) keys = stored;
+                else log?.Error($"Key binding for {b.Action} not understood (\"{text}\"); its default keys are used");
+            }
+            actions.Bind(b.Action, keys);
+        }
     }
+
+    public static void Apply(Engine.Core.Runtime runtime) => Apply(runtime.Input.Actions, runtime.Platform.KeyValues, runtime.Log);
+
+    public static string Format(IEnumerable<Key> keys) => string.Join(",", keys);
+
+    public static bool TryParse(string text, out Key[] keys)
+    {
+        var list = new List<Key>();
+        foreach (var part in text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!Enum.TryParse<Key>(part, ignoreCase: false, out var k) || k == Key.None || !Enum.IsDefined(k))
+            {
+                keys = [];
+                return false;
+            }
+            list.Add(k);
+        }
+        keys = list.Distinct().ToArray();
+        return keys.Length > 0;
+    }
+
+    /// <summary>A key as the player reads it.</summary>
+    public static string DisplayName(Key key) => key switch
+    {
+        Key.PageUp => "Page Up",
+        Key.PageDown => "Page Down",
+        >= Key.D0 and <= Key.D9 => ((int)(key - Key.D0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => key.ToString(),
+    };
+
+    public static string DisplayNames(IEnumerable<Key> keys) => string.Join(", ", keys.Select(DisplayName));
 }

@@ -26,6 +26,8 @@ public sealed class OptionUI : UI
     public Image? soundIcon;
     public LangWin langWin = null!;
     public CreditWin creditWin = null!;
+    /// <summary>Volumes, shortcuts, statistics and the save's export and import.</summary>
+    public MoreWin moreWin = null!;
     /// <summary>The news board arrives with its feature.</summary>
     public UiElement? newsWin;
     public CloudWin cloudWin = null!;
@@ -58,6 +60,7 @@ public sealed class OptionUI : UI
         SetAsLastSibling();
         langWin.HideNow();
         creditWin.HideNow();
+        moreWin.HideNow();
         cloudWin.HideNow();
         RefreshToggles();
         ChkCloudError();
@@ -78,6 +81,7 @@ public sealed class OptionUI : UI
     {
         if (langWin.ActiveSelf) langWin.HideNow();
         else if (creditWin.ActiveSelf) creditWin.HideNow();
+        else if (moreWin.ActiveSelf) moreWin.CloseByBack();
         // A copy being loaded keeps its page: the scene restarts under it.
         else if (cloudWin.ActiveSelf) { if (!cloudWin.IsWaiting) cloudWin.HideNow(); }
         else SetActive(false);
@@ -100,6 +104,12 @@ public sealed class OptionUI : UI
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         creditWin.Open();
+    }
+
+    public void OnclickMore()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        moreWin.Open();
     }
 
     public void OnclickNews() => ShowSub(newsWin, "news board");

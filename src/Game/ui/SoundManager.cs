@@ -5,7 +5,8 @@ namespace com.quintel.mewtap;
 /// <summary>
 /// All sound goes through here: short sounds on the sound player, jingles on the jingle player and the
 /// background track on the music player, each addressed by index into its authored clip table. The player's
-/// switches only set volumes, so a silenced sound still starts and a silenced track keeps running.
+/// switches only set volumes, so a silenced sound still starts and a silenced track keeps running. The volumes
+/// and the mute while unfocused come from <see cref="AudioSettings"/>; the switches win over them.
 /// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
@@ -25,13 +26,37 @@ public sealed class SoundManager : Singleton<SoundManager>
     public bool IsSoundOff { get; private set; }
     public bool IsMusicOff { get; private set; }
 
-    public float SoundVolume => IsSoundOff ? 0f : __VOLUME_SOUND_INIT;
-    public float MusicVolume => IsMusicOff ? 0f : __VOLUME_MUSIC_INIT;
+    /// <summary>The window has the focus, as the host last said (a headless game is always focused).</summary>
+    public bool IsFocused { get; private set; } = true;
+
+    public float SoundVolume => Effective(IsSoundOff, AudioSettings.SoundVolume);
+    public float MusicVolume => Effective(IsMusicOff, AudioSettings.MusicVolume);
+
+    private float Effective(bool off, Func<IKeyValueStore, float> volume)
+    {
+        var store = Runtime!.Platform.KeyValues;
+        return AudioSettings.Effective(off, volume(store), AudioSettings.MuteUnfocused(store), IsFocused);
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        IsFocused = focused;
+        ApplyVolumes();
+    }
+
+    /// <summary>Sets the three players' volumes from the switches, the settings and the focus as they stand.</summary>
+    public void ApplyVolumes()
+    {
+        soundAudio.Volume = SoundVolume;
+        effectAudio.Volume = SoundVolume;
+        musicAudio.Volume = MusicVolume;
+    }
 
     protected override void Awake()
     {
         base.Awake();
         var platform = Runtime!.Platform;
+        IsFocused = Runtime.AppFocused;
         soundAudio = platform.Audio.Effects;
         musicAudio = platform.Audio.Music;
         effectAudio = platform.Audio.Jingle;
@@ -125,14 +150,13 @@ public sealed class SoundManager : Singleton<SoundManager>
     private void SetSoundOff(bool off)
     {
         IsSoundOff = off;
-        soundAudio.Volume = SoundVolume;
-        effectAudio.Volume = SoundVolume;
+        ApplyVolumes();
     }
 
     private void SetMusicOff(bool off)
     {
         IsMusicOff = off;
-        musicAudio.Volume = MusicVolume;
+        ApplyVolumes();
     }
 
     private string? Clip(string[] table, int num, string what)

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+using static WindowFrame;
+
+/// <summary>The shortcuts page: one row per action of the key table, a line for what happened, and the reset button. Placement from the frame's top, y down.</summary>
+public static class ShortcutsWinLayout
+{
+    public const float Width = OptionSubPanelLayout.Width;
+    public const float RowHeight = 68f;
+    public const float RowGap = 8f;
+    public static readonly Vector2 KeySize = new(230, 58);
+
+    public static ShortcutsWin Build(ShortcutsWin win)
+    {
+        var count = KeyBindings.All.Count;
+        var listTop = TitleBand + 20;
+        var listBottom = listTop + count * (RowHeight + RowGap);
+        var height = listBottom + 70 + ButtonHeight + 40;
+        var frame = Panel(win, "Options/SHORTCUTS_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
+        win.frame = frame;
+
+        for (var i = 0; i < count; i++)
+        {
+            var row = i;
+            var binding = KeyBindings.All[i];
+            var back = frame.AddChild(new Image("Row_" + binding.Action, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
+            Place(back, new Vector2(0, listTop + i * (RowHeight + RowGap)), new Vector2(Width - 80, RowHeight));
+            var name = back.AddChild(new LocalizedText("Name", binding.TextKey) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
+            name.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+            name.Size = new Vector2(Width - 80 - KeySize.X - 50, 46);
+            name.LocalPosition = new Vector2(20, 0);
+
+            var key = back.AddChild(new Button("Key", binding.Rebindable ? "ui/button_blue" : "ui/button_grey") { Slice = ButtonSlice });
+            key.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
+            key.Size = KeySize;
+            key.LocalPosition = new Vector2(-8, 0);
+            var label = key.AddChild(new Text("Label") { FontSize = 24f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+            label.Stretch(12, 4, 12, 12);
+            key.OnClick += () => win.OnClickKey(row);
+            win.keyBtns.Add(key);
+            win.keyTexts.Add(label);
+        }
+
+        var status = frame.AddChild(new Text("Status") { FontSize = 24f, Wrap = true, ShrinkToFit = true, Color = TextColor });
+        Place(status, new Vector2(0, listBottom + 6), new Vector2(Width - 80, 60));
+        win.status_tx = status;
+
+        win.resetBtn = BottomButton(frame, "Reset", "ui/button_yellow", "Options/KEY_RESET", 0, 260f);
+        win.resetBtn.OnClick += win.OnClickReset;
+        return win;
+    }
+}

@@ -1,0 +1,60 @@
+using Engine.Input;
+using Engine.Platform;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// Gives an action a new key and keeps the change in the settings store. A key another action uses is taken from
+/// it; when that leaves the other action keyless it gets this action's old keys (a swap). A key of a fixed
+/// action (back) is refused, and nothing changes.
+/// </summary>
+public static class KeyRebinder
+{
+    public enum Outcome { Bound, Swapped, Refused }
+
+    public readonly record struct Result(Outcome Outcome, string? Other = null);
+
+    public static Result Rebind(InputActions actions, IKeyValueStore store, string action, Key key)
+    {
+        var binding = KeyBindings.Find(action);
+        if (binding is not { Rebindable: true } || key == Key.None) return new Result(Outcome.Refused);
+        var other = KeyBindings.All.FirstOrDefault(b => b.Action != action && actions.KeysOf(b.Action).Contains(key));
+        if (other is { Rebindable: false }) return new Result(Outcome.Refused, other.Action);
+
+        var old = actions.KeysOf(action).Keys().ToArray();
+        var outcome = Outcome.Bound;
+        if (other != null)
+        {
+            var rest = actions.KeysOf(other.Action).Keys().Where(k => k != key).ToArray();
+            if (rest.Length == 0)
+            {
+                rest = old.Where(k => k != key).ToArray();
+                outcome = Outcome.Swapped;
+            }
+            Set(actions, store, other, rest);
+        }
+        Set(actions, store, binding, [key]);
+        store.Save();
+        return new Result(outcome, other?.Action);
+    }
+
+    /// <summary>Every action back on its own keys; the stored keys are removed.</summary>
+    public static void ResetAll(InputActions actions, IKeyValueStore store)
+    {
+        foreach (var b in KeyBindings.All)
+        {
+            store.DeleteKey(KeyBindings.STORE_PREFIX + b.Action);
+            actions.Bind(b.Action, b.Defaults);
+        }
+        store.Save();
+    }
+
+    // Only a change from the defaults is stored, so a later change of a default reaches players who kept it.
+    private static void Set(InputActions actions, IKeyValueStore store, KeyBinding b, Key[] keys)
+    {
+        actions.Bind(b.Action, keys);
+        var key = KeyBindings.STORE_PREFIX + b.Action;
+        if (KeySet.Of(keys) == KeySet.Of(b.Defaults)) store.DeleteKey(key);
+        else store.SetString(key, KeyBindings.Format(keys));
+    }
+}

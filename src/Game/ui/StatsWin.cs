@@ -1,0 +1,41 @@
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>The statistics page: what the record holds and what this run counted, refreshed every second while open.</summary>
+public sealed class StatsWin : OptionSubPanel
+{
+    public const float REFRESH_SECONDS = 1f;
+
+    public readonly List<Text> values = new();
+    private double _refreshedAt;
+
+    public StatsWin() : base("StatsWin") { }
+
+    public override void Open()
+    {
+        base.Open();
+        Refresh();
+    }
+
+    protected override void Update(float dt)
+    {
+        if (Runtime!.UnscaledTime - _refreshedAt >= REFRESH_SECONDS) Refresh();
+    }
+
+    public void Refresh()
+    {
+        var runtime = Runtime!;
+        _refreshedAt = runtime.UnscaledTime;
+        var rows = Rows(runtime);
+        for (var i = 0; i < rows.Count && i < values.Count; i++) values[i].Content = rows[i].Value;
+    }
+
+    public static IReadOnlyList<GameStatistics.Row> Rows(Engine.Core.Runtime runtime)
+    {
+        var loc = Localization.instance;
+        return GameStatistics.Rows(GameManager.instance.GameData, RunStats.Current, runtime.UnscaledTime,
+            CustomerManager.instanceOrNull?.catInfos.Length ?? GameData.CAT_COUNT,
+            StageManager.instanceOrNull?.stageInfos.Length ?? GameData.STAGE_COUNT, (key, args) => loc.Format(key, args));
+    }
+}
