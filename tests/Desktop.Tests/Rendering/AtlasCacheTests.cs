@@ -66,7 +66,9 @@ public sealed class AtlasCacheTests
         var whole = File.ReadAllBytes(file);
         var damages = new (string Name, Action Damage)[]
         {
-            ("a flipped pixel byte", () => { var b = whole.ToArray(); b[^100] ^= 0x40; File.WriteAllBytes(file, b); }),
+            // In the middle of the pixels: a flip in a band's coded data changes what it unpacks to (one in an unused
+            // code of a block's table, as near its end, may not, and then the file is still sound).
+            ("a flipped pixel byte", () => { var b = whole.ToArray(); b[b.Length / 2] ^= 0x40; File.WriteAllBytes(file, b); }),
             ("cut short", () => File.WriteAllBytes(file, whole[..(whole.Length / 2)])),
             ("a flipped layout byte", () => { var b = whole.ToArray(); b[40] ^= 0x01; File.WriteAllBytes(file, b); }),
             ("empty", () => File.WriteAllBytes(file, [])),
