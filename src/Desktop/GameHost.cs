@@ -23,25 +23,33 @@ public static class GameHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
-    public static int Run(Action<Runtime> sceneBuilder)
+    /// <param name="dataDirectory">The data folder, already locked for this game by the caller.</param>
+    /// <param name="lockProblem">Why the folder could not be locked, when it could not.</param>
+    public static int Run(Action<Runtime> sceneBuilder, string dataDirectory, string? lockProblem = null)
     {
         var startup = new StartupTimer();
-        var dataDirectory = DesktopApplication.DefaultDataDirectory();
+        // From the first moment: a stop asked for during start-up still ends in a save.
+        using var signals = new QuitSignals();
         using var log = new FileLog(dataDirectory);
         var application = new DesktopApplication(dataDirectory, log);
         log.Info($"MewTap {application.Version} starting; data in {dataDirectory}");
+        if (lockProblem != null)
+            log.Error($"Data folder not locked ({lockProblem}); a second game on it would not be noticed");
 
         // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
         var artReady = Task.Run(ArtLibrary.WithGameArt);
         // Rendered once per build and cached in the data folder, so later starts only read them.
-        var soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio")));
+        var soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
         var preparing = Task.Run(async () =>
             GraphicsAssets.Prepare(await artReady, new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log));
 
         using var scratch = new RaylibScratchDirectory();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "MewTap");
+        if (!RaylibWindow.Open(DefaultWidth, DefaultHeight, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
+        {
+            log.Error("The window could not be opened on this display; MewTap closed without starting");
+            Console.Error.WriteLine("MewTap could not open its window on this display. Start it from a desktop session.");
+            return ExitCode.NoDisplay;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
@@ -52,8 +60,7 @@ public static class GameHost
         RaylibAudioOutput? audio = null;
         Runtime? runtime = null;
         var quitNoticeSent = false;
-        var exitCode = 0;
-        using var signals = new QuitSignals();
+        var exitCode = ExitCode.Closed;
         try
         {
             audio = new RaylibAudioOutput(log);
@@ -70,6 +77,19 @@ public static class GameHost
             runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
             runtime.BuildScene();
             startup.Mark("scene");
+            var game = runtime;
+            XConnectionLoss.Install(() =>
+            {
+                log.Error("The connection to the display was lost; the game saves and closes");
+                if (!quitNoticeSent)
+                {
+                    quitNoticeSent = true;
+                    game.NotifyQuit();
+                }
+                game.Platform.KeyValues.Save();
+                scratch.Dispose();
+                log.Info("MewTap closed");
+            });
             assets = GraphicsAssets.Upload(preparing.GetAwaiter().GetResult(), log);
             startup.Mark("art and font atlas");
             WindowIcon.Set(art);
@@ -112,7 +132,7 @@ public static class GameHost
         catch (Exception e)
         {
             log.Error($"The game stopped on an error: {e}");
-            exitCode = 1;
+            exitCode = ExitCode.Error;
             if (runtime != null && !quitNoticeSent)
             {
                 quitNoticeSent = true;

@@ -1,3 +1,4 @@
+using Desktop.Platform;
 using com.quintel.mewtap;
 
 namespace Desktop;
@@ -6,11 +7,19 @@ public static class Program
 {
     public static int Main()
     {
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        var dataDirectory = DesktopApplication.DefaultDataDirectory();
+        // Before anything reads or writes the folder: a second game leaves it exactly as it found it.
+        var outcome = DataFolderLock.TryAcquire(dataDirectory, out var folderLock, out var reason);
+        if (outcome == DataFolderLock.Outcome.HeldByAnother) return AlreadyRunningNotice.Tell(dataDirectory);
+        using (folderLock)
         {
-            Console.Error.WriteLine(DisplayCheck.Message);
-            return 1;
+            var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable);
+            if (problem != null)
+            {
+                Console.Error.WriteLine(problem);
+                return ExitCode.NoDisplay;
+            }
+            return GameHost.Run(GameScene.Build, dataDirectory, outcome == DataFolderLock.Outcome.Unavailable ? reason : null);
         }
-        return GameHost.Run(GameScene.Build);
     }
 }

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>SIGTERM and SIGINT end the loop like closing the window does, so the game saves on the way out.</summary>
+/// <summary>
+/// SIGTERM, SIGINT and SIGHUP (the terminal or the session going away) end the loop like closing the window does,
+/// so the game saves on the way out instead of dying with whatever it had not written yet.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> _registrations = new();
@@ -10,7 +13,7 @@ internal sealed class QuitSignals : IDisposable
 
     public QuitSignals()
     {
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
         {
             try
             {

@@ -46,4 +46,19 @@ public class StrategyTests
         // A locked cat may come new twice in one party: one more cat, not two.
         Assert.InRange(owned, parties ? 2 : 1, 1 + record.PartyNewCats);
     }
+
+    [Fact]
+    public void With_boosts_a_level_15_record_takes_the_fever_and_taps_through_it()
+    {
+        var save = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N") + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.WriteAllText(save, GameDataJson.Write(new GameData { lvIdx = 14 }));
+        using var sim = new Simulator(new SimOptions { SpanSeconds = 3 * 60, Boosts = true, LoadPath = save });
+
+        var record = sim.Run();
+
+        Assert.NotEmpty(record.Fevers);
+        Assert.True(sim.Game.Data.fever_total >= 1);
+        File.Delete(save);
+    }
 }

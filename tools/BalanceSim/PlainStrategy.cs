@@ -23,9 +23,18 @@ public sealed class PlainStrategy
 
     private static Stage[] Stages => StageManager.instance.stages;
 
-    /// <summary>One tap on each working chef, as a finger would.</summary>
+    /// <summary>Takes every fever and advert booster offered, and taps through the fever show.</summary>
+    public bool AcceptBoosts { get; init; }
+
+    /// <summary>One tap on each working chef, as a finger would; during the fever show the finger taps the show.</summary>
     public void Tap()
     {
+        var fever = FeverManager.instance;
+        if (fever.IsFeverShowOn)
+        {
+            fever.FeverTap();
+            return;
+        }
         foreach (var stage in Stages)
         {
             if (!stage.isActiveStage) continue;
@@ -39,10 +48,12 @@ public sealed class PlainStrategy
 
     public void Decide(double now)
     {
+        if (AcceptBoosts) TakeOffers(now);
+        NoteLevels(now);
         while (_hands.LevelUpReady)
         {
             _hands.LevelUp();
-            _record.OnLevelUp(now);
+            NoteLevels(now);
         }
 
         var stages = Stages;
@@ -62,6 +73,36 @@ public sealed class PlainStrategy
 
         for (var n = 0; n < MAX_BUYS_PER_DECISION; n++)
             if (!BuyCheapest(now)) break;
+    }
+
+    // The fever button while it waits, through its accept window; the advert booster button while it is in.
+    private void TakeOffers(double now)
+    {
+        var fever = FeverManager.instance;
+        if (fever.currentFsm == FeverManager.fsm.Wait)
+        {
+            fever.OnClickStart();
+            fever.feverConfirmWin?.OnClickYes();
+            if (fever.IsFeverMode()) _record.OnFever(now);
+        }
+        var offer = BoosterManager.instance.boosterADBtn;
+        if (offer is { info: not null } && offer.Parent is { ActiveSelf: true } && !_boosterTaken)
+        {
+            _boosterTaken = true;
+            offer.OnClick();
+            if (BoosterManager.instance.GetBooster_Low().IsActivated()) _record.OnBooster(now);
+        }
+    }
+
+    private bool _boosterTaken;
+    private int _level = -1;
+
+    // Counted from the record, so the levels fever time raises by itself count as well.
+    private void NoteLevels(double now)
+    {
+        var lv = GameManager.instance.GameData.lvIdx;
+        if (_level < 0) _level = lv;
+        for (; _level < lv; _level++) _record.OnLevelUp(now);
     }
 
     private bool BuyCheapest(double now)

@@ -68,6 +68,12 @@ public sealed class RunRecord
         PartyGuests += guests;
         PartyNewCats += newCats;
     }
+    /// <summary>Game seconds at which a fever show and an advert booster were taken.</summary>
+    public readonly List<double> Fevers = new();
+    public readonly List<double> Boosters = new();
+
+    public void OnFever(double now) => Fevers.Add(now);
+    public void OnBooster(double now) => Boosters.Add(now);
 
     public void OnFloorOpen(int stage, double now)
     {

@@ -14,7 +14,8 @@ public sealed class SimGame : IDisposable
 
     private readonly ManualClock _clock;
 
-    public SimGame(int seed, string? loadPath = null, string? assetsDir = null)
+    /// <param name="adverts">Adverts are ready from the start and always watched to the end.</param>
+    public SimGame(int seed, string? loadPath = null, string? assetsDir = null, bool adverts = false)
     {
         DataDirectory = Path.Combine(Path.GetTempPath(), "mewtap-balance", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
@@ -27,9 +28,10 @@ public sealed class SimGame : IDisposable
             Clock = _clock, Random = headless.Random, Log = Log, Application = headless.Application,
             KeyValues = headless.KeyValues, Audio = new SilentAudioOutput(), Format = headless.Format,
             Sprites = headless.Sprites, TextMeasurer = headless.TextMeasurer,
+            Adverts = adverts
+                ? new HeadlessAdvertService { ReadyOnInitialize = AdManager.myPlacementId, AutoResult = AdvertResult.Finished }
+                : new HeadlessAdvertService(),
             Assets = assetsDir != null ? new FolderAssetSource(assetsDir) : headless.Assets,
-            // Every advert the player agrees to plays to its end.
-            Adverts = new HeadlessAdvertService { AutoResult = AdvertResult.Finished, ReadyOnInitialize = AdManager.myPlacementId },
         });
         Runtime.SceneBuilder = GameScene.Build;
         Runtime.BuildScene();

@@ -16,9 +16,9 @@ public sealed class Simulator : IDisposable
     public Simulator(SimOptions options, IPlayerHands? hands = null)
     {
         _options = options;
-        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir);
+        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties);
         Record = new RunRecord(options.SpanSeconds);
-        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record);
+        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
         if (options.Parties) _parties = new PartyGoer(Record);
     }
 

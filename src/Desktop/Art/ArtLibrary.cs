@@ -41,6 +41,7 @@ public sealed class ArtLibrary
         var lib = WithStarterArt();
         WorldArt.Register(lib);
         PartyArt.Register(lib);
+        FeverArt.Register(lib);
         return lib;
     }
 }

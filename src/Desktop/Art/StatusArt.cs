@@ -14,8 +14,10 @@ public static class StatusArt
         lib.Add("ui/lv_badge", 96, 96, Badge);
         lib.Add("ui/cog", 64, 64, Cog);
         lib.Add("ui/bag", 64, 64, Bag);
-        lib.Add("ui/music", 64, 64, Music);
-        lib.Add("ui/sound", 64, 64, Sound);
+        lib.Add("ui/music", 64, 64, (c, w, h) => Music(c, on: true));
+        lib.Add("ui/music_off", 64, 64, (c, w, h) => Music(c, on: false));
+        lib.Add("ui/sound", 64, 64, (c, w, h) => Sound(c, on: true));
+        lib.Add("ui/sound_off", 64, 64, (c, w, h) => Sound(c, on: false));
         lib.Add("ui/globe", 64, 64, Globe);
         lib.Add("ui/news", 64, 64, News);
         lib.Add("ui/cloud", 64, 64, Cloud);
@@ -123,24 +125,42 @@ public static class StatusArt
         c.DrawCircle(41, 36, 3, paw);
     }
 
-    private static void Music(SKCanvas c, float w, float h)
+    private static readonly SKColor OffLight = new(0xD8, 0xD2, 0xCC);
+    private static readonly SKColor OffDeep = new(0x9C, 0x94, 0x8C);
+
+    // Switched off: the same picture greyed, crossed by a red bar.
+    private static void Music(SKCanvas c, bool on)
     {
         using var note = new SKPath();
         note.AddOval(new SKRect(8, 40, 26, 56));
         note.AddOval(new SKRect(36, 34, 54, 50));
         note.AddPoly(new SKPoint[] { new(21, 46), new(25, 46), new(25, 18), new(53, 11), new(53, 41), new(49, 41), new(49, 18), new(21, 24) }, true);
         using var whole = note.Simplify() ?? new SKPath(note);
-        ArtPaint.Outlined(c, whole, new SKColor(0xB8, 0x8C, 0xF6), new SKColor(0x7C, 0x52, 0xD6), 3.5f);
+        ArtPaint.Outlined(c, whole, on ? new SKColor(0xB8, 0x8C, 0xF6) : OffLight, on ? new SKColor(0x7C, 0x52, 0xD6) : OffDeep, 3.5f);
+        if (!on) Slash(c);
     }
 
-    private static void Sound(SKCanvas c, float w, float h)
+    private static void Sound(SKCanvas c, bool on)
     {
         using var speaker = ArtPaint.Polygon(new(8, 24), new(18, 24), new(32, 12), new(32, 52), new(18, 40), new(8, 40));
-        ArtPaint.Outlined(c, speaker, new SKColor(0x98, 0xD8, 0xFF), new SKColor(0x4D, 0x9D, 0xE8), 3.5f);
+        ArtPaint.Outlined(c, speaker, on ? new SKColor(0x98, 0xD8, 0xFF) : OffLight, on ? new SKColor(0x4D, 0x9D, 0xE8) : OffDeep, 3.5f);
+        if (!on)
+        {
+            Slash(c);
+            return;
+        }
         using var waves = new SKPath();
         waves.AddArc(new SKRect(28, 20, 44, 44), -50, 100);
         waves.AddArc(new SKRect(26, 10, 56, 54), -50, 100);
         ArtPaint.OutlinedStroke(c, waves, new SKColor(0x4D, 0x9D, 0xE8), 4);
+    }
+
+    private static void Slash(SKCanvas c)
+    {
+        using var bar = new SKPath();
+        bar.MoveTo(12, 52);
+        bar.LineTo(52, 12);
+        ArtPaint.OutlinedStroke(c, bar, ArtPalette.Heart, 7);
     }
 
     private static void Globe(SKCanvas c, float w, float h)

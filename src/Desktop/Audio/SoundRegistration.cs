@@ -10,8 +10,8 @@ public static class SoundRegistration
         RegisterAll(register, Load(cacheDirectory));
 
     /// <summary>The clips from the cache (rendering what is missing), or all rendered now; needs no sound device.</summary>
-    public static Dictionary<string, RenderedClip> Load(string? cacheDirectory) =>
-        cacheDirectory == null ? SoundBank.RenderAll() : SoundCache.Load(cacheDirectory);
+    public static Dictionary<string, RenderedClip> Load(string? cacheDirectory, Engine.Platform.ILog? log = null) =>
+        cacheDirectory == null ? SoundBank.RenderAll() : SoundCache.Load(cacheDirectory, log);
 
     /// <summary>Registers clips loaded beforehand (on another thread, while the window opens).</summary>
     public static void RegisterAll(Action<string, float[], int, bool> register, IReadOnlyDictionary<string, RenderedClip> clips)

@@ -16,12 +16,17 @@ public sealed class FileLog : ILog, IDisposable
     private readonly object _gate = new();
     private readonly string _directory;
     private readonly long _rotateBytes;
-    private readonly bool _echo;
+    private bool _echo;
+    private readonly TextWriter? _out;
+    private readonly TextWriter? _err;
     private FileStream? _stream;
     private bool _fileBroken;
 
-    public FileLog(string directory, long rotateBytes = DefaultRotateBytes, bool echoToConsole = true)
+    /// <param name="echoTo">Where the echo goes in place of the console (tests).</param>
+    public FileLog(string directory, long rotateBytes = DefaultRotateBytes, bool echoToConsole = true, (TextWriter Out, TextWriter Error)? echoTo = null)
     {
+        _out = echoTo?.Out;
+        _err = echoTo?.Error;
         _directory = directory;
         _rotateBytes = rotateBytes;
         _echo = echoToConsole;
@@ -40,8 +45,16 @@ public sealed class FileLog : ILog, IDisposable
         {
             if (_echo)
             {
-                if (error) Console.Error.WriteLine(line);
-                else Console.Out.WriteLine(line);
+                try
+                {
+                    if (error) (_err ?? Console.Error).WriteLine(line);
+                    else (_out ?? Console.Out).WriteLine(line);
+                }
+                catch (IOException)
+                {
+                    // The terminal went away (it hung up, and the game is saving on its way out): the file still has it.
+                    _echo = false;
+                }
             }
             if (_fileBroken) return;
             try
@@ -61,7 +74,8 @@ public sealed class FileLog : ILog, IDisposable
             {
                 // A log that cannot be written must not take the game down; the console still has it.
                 _fileBroken = true;
-                Console.Error.WriteLine($"Log file unavailable: {e.Message}");
+                try { Console.Error.WriteLine($"Log file unavailable: {e.Message}"); }
+                catch (IOException) { }
             }
         }
     }

@@ -13,10 +13,8 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class TextDrawer
 {
-    private static readonly Vector2[] OutlineDirections =
-    {
-        new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
-    };
+    // Unit steps every 30 degrees: copies of the baked outline around this ring stay closed (see GlyphOutline).
+    private static readonly Vector2[] Ring = MakeRing(12);
 
     private readonly QuadBatch _batch;
     private readonly FontSet _fonts;
@@ -59,10 +57,9 @@ internal sealed class TextDrawer
         if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
         {
             var outline = PremulColor.From(text.OutlineColor, alpha);
-            foreach (var d in OutlineDirections)
-                DrawRuns(layout, glyphs, m, origin + d * text.OutlineWidth, limit, outline, alpha, useOverride: true);
+            DrawRuns(layout, glyphs, m, origin, limit, outline, alpha, text.OutlineWidth);
         }
-        DrawRuns(layout, glyphs, m, origin, limit, default, alpha, useOverride: false);
+        DrawRuns(layout, glyphs, m, origin, limit, default, alpha, 0f);
     }
 
     public void Draw(WorldText text, in Matrix3x2 worldToTarget)
@@ -83,16 +80,13 @@ internal sealed class TextDrawer
         var m = Matrix3x2.CreateScale(1, -1) * text.WorldMatrix * worldToTarget;
         var origin = new Vector2(x, -size * FontSet.LineSpacing * 0.5f);
         if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
-        {
-            var outline = PremulColor.From(text.OutlineColor);
-            foreach (var d in OutlineDirections)
-                DrawLine(glyphs, 0, glyphs.Length, m, origin + d * text.OutlineWidth, size, text.Bold, outline);
-        }
-        DrawLine(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.Color));
+            DrawOutline(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.OutlineColor), text.OutlineWidth);
+        DrawLine(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.Color), outline: false);
     }
 
+    /// <summary>The runs in their own colours, or (<paramref name="outlineWidth"/> above 0) their outline in one colour.</summary>
     private void DrawRuns(TextLayout layout, GlyphString glyphs, in Matrix3x2 m, Vector2 origin, int limit,
-        PremulColor overrideColor, float alpha, bool useOverride)
+        PremulColor outlineColor, float alpha, float outlineWidth)
     {
         var runs = layout.Runs;
         for (var r = 0; r < runs.Count; r++)
@@ -101,20 +95,45 @@ internal sealed class TextDrawer
             var start = Math.Max(0, run.Start);
             var end = Math.Min(Math.Min(run.Start + run.Length, glyphs.Length), limit);
             if (end <= start) continue;
-            var color = useOverride ? overrideColor : PremulColor.From(run.Color, alpha);
-            DrawLine(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, color);
+            if (outlineWidth > 0)
+                DrawOutline(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, outlineColor, outlineWidth);
+            else
+                DrawLine(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, PremulColor.From(run.Color, alpha), outline: false);
         }
     }
 
-    /// <summary>Glyphs [start, end) from a line whose box starts at <paramref name="lineTopLeft"/>.</summary>
+    /// <summary>
+    /// A round outline <paramref name="width"/> wide (text units) under glyphs [start, end): the baked outline, and
+    /// copies of it around a ring for the width beyond the baked radius. Thinner than that, the plain glyph around a ring.
+    /// </summary>
+    private void DrawOutline(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
+        bool bold, PremulColor color, float width)
+    {
+        if (color.IsInvisible || fontSize <= 0) return;
+        var baked = fontSize * FontFace.OutlineFraction;
+        if (width <= baked)
+        {
+            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * width, fontSize, bold, color, outline: false);
+            return;
+        }
+        var reach = width - baked;
+        DrawLine(glyphs, start, end, m, lineTopLeft, fontSize, bold, color, outline: true);
+        foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * reach, fontSize, bold, color, outline: true);
+        // Past three baked radii one ring would leave gaps inside thin strokes: a second ring half way closes them.
+        if (reach > 2 * baked)
+            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * (reach * 0.5f), fontSize, bold, color, outline: true);
+    }
+
+    /// <summary>Glyphs [start, end) (or their baked outlines) from a line whose box starts at <paramref name="lineTopLeft"/>.</summary>
     private void DrawLine(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
-        bool bold, PremulColor color)
+        bool bold, PremulColor color, bool outline)
     {
         if (color.IsInvisible || fontSize <= 0) return;
         var pixelSize = fontSize * new Vector2(m.M21, m.M22).Length();
         var face = _fonts.PickFace(bold, pixelSize);
         var k = fontSize / face.BaseSize;
         var pad = FontFace.GlyphPadding;
+        var grow = outline ? face.OutlineMargin : 0;
         var penX = lineTopLeft.X;
         var top = lineTopLeft.Y + fontSize * (FontSet.LineSpacing - 1f) * 0.5f;
         for (var i = start; i < end; i++)
@@ -123,12 +142,12 @@ internal sealed class TextDrawer
             if (g < 0) continue;
             if (!_fonts.IsBlank(g))
             {
-                ref var rect = ref face.Rect(g);
+                ref var rect = ref outline ? ref face.OutlineRect(g) : ref face.Rect(g);
                 if (rect.Width > 0)
                 {
                     ref var info = ref face.Glyph(g);
-                    var x0 = penX + (info.OffsetX - pad) * k;
-                    var y0 = top + (info.OffsetY - pad) * k;
+                    var x0 = penX + (info.OffsetX - pad - grow) * k;
+                    var y0 = top + (info.OffsetY - pad - grow) * k;
                     var x1 = x0 + (rect.Width + 2 * pad) * k;
                     var y1 = y0 + (rect.Height + 2 * pad) * k;
                     _batch.Rect(m, x0, y0, x1, y1,
@@ -138,6 +157,13 @@ internal sealed class TextDrawer
             }
             penX += _fonts.Advance(g, bold) * fontSize;
         }
+    }
+
+    private static Vector2[] MakeRing(int steps)
+    {
+        var ring = new Vector2[steps];
+        for (var i = 0; i < steps; i++) ring[i] = new Vector2(MathF.Cos(i * MathF.Tau / steps), MathF.Sin(i * MathF.Tau / steps));
+        return ring;
     }
 
     private GlyphString Lookup(object owner)

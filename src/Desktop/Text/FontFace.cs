@@ -12,17 +12,25 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>Transparent margin drawn around each glyph so its soft edge is not cut.</summary>
     public const int GlyphPadding = 1;
 
+    /// <summary>Radius of the baked outline as a fraction of the font size (see <see cref="GlyphOutline"/>).</summary>
+    public const float OutlineFraction = 0.05f;
+
     private readonly int[] _items;
+    private readonly int[] _outlineItems;
+    private readonly Rectangle[] _outlineRecs;
     private GlyphInfo* _glyphs;
     private Rectangle* _recs;
 
-    private FontFace(bool bold, int baseSize, GlyphInfo* glyphs, int count, int[] items)
+    private FontFace(bool bold, int baseSize, GlyphInfo* glyphs, int count, int[] items, int[] outlineItems)
     {
         Bold = bold;
         BaseSize = baseSize;
         _glyphs = glyphs;
         Count = count;
         _items = items;
+        _outlineItems = outlineItems;
+        _outlineRecs = new Rectangle[count];
+        OutlineMargin = GlyphOutline.Margin(OutlineRadius(baseSize));
     }
 
     public bool Bold { get; }
@@ -35,6 +43,13 @@ public sealed unsafe class FontFace : IDisposable
     public ref GlyphInfo Glyph(int index) => ref _glyphs[index];
     public ref Rectangle Rect(int index) => ref _recs[index];
 
+    /// <summary>Where the glyph's baked outline lies; it is <see cref="OutlineMargin"/> pixels larger on every side.</summary>
+    public ref Rectangle OutlineRect(int index) => ref _outlineRecs[index];
+
+    public int OutlineMargin { get; }
+
+    private static float OutlineRadius(int baseSize) => baseSize * OutlineFraction;
+
     /// <summary>Rasterises the codepoints (stb_truetype through raylib) and queues the bitmaps in the atlas builder.</summary>
     public static FontFace Load(byte[] fontFile, bool bold, int size, int[] codepoints, AtlasBuilder atlas)
     {
@@ -44,14 +59,28 @@ public sealed unsafe class FontFace : IDisposable
             glyphs = Raylib.LoadFontData(data, fontFile.Length, size, cps, codepoints.Length, FontType.Default);
         if (glyphs == null) throw new InvalidOperationException($"Font data could not be read at size {size}.");
         var items = new int[codepoints.Length];
+        var outlineItems = new int[codepoints.Length];
+        var outlines = new byte[codepoints.Length][];
+        var radius = OutlineRadius(size);
+        // The glyph bitmaps as (address, width, height): a lambda cannot capture the pointer itself.
+        var bitmaps = new (nint Data, int Width, int Height)[codepoints.Length];
+        for (var i = 0; i < codepoints.Length; i++) bitmaps[i] = ((nint)glyphs[i].Image.Data, glyphs[i].Image.Width, glyphs[i].Image.Height);
+        // Growing the glyphs is the costly part, done side by side; the atlas takes them in order afterwards.
+        Parallel.For(0, codepoints.Length, i =>
+        {
+            var (data, w, h) = bitmaps[i];
+            if (w > 0 && h > 0 && data != 0)
+                outlines[i] = GlyphOutline.Dilate(new ReadOnlySpan<byte>((void*)data, w * h), w, h, radius, out _, out _);
+        });
+        var margin = GlyphOutline.Margin(radius);
         for (var i = 0; i < codepoints.Length; i++)
         {
             var image = glyphs[i].Image;
-            items[i] = image.Width > 0 && image.Height > 0 && image.Data != null
-                ? atlas.AddAlphaMask(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height))
-                : -1;
+            var drawn = image.Width > 0 && image.Height > 0 && image.Data != null;
+            items[i] = drawn ? atlas.AddAlphaMask(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height)) : -1;
+            outlineItems[i] = drawn ? atlas.AddAlphaMask(image.Width + 2 * margin, image.Height + 2 * margin, outlines[i]) : -1;
         }
-        return new FontFace(bold, size, glyphs, codepoints.Length, items);
+        return new FontFace(bold, size, glyphs, codepoints.Length, items, outlineItems);
     }
 
     /// <summary>Points the glyph rectangles at where the packer put the bitmaps.</summary>
@@ -60,13 +89,8 @@ public sealed unsafe class FontFace : IDisposable
         _recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * Count));
         for (var i = 0; i < Count; i++)
         {
-            if (_items[i] < 0)
-            {
-                _recs[i] = new Rectangle(0, 0, 0, 0);
-                continue;
-            }
-            var r = image.Items[_items[i]];
-            _recs[i] = new Rectangle(r.X, r.Y, r.Width, r.Height);
+            _recs[i] = ItemRect(image, _items[i]);
+            _outlineRecs[i] = ItemRect(image, _outlineItems[i]);
         }
         Font = new Font
         {
@@ -77,6 +101,13 @@ public sealed unsafe class FontFace : IDisposable
             Recs = _recs,
             Glyphs = _glyphs,
         };
+    }
+
+    private static Rectangle ItemRect(AtlasImage image, int item)
+    {
+        if (item < 0) return new Rectangle(0, 0, 0, 0);
+        var r = image.Items[item];
+        return new Rectangle(r.X, r.Y, r.Width, r.Height);
     }
 
     public void Dispose()

@@ -9,6 +9,9 @@ public sealed class Templates
 
     public bool Has(string key) => _factories.ContainsKey(key);
 
+    /// <summary>Every registered name (tools and tests that build each template once).</summary>
+    public IEnumerable<string> Keys => _factories.Keys;
+
     public Node Instantiate(string key, Node? parent = null)
     {
         if (!_factories.TryGetValue(key, out var f))

@@ -11,6 +11,8 @@ public interface IFormatter
     string Fixed(double value, int decimals);
     string ShortDate(DateTime time);
     string LongDate(DateTime time);
+    /// <summary>The time of day with seconds, in the machine's long form.</summary>
+    string LongTime(DateTime time) => time.ToString("T", CultureInfo.InvariantCulture);
 }
 
 public sealed class StandardFormatter : IFormatter
@@ -23,4 +25,5 @@ public sealed class StandardFormatter : IFormatter
     public string Fixed(double value, int decimals) => value.ToString("F" + decimals, CultureInfo.InvariantCulture);
     public string ShortDate(DateTime time) => time.ToString("d", _dateCulture);
     public string LongDate(DateTime time) => time.ToString("D", _dateCulture);
+    public string LongTime(DateTime time) => time.ToString("T", _dateCulture);
 }

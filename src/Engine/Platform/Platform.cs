@@ -14,6 +14,10 @@ public sealed class PlatformServices
     public required ITextMeasurer TextMeasurer { get; init; }
     /// <summary>Rewarded adverts; a service that is never ready unless a host brings a real one.</summary>
     public IAdvertService Adverts { get; init; } = new HeadlessAdvertService();
+    /// <summary>Sign-in and leaderboards; by default a local player who is always there.</summary>
+    public IGameServices GameServices { get; init; } = new HeadlessGameServices();
+    /// <summary>The cloud key-value store; by default one in memory.</summary>
+    public ICloudStore Cloud { get; init; } = new MemoryCloudStore();
     /// <summary>Authored data and texts; by default the nearest "assets" folder at or above the program.</summary>
     public IAssetSource Assets { get; init; } = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource();
 
@@ -32,6 +36,8 @@ public sealed class PlatformServices
             Sprites = new FixedSpriteCatalog(),
             TextMeasurer = new MonospaceTextMeasurer(),
             Adverts = new HeadlessAdvertService(),
+            GameServices = new HeadlessGameServices(),
+            Cloud = new MemoryCloudStore(),
             // The repository's authored files when they can be found; a tool run elsewhere gets none.
             Assets = (IAssetSource?)FolderAssetSource.TryFindFromBaseDirectory() ?? new MemoryAssetSource(),
         };

@@ -16,6 +16,7 @@ public abstract class Tween
     private Action? _onUpdate;
     private int _loop;
     private double _loopTime;
+    private double _overshoot;
     private double _delayLeft;
     private bool _started;
     private bool _advanced;
@@ -46,6 +47,7 @@ public abstract class Tween
         _onUpdate = null;
         _loop = 0;
         _loopTime = 0;
+        _overshoot = 0;
         _delayLeft = 0;
         _started = _advanced = _paused = false;
         _delay = 0;
@@ -96,6 +98,13 @@ public abstract class Tween
     public bool IsActive { get; private set; } = true;
     public bool IsPlaying => IsActive && !_paused;
     public bool IsComplete { get; private set; }
+
+    /// <summary>
+    /// Play time (the tween's own, after its time scale) that the last advance had left past the end when the tween
+    /// finished; 0 before. A follow-up started from the completion callback can <see cref="Skip"/> it to carry on
+    /// without losing time.
+    /// </summary>
+    public double Overshoot => _overshoot;
 
     /// <summary>Loops finished so far.</summary>
     public int CompletedLoops => IsComplete ? (_loops < 0 ? _loop + 1 : _loops) : _loop;
@@ -161,9 +170,23 @@ public abstract class Tween
     internal void Advance(float dt)
     {
         if (!IsActive || _paused) return;
+        Play(dt * TimeScale);
+    }
+
+    /// <summary>
+    /// Plays <paramref name="seconds"/> of the tween's own time at once (its time scale does not apply), on top of
+    /// what the runner gives it; for instance a leg's <see cref="Overshoot"/> given to the leg that follows it.
+    /// </summary>
+    public void Skip(double seconds)
+    {
+        if (!IsActive || Parent != null || !(seconds > 0)) return;
+        Play(seconds);
+    }
+
+    private void Play(double step)
+    {
         _advanced = true;
         if (IsTargetDestroyed()) { End(false); return; }
-        double step = dt * TimeScale;
         if (_delayLeft > 0)
         {
             _delayLeft -= step;
@@ -173,11 +196,11 @@ public abstract class Tween
         }
         EnsureStarted();
         // Too short to loop through: just land on the end.
-        if (Duration <= EndSlack) { Finish(); return; }
+        if (Duration <= EndSlack) { _overshoot = step; Finish(); return; }
         _loopTime += step;
         while (_loopTime >= Duration - EndSlack)
         {
-            if (_loops >= 0 && _loop >= _loops - 1) { Finish(); return; }
+            if (_loops >= 0 && _loop >= _loops - 1) { _overshoot = Math.Max(0, _loopTime - Duration); Finish(); return; }
             // Close this loop so a sequence passes its last callbacks, then carry the rest into the next.
             Render(_loop, Duration);
             if (!IsActive) return;

@@ -13,6 +13,8 @@ public class CatInfoDetail : BaseWin
 {
     public const string CODE = "CatInfoDetail";
     public const string UNKNOWN = "???";
+    /// <summary>"* COIN x{0}": what the cat multiplies gold by.</summary>
+    public const string EFFECT = "UI/CAT_EFFECT";
 
     public Image icon = null!;
     /// <summary>The backing behind the portrait; its look tells the rank.</summary>
@@ -30,6 +32,7 @@ public class CatInfoDetail : BaseWin
     public Color clr_name_rare = Color.Red;
 
     private Color _clr_name;
+    private CatModel? _cat;
 
     public CatInfoDetail(string name = CODE) : base(name) { }
 
@@ -46,11 +49,13 @@ public class CatInfoDetail : BaseWin
         OnClickSheetCloseWin();
         // The name's own colour, for every cat that is not rare.
         _clr_name = name_tx.Color;
+        LanguageListener.Attach(this, UpdateTexts);
     }
 
     public void Init(CatModel cat)
     {
         SetActive(true);
+        _cat = cat;
         var info = cat.info;
         var rare = info.rank == CatRank.RARE;
         icon.Sprite = info.icon;
@@ -62,22 +67,34 @@ public class CatInfoDetail : BaseWin
         if (cat.isLocked)
         {
             icon.Color = Color.Black;
-            name_tx.Content = UNKNOWN;
-            desc_tx.Content = LockedDesc(info);
             lvExp.SetActive(false);
-            effect_tx.Content = "";
-            return;
         }
-        icon.Color = Color.White;
-        name_tx.Content = info.GetName();
-        desc_tx.Content = info.GetDesc();
-        lvExp.SetActive(true);
-        lvExp.Show(cat);
-        effect_tx.Content = EffectText(cat.GetRewardRate());
+        else
+        {
+            icon.Color = Color.White;
+            lvExp.SetActive(true);
+            lvExp.Show(cat);
+        }
+        UpdateTexts();
+    }
+
+    /// <summary>The cat's name, story and effect in the chosen language; a locked cat's name stays unknown.</summary>
+    public void UpdateTexts()
+    {
+        if (_cat is not { } cat) return;
+        var info = cat.info;
+        name_tx.Content = cat.isLocked ? UNKNOWN : info.GetName();
+        desc_tx.Content = cat.isLocked ? LockedDesc(info) : info.GetDesc();
+        effect_tx.Content = cat.isLocked ? "" : EffectText(cat.GetRewardRate());
     }
 
     /// <summary>"* COIN x1.5": the rate in its short form, the same on every machine.</summary>
-    public static string EffectText(float rate) => "* COIN x" + rate.ToString("G7", CultureInfo.InvariantCulture);
+    public static string EffectText(float rate)
+    {
+        var shown = rate.ToString("G7", CultureInfo.InvariantCulture);
+        var texts = Runtime.CurrentOrNull?.Singletons.TryGet<Localization>();
+        return texts == null ? "* COIN x" + shown : texts.Format(EFFECT, shown);
+    }
 
     /// <summary>What stands between the player and a locked cat, the strongest lock first.</summary>
     public static string LockedDesc(CatInfo info)

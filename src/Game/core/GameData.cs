@@ -49,6 +49,8 @@ public sealed class GameData
     public List<int> buy_mewtap_process = new();
     public double gold_before_bankrupt = 0;
     public int lvIdx_oldMewtap = 0;
+    /// <summary>Counts the writes of the main file; of two sound copies, the one with the higher count is newer.</summary>
+    public int saveCount = 0;
 
     internal static T[] Fill<T>(int count) where T : new()
     {

@@ -1,104 +1,171 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace com.quintel.mewtap;
 
-// Value readers: null keeps the default; any other wrong kind is a damaged document.
+// Value readers: null keeps the default silently (as a missing key does); any other wrong kind, or a value
+// out of range, is set to the default and noted. Only the record's core refuses the document.
 public static partial class GameDataJson
 {
-    private static double Double(JsonElement v, string key, double fallback)
+    private sealed partial class RecordReader
     {
-        if (v.ValueKind == JsonValueKind.Null) return fallback;
-        if (v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d)) return d;
-        throw Bad(key, "a number");
-    }
-
-    private static int Int(JsonElement v, string key, int fallback)
-    {
-        if (v.ValueKind == JsonValueKind.Null) return fallback;
-        if (v.ValueKind == JsonValueKind.Number)
+        private double Double(JsonElement v, string key, double fallback)
         {
-            if (v.TryGetInt32(out var i)) return i;
-            // Tolerate integral values written in another number form ("3.0", "1e2").
-            if (v.TryGetDouble(out var d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue) return (int)d;
+            if (v.ValueKind == JsonValueKind.Null) return fallback;
+            if (v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d)) return d;
+            return Repaired(key, v, "a number", fallback);
         }
-        throw Bad(key, "a 32-bit whole number");
-    }
 
-    private static int Int(JsonElement v, string key) => Int(v, key, 0);
-
-    private static bool Bool(JsonElement v, string key, bool fallback) => v.ValueKind switch
-    {
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        JsonValueKind.Null => fallback,
-        _ => throw Bad(key, "true or false"),
-    };
-
-    private static bool Bool(JsonElement v, string key) => Bool(v, key, false);
-
-    private static string Text(JsonElement v, string key, string fallback) => v.ValueKind switch
-    {
-        JsonValueKind.String => v.GetString() ?? fallback,
-        JsonValueKind.Null => fallback,
-        _ => throw Bad(key, "a text"),
-    };
-
-    private static T Record<T>(JsonElement v, string key, T fallback, Func<JsonElement, T> read) => v.ValueKind switch
-    {
-        JsonValueKind.Object => read(v),
-        JsonValueKind.Null => fallback,
-        _ => throw Bad(key, "an object"),
-    };
-
-    private static T[] RecordArray<T>(JsonElement v, string key, T[] fallback, Func<JsonElement, T> read) where T : new()
-    {
-        if (v.ValueKind == JsonValueKind.Null) return fallback;
-        if (v.ValueKind != JsonValueKind.Array) throw Bad(key, "an array");
-        var a = new T[v.GetArrayLength()];
-        var i = 0;
-        foreach (var e in v.EnumerateArray())
+        private int Int(JsonElement v, string key, int fallback)
         {
-            a[i] = Element(e, key, i, read);
-            i++;
+            if (v.ValueKind == JsonValueKind.Null) return fallback;
+            if (v.ValueKind == JsonValueKind.Number)
+            {
+                if (v.TryGetInt32(out var i)) return i;
+                // Integral values written in another number form ("3.0", "1e2") are still whole numbers.
+                if (v.TryGetDouble(out var d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue) return (int)d;
+            }
+            return Repaired(key, v, "a 32-bit whole number", fallback);
         }
-        return a;
-    }
 
-    private static List<T> RecordList<T>(JsonElement v, string key, List<T> fallback, Func<JsonElement, T> read) where T : new()
-    {
-        if (v.ValueKind == JsonValueKind.Null) return fallback;
-        if (v.ValueKind != JsonValueKind.Array) throw Bad(key, "an array");
-        var list = new List<T>(v.GetArrayLength());
-        foreach (var e in v.EnumerateArray()) list.Add(Element(e, key, list.Count, read));
-        return list;
-    }
+        private int Int(JsonElement v, string key) => Int(v, key, 0);
 
-    private static T Element<T>(JsonElement e, string key, int index, Func<JsonElement, T> read) where T : new()
-    {
-        if (e.ValueKind == JsonValueKind.Null) return new T();
-        if (e.ValueKind != JsonValueKind.Object) throw Bad($"{key}[{index}]", "an object");
-        try { return read(e); }
-        catch (JsonException ex) { throw new JsonException($"{key}[{index}].{ex.Message}", ex); }
-    }
+        private int MedalLevel(JsonElement v, string key)
+        {
+            var lv = Int(v, key, 0);
+            if (lv is >= 0 and <= ChefModel.MEDAL_MAX) return lv;
+            return Repaired(key, v, $"a medal level 0 to {ChefModel.MEDAL_MAX}", 0);
+        }
 
-    private static T[] ValueArray<T>(JsonElement v, string key, T[] fallback, Func<JsonElement, string, T> read)
-    {
-        if (v.ValueKind == JsonValueKind.Null) return fallback;
-        if (v.ValueKind != JsonValueKind.Array) throw Bad(key, "an array");
-        var a = new T[v.GetArrayLength()];
-        var i = 0;
-        foreach (var e in v.EnumerateArray()) { a[i] = read(e, key); i++; }
-        return a;
-    }
+        private bool Bool(JsonElement v, string key, bool fallback) => v.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            JsonValueKind.Null => fallback,
+            _ => Repaired(key, v, "true or false", fallback),
+        };
 
-    private static List<T> ValueList<T>(JsonElement v, string key, List<T> fallback, Func<JsonElement, string, T> read)
-    {
-        if (v.ValueKind == JsonValueKind.Null) return fallback;
-        if (v.ValueKind != JsonValueKind.Array) throw Bad(key, "an array");
-        var list = new List<T>(v.GetArrayLength());
-        foreach (var e in v.EnumerateArray()) list.Add(read(e, key));
-        return list;
-    }
+        private bool Bool(JsonElement v, string key) => Bool(v, key, false);
 
-    private static JsonException Bad(string key, string expected) => new($"{key} is not {expected}");
+        private string Text(JsonElement v, string key, string fallback) => v.ValueKind switch
+        {
+            JsonValueKind.String => v.GetString() ?? fallback,
+            JsonValueKind.Null => fallback,
+            _ => Repaired(key, v, "a text", fallback),
+        };
+
+        /// <summary>Levels and counts of the record start at 0.</summary>
+        private int AtLeast(string key, int value, int min)
+        {
+            if (value >= min) return value;
+            Note(key, value.ToString(CultureInfo.InvariantCulture), $"at least {min}", min.ToString(CultureInfo.InvariantCulture));
+            return min;
+        }
+
+        private T Record<T>(JsonElement v, string key, T fallback, Func<JsonElement, T> read) => v.ValueKind switch
+        {
+            JsonValueKind.Object => Inside(key, v, read),
+            JsonValueKind.Null => fallback,
+            _ => Repaired(key, v, "an object", fallback),
+        };
+
+        /// <summary>The cat and stage arrays: present, not empty, not absurdly long, and records only.</summary>
+        private T[] CoreArray<T>(JsonElement v, string key, int max, Func<JsonElement, T> read)
+        {
+            if (v.ValueKind != JsonValueKind.Array) throw Refused($"'{key}' is not an array");
+            var n = v.GetArrayLength();
+            if (n == 0) throw Refused($"'{key}' is empty");
+            if (n > max) throw Refused($"'{key}' holds {n} entries (at most {max})");
+            var a = new T[n];
+            var i = 0;
+            foreach (var e in v.EnumerateArray())
+            {
+                if (e.ValueKind != JsonValueKind.Object) throw Refused($"'{key}[{i}]' is not a record");
+                a[i] = Inside($"{key}[{i}]", e, read);
+                i++;
+            }
+            return a;
+        }
+
+        private T[] RecordArray<T>(JsonElement v, string key, T[] fallback, Func<JsonElement, T> read) where T : new()
+        {
+            if (v.ValueKind == JsonValueKind.Null) return fallback;
+            if (v.ValueKind != JsonValueKind.Array) return Repaired(key, v, "an array", fallback);
+            var a = new T[v.GetArrayLength()];
+            var i = 0;
+            foreach (var e in v.EnumerateArray())
+            {
+                a[i] = Element(e, key, i, read);
+                i++;
+            }
+            return a;
+        }
+
+        private List<T> RecordList<T>(JsonElement v, string key, List<T> fallback, Func<JsonElement, T> read) where T : new()
+        {
+            if (v.ValueKind == JsonValueKind.Null) return fallback;
+            if (v.ValueKind != JsonValueKind.Array) return Repaired(key, v, "an array", fallback);
+            var list = new List<T>(v.GetArrayLength());
+            foreach (var e in v.EnumerateArray()) list.Add(Element(e, key, list.Count, read));
+            return list;
+        }
+
+        private T Element<T>(JsonElement e, string key, int index, Func<JsonElement, T> read) where T : new()
+        {
+            var at = $"{key}[{index}]";
+            if (e.ValueKind == JsonValueKind.Null) return new T();
+            if (e.ValueKind != JsonValueKind.Object) return Repaired(at, e, "an object", new T());
+            return Inside(at, e, read);
+        }
+
+        private T[] ValueArray<T>(JsonElement v, string key, T[] fallback, Func<JsonElement, string, T> read)
+        {
+            if (v.ValueKind == JsonValueKind.Null) return fallback;
+            if (v.ValueKind != JsonValueKind.Array) return Repaired(key, v, "an array", fallback);
+            var a = new T[v.GetArrayLength()];
+            var i = 0;
+            foreach (var e in v.EnumerateArray()) { a[i] = read(e, $"{key}[{i}]"); i++; }
+            return a;
+        }
+
+        private List<T> ValueList<T>(JsonElement v, string key, List<T> fallback, Func<JsonElement, string, T> read)
+        {
+            if (v.ValueKind == JsonValueKind.Null) return fallback;
+            if (v.ValueKind != JsonValueKind.Array) return Repaired(key, v, "an array", fallback);
+            var list = new List<T>(v.GetArrayLength());
+            foreach (var e in v.EnumerateArray()) list.Add(read(e, $"{key}[{list.Count}]"));
+            return list;
+        }
+
+        private T Inside<T>(string key, JsonElement o, Func<JsonElement, T> read)
+        {
+            var outer = _at;
+            _at = outer + key + ".";
+            try { return read(o); }
+            finally { _at = outer; }
+        }
+
+        private T Repaired<T>(string key, JsonElement v, string expected, T fallback)
+        {
+            var raw = v.GetRawText();
+            if (raw.Length > 40) raw = raw[..40] + "...";
+            Note(key, raw, expected, Shown(fallback));
+            return fallback;
+        }
+
+        private void Note(string key, string found, string expected, string repairedTo) =>
+            Repairs.Add($"{_at}{key} is {found}, not {expected}; set to {repairedTo}");
+
+        private static string Shown<T>(T value) => value switch
+        {
+            null => "null",
+            bool b => b ? "true" : "false",
+            string s => "\"" + s + "\"",
+            IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+            System.Collections.ICollection c => $"its default ({c.Count} entries)",
+            _ => "its default",
+        };
+
+        private static JsonException Refused(string why) => new("The save document is damaged: " + why + ".");
+    }
 }

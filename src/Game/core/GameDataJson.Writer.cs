@@ -47,6 +47,7 @@ public static partial class GameDataJson
         Ints(w, "buy_mewtap_process", d.buy_mewtap_process);
         Number(w, "gold_before_bankrupt", d.gold_before_bankrupt, log);
         w.WriteNumber("lvIdx_oldMewtap", d.lvIdx_oldMewtap);
+        w.WriteNumber(SAVE_COUNT_KEY, d.saveCount);
         w.WriteEndObject();
     }
 

@@ -8,11 +8,17 @@ namespace com.quintel.mewtap;
 /// <summary>
 /// The stored document <c>{"gameData":{...}}</c>, written by hand so key order and defaults are exact:
 /// keys in record order on one line; the reader takes any order, skips unknown keys, keeps defaults for
-/// missing keys and null values, and keeps the lengths it finds.
+/// missing keys and null values, and keeps the lengths it finds. It refuses a record without its core and
+/// sets any other stray value to its default.
 /// </summary>
 public static partial class GameDataJson
 {
     public const string ROOT_KEY = "gameData";
+    /// <summary>Key of the save counter, written last: the record of the two files saved later has the higher one.</summary>
+    public const string SAVE_COUNT_KEY = "saveCount";
+    /// <summary>Far beyond what any version writes (50 cats, 6 stages); a longer array is not a record of this game.</summary>
+    public const int MAX_CATS = 1000;
+    public const int MAX_STAGES = 100;
 
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
     private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 32 };
@@ -31,17 +37,26 @@ public static partial class GameDataJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <summary>Parses a stored document; throws <see cref="JsonException"/> when it holds no readable record.</summary>
-    public static GameData Read(string text)
+    /// <summary>Parses a stored document; throws <see cref="JsonException"/> when it holds no sound record.</summary>
+    public static GameData Read(string text) => Read(text, out _);
+
+    /// <summary>
+    /// Parses a stored document. A document without a sound record (not JSON, no <c>gameData</c> object, or a
+    /// record without gold, cats or stages) throws <see cref="JsonException"/>; a stray value of the wrong kind
+    /// or out of range is set to its default, and <paramref name="repairs"/> names each one.
+    /// </summary>
+    public static GameData Read(string text, out IReadOnlyList<string> repairs)
     {
         using var doc = JsonDocument.Parse(text, DocumentOptions);
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The save document is not a JSON object.");
+        var reader = new RecordReader();
         GameData? data = null;
         foreach (var p in root.EnumerateObject())
             if (p.NameEquals(ROOT_KEY))
-                data = p.Value.ValueKind == JsonValueKind.Object ? ReadGameData(p.Value) : null;
+                data = p.Value.ValueKind == JsonValueKind.Object ? reader.ReadGameData(p.Value) : null;
+        repairs = reader.Repairs;
         return data ?? throw new JsonException($"The save document holds no '{ROOT_KEY}' record.");
     }
 }

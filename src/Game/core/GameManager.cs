@@ -29,6 +29,9 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// <summary>Opens windows by code; it holds no state, so one for the whole run will do.</summary>
     public ObjectManager ObjMgr { get; set; } = new();
 
+    /// <summary>Sign-in and the leaderboard.</summary>
+    public GameServiceManager? GameService => GameServiceManager.instanceOrNull;
+
     /// <summary>The application's version text as the platform reports it.</summary>
     public string version => Runtime!.Platform.Application.Version;
 
@@ -38,21 +41,42 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         var platform = Runtime!.Platform;
         platform.Log.Info("initialize GameManager..");
         GameData = new GameData();
-        SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock);
+        SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock,
+            Runtime.Singletons.TryGet<ISaveFileWriter>());
         AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>() ?? new AnalyticsManager(Runtime);
         SaveMgr.Load();
     }
 
     /// <summary>
     /// Cloud copy, file, offline estimate, piggy bank, analytics, in that order. A failing step stops the
-    /// later ones and is logged; a save never takes the game down.
+    /// later ones and is logged; a save never takes the game down. When the main file cannot be written the
+    /// record goes to the backup instead, so a quit still keeps everything.
     /// </summary>
     public void Save()
     {
         try
         {
-            // The cloud copy goes first once the cloud service exists.
+            CloudManager.instanceOrNull?.Save();
+        }
+        catch (Exception e)
+        {
+            // A cloud store in trouble must never keep the record from reaching the disk.
+            Log.Error($"GameManager.Save: the cloud copy was not written: {e.GetType().Name}: {e.Message}");
+        }
+        try
+        {
             SaveMgr.Save();
+        }
+        catch (Exception e)
+        {
+            // The save manager has said why (as an error the first time); every focus loss would repeat it.
+            Log.Info($"GameManager.Save: {SaveManager.FILENAME} not written ({e.Message}); the record goes to the backup.");
+            try { SaveMgr.Save_bkup(); }
+            catch (Exception) { /* logged and shown by the save manager */ }
+            return;
+        }
+        try
+        {
             // The offline estimate and the piggy bank timestamp follow here once those features exist.
             AnalyticsMgr?.Quit();
         }

@@ -4,12 +4,12 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The message and confirmation windows as the core sees them; the windows register an implementation
-/// in the runtime's singletons. Texts are localization keys.
+/// in the runtime's singletons. Texts are localization keys; <c>args</c> fill the text's {0}-style places.
 /// </summary>
 public interface IMessages
 {
-    void ShowGood(string key);
-    void ShowBad(string key);
+    void ShowGood(string key, params object?[] args);
+    void ShowBad(string key, params object?[] args);
     /// <summary>Asks yes or no; <paramref name="done"/> gets the answer when the window closes.</summary>
     void Confirm(string key, Action<bool> done);
 

@@ -1,87 +1,145 @@
+using System.Globalization;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// The save file and its backup in the private data directory: writing, loading with recovery from the
-/// backup, the cloud copy and the developer's delete.
+/// The save file and its backup in the private data directory: writing, loading the newer sound copy of the
+/// two at start, keeping damaged copies aside, the cloud copy and the developer's delete.
 /// </summary>
 public sealed class SaveManager
 {
     public const string FILENAME = "data.json";
     public const string FILENAME_BKUP = "data_bkup.json";
+    /// <summary>A save is a few kilobytes; a file this large is not one, and is not read into memory.</summary>
+    public const long MAX_DOCUMENT_BYTES = 16L << 20;
+
+    private const string Missing = "Unable to read the save data, file dose not exist.";
 
     private readonly IGameDataHolder _holder;
     private readonly ILog _log;
     private readonly IClock _clock;
+    private readonly ISaveFileWriter _writer;
+    // Files that were there at start but could not be read: never written over in this run.
+    private readonly HashSet<string> _leftAlone = new(StringComparer.Ordinal);
+    private SaveFailure? _mainFailure;
+    private SaveFailure? _backupFailure;
+    // The highest save count seen in either file or written since, so a write is always the newest.
+    private int _saveCount;
 
     public readonly string path;
     public readonly string path_bkup;
+    public readonly string directory;
 
     /// <summary>Set when the record came from the backup file; cleared once the player has been told.</summary>
     public bool isRecoverdFromBackup;
+    /// <summary>When the backup that was taken had been written.</summary>
+    public DateTime recoveredBackupTime;
+    /// <summary>Set when save files were there but none could be used, so a new game started; cleared once told.</summary>
+    public bool isStartedAfresh;
 
-    public SaveManager(IGameDataHolder holder, string dataDirectory, ILog log, IClock clock)
+    public SaveManager(IGameDataHolder holder, string dataDirectory, ILog log, IClock clock, ISaveFileWriter? writer = null)
     {
         _holder = holder;
         _log = log;
         _clock = clock;
+        _writer = writer ?? AtomicSaveFileWriter.Instance;
+        directory = dataDirectory;
         path = Path.Combine(dataDirectory, FILENAME);
         path_bkup = Path.Combine(dataDirectory, FILENAME_BKUP);
         _log.Info(dataDirectory);
     }
 
+    /// <summary>The last write that failed, of either file; null once both have been written again.</summary>
+    public SaveFailure? WriteFailure => _mainFailure ?? _backupFailure;
+
     public string GetSaveDataString() => GameDataJson.Write(_holder.GameData, _log);
 
-    /// <summary>Replaces the file's whole content at once. A failed write goes to the caller.</summary>
+    /// <summary>Replaces the file's whole content at once, with the next save count. A failed write goes to the caller.</summary>
     public void SaveToFile(bool isBackup)
     {
-        AtomicFile.WriteAllText(isBackup ? path_bkup : path, GetSaveDataString());
+        var file = isBackup ? path_bkup : path;
+        var data = _holder.GameData;
+        _saveCount = Math.Max(_saveCount, data.saveCount) + 1;
+        data.saveCount = _saveCount;
+        try
+        {
+            RefuseIfNotOurs(file);
+            _writer.WriteAllText(file, GetSaveDataString());
+        }
+        catch (Exception e)
+        {
+            Failed(isBackup, SaveFailure.Of(e, file));
+            throw;
+        }
+        Succeeded(isBackup);
         _log.Info(isBackup ? "Backup GameData Saved." : "GameData Saved.");
     }
 
     public void Save() => SaveToFile(false);
     public void Save_bkup() => SaveToFile(true);
 
-    public void Load() => LoadFromFile(false);
-
-    public void LoadFromFile(bool isBackup)
+    /// <summary>
+    /// Reads both files and makes the newer sound record current: the higher save count, or for two copies
+    /// without counts the later write. A damaged file is kept aside; one that is not a file or cannot be opened
+    /// is left where it is. With neither usable the newly created record stays.
+    /// </summary>
+    public void Load()
     {
-        var file = isBackup ? path_bkup : path;
-        if (!File.Exists(file))
+        RemoveLeftoverTemp(path);
+        RemoveLeftoverTemp(path_bkup);
+        var main = ReadCopy(path, isBackup: false);
+        var bkup = ReadCopy(path_bkup, isBackup: true);
+        _saveCount = Math.Max(main.Count, bkup.Count);
+
+        var taken = Newer(main, bkup);
+        if (taken == null)
         {
-            _log.Info("Unable to read the save data, file dose not exist.");
-            if (!isBackup) ChkBackup();
+            if (main.Is == SaveCopy.State.Missing && bkup.Is == SaveCopy.State.Missing) return;
+            isStartedAfresh = true;
+            _log.Error($"No save could be used; a new game starts. What was there is kept in {directory}: "
+                       + $"{Describe(main)}; {Describe(bkup)}.");
             return;
         }
-        try
+        _holder.GameData = taken.Data!;
+        var fromBackup = taken == bkup;
+        if (fromBackup)
         {
-            _holder.GameData = GameDataJson.Read(File.ReadAllText(file));
-            // Only a backup that really loaded counts as recovered; the player is told so.
-            if (isBackup) isRecoverdFromBackup = true;
-            _log.Info("GameData Loaded! FromBkup? = " + (isBackup ? "True" : "False"));
-            return;
+            isRecoverdFromBackup = true;
+            recoveredBackupTime = taken.WriteTime;
         }
-        catch (Exception e)
-        {
-            _log.Error("GameData Load Failed : " + e.Message);
-        }
-        // Keep what could not be read; the next save or backup would otherwise overwrite it.
-        MoveAside(file);
-        if (!isBackup) ChkBackup();
+        _log.Info("GameData Loaded! FromBkup? = " + (fromBackup ? "True" : "False"));
+        var other = fromBackup ? main : bkup;
+        _log.Info($"GameData taken from {taken.Name} (save {taken.Count}, written {Stamp(taken.WriteTime)}); {Describe(other)}.");
     }
 
-    public void ChkBackup()
-    {
-        if (!File.Exists(path_bkup)) return;
-        LoadFromFile(true);
-    }
-
-    /// <summary>Makes the record in <paramref name="contents"/> current; unreadable text leaves the record and throws.</summary>
+    /// <summary>
+    /// Makes the record in <paramref name="contents"/> current, after keeping the current one aside as
+    /// "data.json.before-cloud-(time)". Text without a sound record, or a record that cannot be kept aside,
+    /// leaves the record as it is and throws.
+    /// </summary>
     public void LoadFromCloud(string contents)
     {
-        _holder.GameData = GameDataJson.Read(contents);
+        if (contents.Length > MAX_DOCUMENT_BYTES)
+            throw new InvalidDataException($"The cloud copy is {contents.Length} characters, far too large for a save.");
+        var data = GameDataJson.Read(contents, out var repairs);
+        var kept = KeepAside(BEFORE_CLOUD);
+        _log.Info($"The record before the cloud copy is kept as {Path.GetFileName(kept)}.");
+        foreach (var r in repairs) _log.Error("GameData repaired (cloud copy): " + r);
+        _holder.GameData = data;
         _log.Info("GameData Loaded! (From Cloud)");
+    }
+
+    public const string BEFORE_CLOUD = ".before-cloud-";
+
+    // The record in memory, written whole beside the main file under a name no save uses.
+    private string KeepAside(string suffix)
+    {
+        var stamp = _clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = path + suffix + stamp;
+        for (var n = 1; File.Exists(target); n++) target = $"{path}{suffix}{stamp}-{n}";
+        _writer.WriteAllText(target, GetSaveDataString());
+        return target;
     }
 
     public void Delete()
@@ -92,16 +150,146 @@ public sealed class SaveManager
         _log.Info("GameData Deleted.");
     }
 
-    private void MoveAside(string file)
+    // Of two sound copies the one saved later; the main file when they cannot be told apart.
+    private static SaveCopy? Newer(SaveCopy main, SaveCopy bkup)
+    {
+        var a = main.Is == SaveCopy.State.Sound;
+        var b = bkup.Is == SaveCopy.State.Sound;
+        if (!a || !b) return a ? main : b ? bkup : null;
+        if (main.Count != bkup.Count) return bkup.Count > main.Count ? bkup : main;
+        // Copies written before the count existed: the file written later.
+        if (main.Count == 0 && bkup.WriteTime > main.WriteTime) return bkup;
+        return main;
+    }
+
+    private SaveCopy ReadCopy(string file, bool isBackup)
+    {
+        var name = Path.GetFileName(file);
+        var kind = FileProbe.Of(file);
+        if (kind == FileKind.Missing)
+        {
+            // A first start has no backup either; only the main file's absence is worth a line.
+            if (!isBackup) _log.Info(Missing);
+            return new SaveCopy(file, SaveCopy.State.Missing);
+        }
+        if (kind != FileKind.Regular)
+        {
+            // Never opened: a pipe would hold the start up until something writes to it.
+            _log.Error($"{name} is {Article(kind)}, not a file: not read, and left where it is.");
+            return new SaveCopy(file, SaveCopy.State.Unusable);
+        }
+
+        string text;
+        DateTime written;
+        try
+        {
+            var info = new FileInfo(file);
+            written = info.LastWriteTime;
+            if (info.Length > MAX_DOCUMENT_BYTES)
+                return Damaged(file, $"{name} is {info.Length} bytes, far too large for a save.", written);
+            text = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Perhaps only this run may not read it: it stays as it is, and no save replaces it.
+            _leftAlone.Add(file);
+            _log.Error($"{name} could not be read ({e.Message}): left where it is, and not saved over.");
+            return new SaveCopy(file, SaveCopy.State.Unusable);
+        }
+
+        try
+        {
+            var data = GameDataJson.Read(text, out var repairs);
+            foreach (var r in repairs) _log.Error($"GameData repaired in {name}: {r}");
+            return new SaveCopy(file, SaveCopy.State.Sound) { Data = data, WriteTime = written };
+        }
+        catch (Exception e)
+        {
+            return Damaged(file, e.Message, written);
+        }
+    }
+
+    private SaveCopy Damaged(string file, string why, DateTime written)
+    {
+        _log.Error("GameData Load Failed : " + why);
+        // Kept aside before any save can overwrite it.
+        return new SaveCopy(file, SaveCopy.State.Damaged) { KeptAs = MoveAside(file), WriteTime = written };
+    }
+
+    private string? MoveAside(string file)
     {
         try
         {
             var aside = AtomicFile.MoveAside(file, _clock.Now);
-            _log.Error("Unreadable save file kept as " + Path.GetFileName(aside));
+            _log.Error("Damaged save file kept as " + Path.GetFileName(aside));
+            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error("Could not move the unreadable save file aside: " + e.Message);
+            _leftAlone.Add(file);
+            _log.Error("Could not move the damaged save file aside, so it is not saved over: " + e.Message);
+            return null;
         }
     }
+
+    private void RefuseIfNotOurs(string file)
+    {
+        var name = Path.GetFileName(file);
+        if (_leftAlone.Contains(file))
+            throw new SaveRefusedException(SaveFailureReason.Unreadable, $"{name} could not be read at start and is left as it is.");
+        var kind = FileProbe.Of(file);
+        if (kind is not (FileKind.Missing or FileKind.Regular))
+            throw new SaveRefusedException(SaveFailureReason.NotAFile, $"{name} is {Article(kind)}, not a file.");
+    }
+
+    private void Failed(bool isBackup, SaveFailure failure)
+    {
+        var before = isBackup ? _backupFailure : _mainFailure;
+        if (isBackup) _backupFailure = failure;
+        else _mainFailure = failure;
+        var line = $"Saving {failure.FileName} failed ({failure.Reason}): {failure.Detail}";
+        // Said as an error once; the same failure at every later save is only noted.
+        if (before?.Reason != failure.Reason) _log.Error(line);
+        else _log.Info(line);
+    }
+
+    private void Succeeded(bool isBackup)
+    {
+        var before = isBackup ? _backupFailure : _mainFailure;
+        if (before == null) return;
+        if (isBackup) _backupFailure = null;
+        else _mainFailure = null;
+        _log.Info($"Saving {before.FileName} works again.");
+    }
+
+    private void RemoveLeftoverTemp(string file)
+    {
+        var temp = Path.GetFullPath(file) + AtomicFile.TEMP_SUFFIX;
+        if (FileProbe.Of(temp) != FileKind.Regular) return;
+        try
+        {
+            File.Delete(temp);
+            _log.Info($"Removed {Path.GetFileName(temp)}, left by a save that was cut short.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static string Describe(SaveCopy c) => c.Is switch
+    {
+        SaveCopy.State.Missing => $"{c.Name} missing",
+        SaveCopy.State.Sound => $"{c.Name} save {c.Count}, written {Stamp(c.WriteTime)}",
+        SaveCopy.State.Damaged => c.KeptAs != null ? $"{c.Name} damaged, kept as {Path.GetFileName(c.KeptAs)}" : $"{c.Name} damaged, left as it is",
+        _ => $"{c.Name} not usable, left as it is",
+    };
+
+    private static string Stamp(DateTime t) => t.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    private static string Article(FileKind kind) => kind switch
+    {
+        FileKind.Directory => "a folder",
+        FileKind.Fifo => "a named pipe",
+        FileKind.Device => "a device",
+        FileKind.Socket => "a socket",
+        _ => "something other than a file",
+    };
 }

@@ -14,8 +14,17 @@ public static class helper
 
     private const double ShortLimit = 1_000_000;
 
-    /// <summary>Longest big-number text of a double: the leading group of the largest double, grouped, and a unit.</summary>
-    public const int MaxBigNumberLength = 400;
+    /// <summary>
+    /// From here on (a thousand times past the last unit's thousand) the text is a mantissa and a power of ten,
+    /// "1.797e308": the leading group would otherwise grow a digit every tenfold, to over 300 near the largest double.
+    /// </summary>
+    public const double ExponentLimit = 1e51;
+
+    /// <summary>A debt has no units, so its digits run long sooner: from a trillion down it takes the power of ten too.</summary>
+    public const double NegativeExponentLimit = -1e12;
+
+    /// <summary>Longest big-number text of a double: "999,999,999tredec", just short of <see cref="ExponentLimit"/>.</summary>
+    public const int MaxBigNumberLength = 17;
 
     /// <summary>Whole digits up to a million, then the two highest groups of three digits and the unit of the second.</summary>
     public static string ToBigNumber(double value)
@@ -32,6 +41,7 @@ public static class helper
     public static bool TryFormatBigNumber(double value, Span<char> destination, out int written)
     {
         if (!double.IsFinite(value)) return value.TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
+        if (value >= ExponentLimit || value <= NegativeExponentLimit) return TryFormatExponent(value, destination, out written);
         if (value < ShortLimit)
             // + 0.0 turns a rounded -0 into 0, which would otherwise print as "-0".
             return (Math.Round(value, MidpointRounding.AwayFromZero) + 0.0).TryFormat(destination, out written, "N0", CultureInfo.InvariantCulture);
@@ -48,6 +58,30 @@ public static class helper
         // keeps the group a valid three-digit one where doubles no longer hold every whole number.
         var second = Math.Clamp(prev - 1000 * value, 0, 999);
         return destination.TryWrite(CultureInfo.InvariantCulture, $"{value:N0},{(int)second:000}{myNum[k]}", out written);
+    }
+
+    /// <summary>"1.797e308": the first four digits, the rest dropped as the groups drop theirs, and the power of ten.</summary>
+    private static bool TryFormatExponent(double value, Span<char> destination, out int written)
+    {
+        written = 0;
+        // The shortest digits that read back as this double: 1e51 is "1E+51", not the 9.99...e50 it is in binary.
+        // Below 1e15 they come as plain digits ("-1000000000000"), above in exponent form.
+        Span<char> shortest = stackalloc char[40];
+        if (!value.TryFormat(shortest, out var n, "R", CultureInfo.InvariantCulture)) return false;
+        var text = shortest[..n];
+        var negative = text[0] == '-';
+        if (negative) text = text[1..];
+        var e = text.IndexOf('E');
+        var number = e < 0 ? text : text[..e];
+        var point = number.IndexOf('.');
+        var whole = point < 0 ? number : number[..point];
+        var power = e < 0 ? whole.Length - 1 : int.Parse(text[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) + whole.Length - 1;
+        Span<char> digits = stackalloc char[4];
+        var count = 0;
+        foreach (var c in number)
+            if (c != '.' && count < digits.Length) digits[count++] = c;
+        for (; count < digits.Length; count++) digits[count] = '0';
+        return destination.TryWrite(CultureInfo.InvariantCulture, $"{(negative ? "-" : "")}{digits[0]}.{digits[1]}{digits[2]}{digits[3]}e{power}", out written);
     }
 
     /// <summary>The same text computed in single precision, for prices and amounts held as floats.</summary>

@@ -73,7 +73,7 @@ public static class FloorLayoutLoader
 
     private static BeltPicture ReadBelt(JsonRecord r)
     {
-        var belt = new BeltPicture(r.Key("key"), r.Keys("frames"), r.Positive("fps"), r.Point("at"));
+        var belt = new BeltPicture(r.Key("key"), r.Keys("frames"), r.Positive("fps"), r.Positive("cycle"), r.Point("at"));
         r.End();
         return belt;
     }

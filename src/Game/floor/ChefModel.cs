@@ -130,7 +130,11 @@ public sealed class ChefModel
 
     public bool CanUpgradeMedal() => IsState(ChefState.Active) && IsFullUpgrade() && chefLv < MEDAL_MAX;
 
-    public bool CanUpgrade() => IsState(ChefState.Active) && (upgradeTargetFood.canUpgrade || CanUpgradeMedal());
+    /// <summary>
+    /// Something the player can buy now: the dish on offer is affordable, or the medal is due and there is the cash
+    /// for it. A medal due without the cash is not an upgrade waiting, or the chef's alert would bob for ever.
+    /// </summary>
+    public bool CanUpgrade() => IsState(ChefState.Active) && (upgradeTargetFood.canUpgrade || (CanUpgradeMedal() && Wallet.CanPayCash(ChefMedal.LVUP_CASH)));
 
     public bool IsAllCompleteUpgrade() => IsState(ChefState.Active) && IsFullUpgrade() && chefLv > 1;
 

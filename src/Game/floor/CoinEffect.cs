@@ -24,7 +24,7 @@ public sealed class CoinEffect : WorldText
         FontSize = fontSize;
         SortingOrder = FloorSorting.FLOATING_TEXT;
         Color = new Engine.Core.Color(255, 214, 64);
-        OutlineWidth = 0.04f;
+        OutlineWidth = 0.028f;
         _onRisen = OnRisen;
         SetActive(false);
     }

@@ -77,9 +77,11 @@ public sealed class Conveyor : Node
         SetSpeed();
     }
 
+    /// <summary>The belt's animation speed: its speed, times ten in fever, up to the fastest that still reads as forward motion.</summary>
     public void SetSpeed()
     {
-        if (hasConveyorBelt && animator != null) animator.Speed = normalSpeed * FeverManager.SpeedRate;
+        if (hasConveyorBelt && animator != null)
+            animator.Speed = MathF.Min(normalSpeed * FeverManager.SpeedRate, BeltPicture.MaxSpeed(animator.Frames.Count, animator.FramesPerSecond));
     }
 
     public void ChangeSpeed_Conveyor()

@@ -8,12 +8,15 @@ public sealed class CustomerPool : Node
     /// <summary>The guest template's key.</summary>
     public string template = FloorTemplates.CUSTOMER;
 
+    public const string EXHAUSTED_LINE = "NO MORE POOL! ADD 1+";
+    private readonly ThrottledErrorLine _exhausted = new(EXHAUSTED_LINE);
+
     public CustomerPool() : base("CustomerPool") { }
 
     public Customer GetItem()
     {
         if (Children.Count > 0) return (Customer)Children[0];
-        Runtime!.Log.Error("NO MORE POOL! ADD 1+");
+        _exhausted.Write(Runtime!);
         return Make();
     }
 

@@ -14,6 +14,9 @@ public sealed class DishPool : Node
     public int total;
     public Stage stage = null!;
 
+    public const string EXHAUSTED_LINE = "NO MORE DISH POOL!";
+    private readonly ThrottledErrorLine _exhausted = new(EXHAUSTED_LINE);
+
     public DishPool() : base("DishPool") { }
 
     protected override void Awake()
@@ -27,15 +30,22 @@ public sealed class DishPool : Node
     }
 
     /// <summary>
-    /// The first free item from the cursor on. Past the end the last item is taken, finishing its movement if it is
-    /// still under way; the search does not go back to the start.
+    /// The first free item from the cursor on, going round to the start: guests take dishes in any order, so free
+    /// items lie behind the cursor as well. Only with every item in use is the pool dry: it says so and takes the
+    /// last item, finishing its movement if it is still under way.
     /// </summary>
     public DishMoving GetAvailableDish()
     {
-        while (idx < total && dishes[idx].ActiveSelf) idx++;
-        if (idx >= total)
+        if ((uint)idx >= (uint)total) idx = 0;
+        var looked = 0;
+        while (looked < total && dishes[idx].ActiveSelf)
         {
-            Runtime!.Log.Error("NO MORE DISH POOL!");
+            idx = idx + 1 >= total ? 0 : idx + 1;
+            looked++;
+        }
+        if (looked == total)
+        {
+            _exhausted.Write(Runtime!);
             idx = total - 1;
             if (dishes[idx].ActiveSelf) dishes[idx].FinishMoving();
         }

@@ -7,4 +7,6 @@ public interface IFloorCamera
     void EnableTouch();
     /// <summary>Tweens the camera's world y to <paramref name="pos"/> over <paramref name="duration"/> seconds.</summary>
     void Move(float pos, float duration);
+    /// <summary>Tweens the camera to the floor's own framing over <paramref name="duration"/> seconds; the floor becomes current.</summary>
+    void ShowFloor(int stageIdx, float duration);
 }

@@ -177,7 +177,8 @@ public sealed class Seats : Node
         var camera = Runtime!.Singletons.TryGet<IFloorCamera>();
         camera?.DisableTouch();
         var position = seatPositions[seatIdx];
-        camera?.Move(position.WorldPosition.Y, 1f);
+        // The floor's own framing shows every seat; a pan to the seat's height would leave the view between floors.
+        camera?.ShowFloor(stage.stage_idx, 1f);
         var scale = position.LocalScale;
         position.LocalScale = Vector2.Zero;
         position.TweenScale(scale, 0.5f).SetEase(Ease.OutBounce).SetDelay(0.5f);

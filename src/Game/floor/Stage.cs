@@ -35,6 +35,13 @@ public sealed class Stage : Node, IStage
         bg = FindComponent<Bg>();
         seats = FindComponent<Seats>()!;
         conveyor = FindComponent<Conveyor>()!;
+        UpdateLockedLabel();
+        LanguageListener.Attach(this, UpdateLockedLabel);
+    }
+
+    /// <summary>The locked board: the stage's title in the chosen language and the level that opens it.</summary>
+    public void UpdateLockedLabel()
+    {
         var info = GetInfo();
         var label = locked?.FindComponent<WorldText>();
         if (label != null) label.Text = Localization.instance.Get(info.title) + " : LEVEL " + ((long)info.unlock_lvIdx + 1);

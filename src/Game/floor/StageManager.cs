@@ -62,15 +62,7 @@ public sealed class StageManager : Singleton<StageManager>
     {
         var state = GetstageState();
         // Only the groups that go away are hidden: hiding the one that stays would stop its guests mid-visit.
-        Node? shown = state switch
-        {
-            StageState.MEWTAP_OPEN => stage_normal,
-            StageState.MEWTAP_REOPEN => stage_reopen,
-            _ => stage_street,
-        };
-        if (stage_normal != shown) stage_normal?.Hide();
-        if (stage_reopen != shown) stage_reopen?.Hide();
-        if (stage_street != shown) stage_street?.Hide();
+        HideGroupsBut(GroupOf(state));
         bottomMenu?.Hide();
         bottomMenu_Street?.Hide();
 
@@ -101,13 +93,54 @@ public sealed class StageManager : Singleton<StageManager>
         UpdateView();
     }
 
-    /// <summary>After every level-up: visible floors whose level is reached open; open ones refresh their chefs.</summary>
-    public void ChkUnlock()
+    /// <summary>The group of floors a state shows.</summary>
+    public Node? GroupOf(StageState state) => state switch
     {
+        StageState.MEWTAP_OPEN => stage_normal,
+        StageState.MEWTAP_REOPEN => stage_reopen,
+        _ => stage_street,
+    };
+
+    private void HideGroupsBut(Node? shown)
+    {
+        if (stage_normal != shown) stage_normal?.Hide();
+        if (stage_reopen != shown) stage_reopen?.Hide();
+        if (stage_street != shown) stage_street?.Hide();
+    }
+
+    /// <summary>
+    /// The view until the start-up refresh: only the group the story's state shows, and on it only the locked boards
+    /// of floors that stay locked. Whatever the refresh would hide a moment later is not shown at all. Every stage
+    /// object woke when the bar was built; the objects hidden here start when their group is first shown.
+    /// </summary>
+    public void ShowStartingView()
+    {
+        var state = GetstageState();
+        var shown = GroupOf(state);
+        HideGroupsBut(shown);
         foreach (var stage in stages)
         {
             if (stage == null || !stage.ActiveInHierarchy) continue;
-            Runtime!.Log.Info("stage idx = " + stage_idx);
+            var playsAtRefresh = state switch
+            {
+                StageState.MEWTAP_OPEN or StageState.MEWTAP_REOPEN => stage.IsUnlocked(),
+                StageState.ON_STREET_WITH_NOTHING => stage == stage_street,
+                _ => false,
+            };
+            if (playsAtRefresh) stage.locked?.Parent?.Hide();
+        }
+    }
+
+    /// <summary>After every level-up: visible floors whose level is reached open; open ones refresh their chefs.</summary>
+    public void ChkUnlock()
+    {
+        // One line per check, not one per floor: it names the current floor, the same for every one of them.
+        var logged = false;
+        foreach (var stage in stages)
+        {
+            if (stage == null || !stage.ActiveInHierarchy) continue;
+            if (!logged) Runtime!.Log.Info("stage idx = " + stage_idx);
+            logged = true;
             stage.ChkUnlock();
         }
     }
@@ -164,9 +197,10 @@ public sealed class StageManager : Singleton<StageManager>
 
     private IEnumerator<Wait> StartUp()
     {
-        stage_normal?.Show();
-        stage_street?.Show();
-        stage_reopen?.Show();
+        ShowStartingView();
+        // A hidden floor has not started: it builds its models (and so grows the record to it) as a started one has.
+        foreach (var stage in stages)
+            if (stage != null && !stage.ActiveInHierarchy) stage.BuildModels();
         stage_idx = ScenarioDone.Has(Scenario_Index.S_011_REOPEN_MEWTAP) ? REOPEN_FIRST_STAGE_IDX : 0;
         yield return Wait.Seconds(START_DELAY);
         RefreshStage();

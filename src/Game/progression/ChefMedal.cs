@@ -15,6 +15,13 @@ public sealed class ChefMedal : UiElement
     /// <summary>The three lit medals, shown over their unlit places.</summary>
     public Image[] medalOns = Array.Empty<Image>();
     public ChefModel? chefModel;
+    /// <summary>The offer's cash button and its price: bright while the cash suffices, grey while it is short.</summary>
+    public Image? cashBtn;
+    public Text? cashCost_tx;
+    public string cashSpr = "ui/button_yellow";
+    public string cashShortSpr = "ui/button_grey";
+
+    private bool? _canPayShown;
 
     public ChefMedal() : base(ObjectName) { }
 
@@ -28,6 +35,16 @@ public sealed class ChefMedal : UiElement
     {
         var lv = chefModel?.chefLv ?? -1;
         for (var i = 0; i < medalOns.Length; i++) medalOns[i].SetActive(lv >= i);
+    }
+
+    public void ChkAffordable()
+    {
+        if (cashBtn == null) return;
+        var canPay = Wallet.CanPayCash(LVUP_CASH);
+        if (canPay == _canPayShown) return;
+        _canPayShown = canPay;
+        cashBtn.Sprite = canPay ? cashSpr : cashShortSpr;
+        if (cashCost_tx != null) cashCost_tx.Color = canPay ? UpgradeBtn_food.PriceWhite : UpgradeBtn_food.PriceGray;
     }
 
     /// <summary>The advert grants the medal only when it was watched to the end.</summary>

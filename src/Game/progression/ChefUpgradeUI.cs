@@ -30,8 +30,20 @@ public sealed class ChefUpgradeUI : UI
     public UiElement medalUpradeMsg = null!;
     public ChefModel? chefModel;
     public ChefContainer? chefContainer;
+    /// <summary>The hire button's look while the gold suffices, and while it is short.</summary>
+    public string unlockSpr = "ui/button_green";
+    public string unlockShortSpr = "ui/button_grey";
+
+    private bool? _canPayShown;
+    private Tween? _refusal;
 
     public ChefUpgradeUI() : base(ObjectName) { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        LanguageListener.Attach(this, UpdateTexts);
+    }
 
     public void Init(ChefContainer container)
     {
@@ -55,26 +67,58 @@ public sealed class ChefUpgradeUI : UI
         if (chefContainer == null) return;
         var chef = chefModel = chefContainer.GetModel();
         chef.ChkState();
-        chefName_tx.Content = ChefTitle(chef);
         unlockCost.Content = chef.chefInfo.unlockCost.ToString("0.##", CultureInfo.InvariantCulture);
         chefImg.Sprite = chef.chefInfo.chefSpr;
         chefImg.PreserveAspect = true;
         for (var i = 0; i < foodSlots.Length && i < chef.foods.Length; i++) foodSlots[i].Init(chef.foods[i]);
         UpdateUnlockArea(chef);
+        _canPayShown = null;
+        ChkAffordable();
         medalUpradeMsg.SetActive(chef.CanUpgradeMedal());
         medal.Init(chef);
-        // Put together rather than formatted: a brace in a translated word must not break the line.
-        state_tx.Content = Utility.Localize("Chef/Speed") + " x" + chef.GetChefSpeedMutiflyRate().ToString("N1", CultureInfo.InvariantCulture) + "\n"
-            + Utility.Localize("Chef/Value") + " x" + chef.GetChefPowerUpRate().ToString("N1", CultureInfo.InvariantCulture);
+        UpdateTexts();
         medalCompleteBadge.SetActive(chef.IsAllCompleteUpgrade());
     }
 
-    /// <summary>Hires the chef when it is ready and the gold suffices; otherwise nothing happens.</summary>
+    /// <summary>The chef's title and rates, put together from the chosen language's words.</summary>
+    public void UpdateTexts()
+    {
+        if (chefModel is not { } chef) return;
+        chefName_tx.Content = ChefTitle(chef);
+        // Put together rather than formatted: a brace in a translated word must not break the line.
+        state_tx.Content = Utility.Localize("Chef/Speed") + " x" + chef.GetChefSpeedMutiflyRate().ToString("N1", CultureInfo.InvariantCulture) + "\n"
+            + Utility.Localize("Chef/Value") + " x" + chef.GetChefPowerUpRate().ToString("N1", CultureInfo.InvariantCulture);
+    }
+
+    // Gold comes in while the panel is open: the hire button and the medal offer follow it.
+    protected override void Update(float dt)
+    {
+        base.Update(dt);
+        ChkAffordable();
+    }
+
+    /// <summary>The hire button green with a white price while the gold suffices, grey with a grey price while it is short.</summary>
+    public void ChkAffordable()
+    {
+        medal.ChkAffordable();
+        if (chefModel == null) return;
+        var canPay = Wallet.CanPayGold(chefModel.chefInfo.unlockCost);
+        if (canPay == _canPayShown) return;
+        _canPayShown = canPay;
+        unlockBtn.Sprite = canPay ? unlockSpr : unlockShortSpr;
+        unlockCost.Color = canPay ? UpgradeBtn_food.PriceWhite : UpgradeBtn_food.PriceGray;
+    }
+
+    /// <summary>Hires the chef when it is ready and the gold suffices; short of gold, the button shakes its head.</summary>
     public void OnClickUnlock()
     {
         var chef = chefModel;
         if (chef == null || chefContainer == null || !chef.IsState(ChefModel.ChefState.ReadyToUnlock)) return;
-        if (!Wallet.TrySpendGold(chef.chefInfo.unlockCost)) return;
+        if (!Wallet.TrySpendGold(chef.chefInfo.unlockCost))
+        {
+            ButtonAction.Refuse(unlockBtn, ref _refusal);
+            return;
+        }
         unlockBtn.Parent?.Hide();
         chefContainer.Unlock();
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.LV_UP);

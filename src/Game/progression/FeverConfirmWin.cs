@@ -25,6 +25,7 @@ public sealed class FeverConfirmWin : WindowScript
 
     public static FeverConfirmWin? Show(ConfirmWin.ConfirmCompletion onCompletion)
     {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON_2);
         if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not FeverConfirmWin win) return null;
         win.Init(onCompletion);
         return win;

@@ -33,6 +33,7 @@ public sealed class FeverStartButton : Button
         LocalPosition = new Vector2(hiddenX, LocalPosition.Y);
         SetActive(true);
         ring.FillAmount = 1f;
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BOING);
         this.TweenMoveX(hiddenX - slide, time);
     }
 

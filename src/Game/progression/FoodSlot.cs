@@ -28,6 +28,12 @@ public sealed class FoodSlot : UiElement
 
     public FoodSlot(string name = "FoodSlot") : base(name) { }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        LanguageListener.Attach(this, UpdateView);
+    }
+
     public void Init(UpgradeModel model)
     {
         this.model = model;

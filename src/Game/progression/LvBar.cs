@@ -83,7 +83,8 @@ public sealed class LvBar : UiElement
         SetBar(expToLvUp / exp_max);
     }
 
-    public void UpdateLv() => lvTxt.Content = "Lv " + (lvIdx + 1);
+    // Widened: the last level index of an int would wrap round to a negative level.
+    public void UpdateLv() => lvTxt.Content = "Lv " + ((long)lvIdx + 1);
 
     public void AddExp(double exp)
     {

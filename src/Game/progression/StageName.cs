@@ -49,6 +49,7 @@ public sealed class StageName : Selectable, IStageNameButton
         base.Awake();
         name_tx.Hide();
         Refresh();
+        LanguageListener.Attach(this, UpdateName);
     }
 
     // The header on show is the one a camera scroll tucks away, unless the game brought its own (a test).
@@ -69,11 +70,17 @@ public sealed class StageName : Selectable, IStageNameButton
     {
         name_tx.Hide();
         name_tx.Show();
-        var stages = StageManager.instanceOrNull;
-        if (stages != null && stages.stageInfos.Length > 0) name_tx.Content = Utility.Localize(stages.GetStageInfo().title);
+        UpdateName();
         name_tx.KillTweens();
         name_tx.LocalScale = new Vector2(0.6f);
         name_tx.TweenScale(1f, NAME_POP_TIME).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The current stage's title in the chosen language, without the pop.</summary>
+    public void UpdateName()
+    {
+        var stages = StageManager.instanceOrNull;
+        if (stages != null && stages.stageInfos.Length > 0) name_tx.Content = Utility.Localize(stages.GetStageInfo().title);
     }
 
     protected override void OnClicked()

@@ -13,7 +13,7 @@ using static WindowFrame;
 /// </summary>
 public static class BoosterLayout
 {
-    public static readonly Vector2 EntrySize = new(190, 56);
+    public static readonly Vector2 EntrySize = new(200, 56);
     public const float StripTop = StatusBarLayout.Height + 14f;
     public const float AdButtonY = 420f;
     public const float AdButtonSize = 120f;
@@ -66,13 +66,13 @@ public static class BoosterLayout
         {
             icon.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f));
             icon.Size = new Vector2(60, 60);
-            icon.LocalPosition = new Vector2(30, 0);
+            icon.LocalPosition = new Vector2(40, 0);
         }
         var time = entry.AddChild(new Text("Time", "0:00:00")
         {
             FontSize = 26f, Bold = true, Wrap = false, Color = StripText, OutlineColor = StatusBarLayout.PillOutline, OutlineWidth = 2.5f,
         });
-        time.Stretch(62, 4, 8, 8);
+        time.Stretch(74, 4, 8, 8);
         entry.time_tx = time;
         entry.SetActive(false);
         slot.SetActive(false);

@@ -44,7 +44,7 @@ public static class CatInfoDetailLayout
         win.clr_header_rare = HeaderRare;
         win.clr_name_rare = NameRare;
 
-        var name = contents.AddChild(new Text("Name") { FontSize = 42f, Bold = true, Wrap = false, Color = TextColor });
+        var name = contents.AddChild(new Text("Name") { FontSize = 42f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor });
         Place(name, new Vector2(0, 266), new Vector2(width, 54));
         win.name_tx = name;
 
@@ -74,7 +74,7 @@ public static class CatInfoDetailLayout
         bar.clr_bar_normal = Color.White;
         bar.clr_bar_full = BarFull;
 
-        var lv = bar.AddChild(new Text("Lv") { FontSize = 28f, Bold = true, Wrap = false, Align = TextAlign.Left, Color = TextColor });
+        var lv = bar.AddChild(new Text("Lv") { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
         lv.AnchorMin = Vector2.Zero;
         lv.AnchorMax = new Vector2(0f, 1f);
         lv.Pivot = new Vector2(0f, 0.5f);
@@ -92,11 +92,11 @@ public static class CatInfoDetailLayout
         fill.Stretch(2, 2, 2, 2);
         bar.bar = fill;
 
-        var exp = back.AddChild(new Text("Exp") { FontSize = 24f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var exp = back.AddChild(new Text("Exp") { FontSize = 24f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         exp.Stretch(0, 0, 0, 3);
         bar.exp_tx = exp;
 
-        var up = back.AddChild(new Text("LvUp", Utility.Localize("UI/CAT_LEVEL_UP"))
+        var up = back.AddChild(new LocalizedText("LvUp", "UI/CAT_LEVEL_UP")
         {
             FontSize = 30f, Bold = true, Wrap = false, Color = LvUp, OutlineColor = Color.White, OutlineWidth = 3f,
         });

@@ -34,26 +34,9 @@ public static class ChefUpgradeUILayout
 
     public static ChefUpgradeUI Build(ChefUpgradeUI ui)
     {
-        ui.Stretch();
-        // The dim takes every tap meant for the bar behind the panel.
-        var dim = ui.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-
-        var win = ui.AddChild(new Image("Win", "ui/window") { Slice = WindowSlice });
-        win.SetAnchor(new Vector2(0.5f, 0.5f));
-        win.Size = FrameSize;
+        var win = Panel(ui, "UI/CHEF_PANEL_TITLE", ui.OnClickClose, FrameSize, frameName: "Win", titleSize: 36f);
         win.LocalPosition = new Vector2(0, -10);
         ui.win = win;
-
-        var title = win.AddChild(Label("Title", "UI/CHEF_PANEL_TITLE", 36f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(FrameSize.X - 170, TitleBand - 16));
-        var close = win.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        close.OnClick += ui.OnClickClose;
 
         Header(ui, win);
         var rows = win.AddChild(new UiElement("Rows"));
@@ -83,11 +66,11 @@ public static class ChefUpgradeUILayout
         side.Size = new Vector2(FrameSize.X - HeaderHeight - 34 - 60, HeaderHeight);
         side.LocalPosition = new Vector2(34 + HeaderHeight + 22, HeaderTop);
 
-        var name = side.AddChild(new Text("ChefName") { FontSize = 34f, Bold = true, Wrap = true, Color = TextColor, Align = TextAlign.Left });
+        var name = side.AddChild(new Text("ChefName") { FontSize = 34f, Bold = true, Wrap = true, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         Top(name, 0, new Vector2(side.Size.X, 92));
         ui.chefName_tx = name;
 
-        var rates = side.AddChild(new Text("State") { FontSize = 27f, Bold = true, Wrap = false, Color = RateColor, Align = TextAlign.Left });
+        var rates = side.AddChild(new Text("State") { FontSize = 27f, Bold = true, Wrap = false, ShrinkToFit = true, Color = RateColor, Align = TextAlign.Left });
         Top(rates, 96, new Vector2(side.Size.X, 70));
         ui.state_tx = rates;
 
@@ -133,7 +116,7 @@ public static class ChefUpgradeUILayout
         slot.dishIcon = plate;
         Portions(slot, plate);
 
-        var title = slot.AddChild(new Text("Title") { FontSize = 28f, Bold = true, Wrap = false, Color = TextColor, Align = TextAlign.Left });
+        var title = slot.AddChild(new Text("Title") { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         title.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
         title.Size = new Vector2(rows.Size.X - PlateSize - RowButton.X - 60, 44);
         title.LocalPosition = new Vector2(PlateSize + 30, 22);
@@ -147,7 +130,7 @@ public static class ChefUpgradeUILayout
         coin.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         coin.Size = new Vector2(38, 38);
         slot.currencyIcon = coin;
-        var price = priceLine.AddChild(new Text("Price") { FontSize = 30f, Bold = true, Wrap = false, Color = CustomerListLayout.LvMax, Align = TextAlign.Left });
+        var price = priceLine.AddChild(new Text("Price") { FontSize = 30f, Bold = true, Wrap = false, ShrinkToFit = true, Color = CustomerListLayout.LvMax, Align = TextAlign.Left });
         price.Stretch(40, 0, 0, 4);
         slot.priceTxt = price;
 
@@ -199,7 +182,7 @@ public static class ChefUpgradeUILayout
     {
         var area = Cover(rows, "UnlockArea");
         Icon(area, "Heart", "ui/heart", 120, 110);
-        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), content: Utility.Localize("UI/CHEF_HIRE_MSG"), fontSize: 32f);
+        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), key: "UI/CHEF_HIRE_MSG", fontSize: 32f);
         var btn = area.AddChild(new Button("UnlockBtn", "ui/button_green") { Slice = ButtonSlice });
         Place(btn, new Vector2(0, 370), new Vector2(340, 110));
         var label = btn.AddChild(Label("Label", "UI/CHEF_HIRE", 30f, Color.White, bold: true));
@@ -211,7 +194,7 @@ public static class ChefUpgradeUILayout
         var coin = line.AddChild(new Image("Currency", "ui/coin") { PreserveAspect = true, RaycastTarget = false });
         coin.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         coin.Size = new Vector2(40, 40);
-        var cost = line.AddChild(new Text("UnlockCost") { FontSize = 32f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var cost = line.AddChild(new Text("UnlockCost") { FontSize = 32f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         cost.Stretch(44, 0, 0, 2);
         ui.unlockCost = cost;
         btn.OnClick += () => ButtonAction.Click(btn, ui.OnClickUnlock, ButtonActionType.SCALE, noSound: true);
@@ -222,7 +205,7 @@ public static class ChefUpgradeUILayout
     {
         var area = Cover(rows, "LockedArea");
         Icon(area, "Lock", "ui/lock", 120, 110);
-        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), content: Utility.Localize("UI/CHEF_LOCKED_MSG"), fontSize: 32f);
+        Msg(area, 250, new Vector2(rows.Size.X - 80, 90), key: "UI/CHEF_LOCKED_MSG", fontSize: 32f);
         var btn = area.AddChild(new Image("LockedBtn", "ui/button_grey") { Slice = ButtonSlice, RaycastTarget = false });
         Place(btn, new Vector2(0, 370), new Vector2(340, 96));
         var label = btn.AddChild(new Text("Label") { FontSize = 36f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
@@ -240,7 +223,7 @@ public static class ChefUpgradeUILayout
         head.OutlineColor = Color.White;
         head.OutlineWidth = 3f;
         Place(head, new Vector2(0, 204), new Vector2(rows.Size.X - 60, 54));
-        Msg(area, 264, new Vector2(rows.Size.X - 80, 130), content: Utility.Localize("UI/MEDAL_MSG"), fontSize: 28f);
+        Msg(area, 264, new Vector2(rows.Size.X - 80, 130), key: "UI/MEDAL_MSG", fontSize: 28f);
 
         var cash = area.AddChild(new Button("ByCash", "ui/button_yellow") { Slice = ButtonSlice });
         Place(cash, new Vector2(-140, 420), new Vector2(250, 100));
@@ -252,6 +235,8 @@ public static class ChefUpgradeUILayout
             { FontSize = 40f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
         cost.Stretch(100, 6, 30, 14);
         cash.OnClick += () => ButtonAction.Click(cash, ui.medal.OnClickUpgrade_Cash);
+        ui.medal.cashBtn = cash;
+        ui.medal.cashCost_tx = cost;
 
         var ad = area.AddChild(new Button("ByAd", "ui/button_blue") { Slice = ButtonSlice });
         Place(ad, new Vector2(140, 420), new Vector2(250, 100));

@@ -27,25 +27,9 @@ public static class CustomerListLayout
 
     public static CustomerList Build(CustomerList list)
     {
-        list.Stretch();
-        // The dim takes every tap meant for the bar behind the panel.
-        var dim = list.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-
-        var frame = list.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
+        var frame = Panel(list, "UI/CAT_LIST_TITLE", list.OnClickClose);
         frame.Stretch(18, 64, 18, 52);
         list.frame = frame;
-
-        var title = frame.AddChild(Label("Title", "UI/CAT_LIST_TITLE", 38f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(480, TitleBand - 16));
-
-        var close = frame.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        close.OnClick += list.OnClickClose;
 
         Counter(list, frame);
 
@@ -82,7 +66,7 @@ public static class CustomerListLayout
         slot.icon = Icon(slot, "Icon", "ui/white", 10, 118);
         slot.locker = Icon(slot, "Locker", "ui/lock", 38, 62);
 
-        var lv = slot.AddChild(new Text("Lv") { FontSize = 26f, Bold = true, Wrap = false, Color = LvNormal });
+        var lv = slot.AddChild(new Text("Lv") { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = LvNormal });
         Place(lv, new Vector2(0, 130), new Vector2(SlotSize.X - 12, 34));
         slot.lv_tx = lv;
 
@@ -92,7 +76,7 @@ public static class CustomerListLayout
         rare.LocalPosition = new Vector2(-12, 12);
         slot.rareMark = rare;
 
-        var isNew = slot.AddChild(new Text("New", Utility.Localize("UI/CAT_NEW"))
+        var isNew = slot.AddChild(new LocalizedText("New", "UI/CAT_NEW")
         {
             FontSize = 24f, Bold = true, Wrap = false, Color = NewRed, OutlineColor = Color.White, OutlineWidth = 3f,
         });

@@ -108,7 +108,7 @@ public static class FeverLayout
         score.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f));
         score.Size = new Vector2(400, 80);
         score.LocalPosition = new Vector2(0, 220);
-        var gold = score.AddChild(new Text("Gold") { FontSize = 56f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = new Color(150, 90, 20), OutlineWidth = 5f });
+        var gold = score.AddChild(new Text("Gold") { FontSize = 52f, Bold = true, Wrap = false, Color = new Color(255, 246, 200), OutlineColor = new Color(214, 120, 30), OutlineWidth = 2.5f });
         gold.Stretch();
         score.goldTxt = gold;
         score.SetActive(false);

@@ -42,6 +42,8 @@ public static class FloorScene
             foreach (var item in stage.conveyor.dishPool.dishes)
                 item.SetActive(false);
         CustomerManager.instance.customerPool.Prewarm(layout.SeatTotal());
+        // Before the first frame is drawn: the start-up shows no floor or board that it would hide a moment later.
+        manager.ShowStartingView();
 
         runtime.Camera.Position = new Vector2(0f, layout.cameraStartY);
     }

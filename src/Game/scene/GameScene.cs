@@ -23,6 +23,8 @@ public static class GameScene
         var starters = world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
         world.AddChild(new AdManager());
+        world.AddChild(new GameServiceManager());
+        world.AddChild(new CloudManager());
         world.AddChild(new StampCardManager());
         starters.AddChild(new FeverManager());
         starters.AddChild(new BoosterManager());

@@ -62,18 +62,11 @@ public static class OptionSubPanelLayout
         return win;
     }
 
-    // A page over the whole panel: a dim that takes the taps, then a window frame with its title and close button.
+    // A page over the whole panel, its dim lighter: the options panel's own dim is already behind it.
     private static UiElement Page(OptionSubPanel page, string titleKey, float height)
     {
-        page.Stretch();
-        var dim = page.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.35f) });
-        dim.Stretch();
-        var frame = page.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(Width, height);
+        var frame = Panel(page, titleKey, page.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
         page.frame = frame;
-        OptionUILayout.Title(frame, titleKey, Width);
-        OptionUILayout.CloseButton(frame).OnClick += page.OnClickClose;
         return frame;
     }
 
@@ -85,7 +78,7 @@ public static class OptionSubPanelLayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(48, 48);
         pic.LocalPosition = new Vector2(16, -4);
-        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 26f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         label.Stretch(66, 6, 8, 14);
         return button;
     }

@@ -24,29 +24,20 @@ public static class OptionUILayout
 
     public static OptionUI Build(OptionUI ui)
     {
-        ui.Stretch();
-        // The dim takes every tap meant for the bar behind the panel.
-        var dim = ui.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-
-        var frame = ui.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = FrameSize;
+        var frame = Panel(ui, "Options/TITLE", ui.OnClickClose, FrameSize);
         ui.frame = frame;
-        Title(frame, "Options/TITLE", FrameSize.X);
-        CloseButton(frame).OnClick += ui.OnClickClose;
 
-        ui.musicToggle = SwitchRow(frame, "Music", "ui/music", "Options/MUSIC", TitleBand + 28);
-        ui.soundToggle = SwitchRow(frame, "Sound", "ui/sound", "Options/SOUND", TitleBand + 136);
+        (ui.musicToggle, ui.musicIcon) = SwitchRow(frame, "Music", OptionUI.MUSIC_ON, "Options/MUSIC", TitleBand + 28);
+        (ui.soundToggle, ui.soundIcon) = SwitchRow(frame, "Sound", OptionUI.SOUND_ON, "Options/SOUND", TitleBand + 136);
 
         var top = TitleBand + 260;
         Entry(frame, "Lang", "ui/button_blue", "ui/globe", "Options/LANGUAGE", 0, 0, top).OnClick += ui.OnclickLang;
         Entry(frame, "Credit", "ui/button_yellow", "ui/heart", "Options/CREDITS", 1, 0, top).OnClick += ui.OnclickCredit;
         ui.newsBtn = Soon(Entry(frame, "News", "ui/button_grey", "ui/news", "Options/NEWS", 0, 1, top));
         ui.newsBtn.OnClick += ui.OnclickNews;
-        ui.cloudBtn = Soon(Entry(frame, "Cloud", "ui/button_grey", "ui/cloud", "Options/CLOUD", 1, 1, top));
+        ui.cloudBtn = Entry(frame, "Cloud", "ui/button_blue", "ui/cloud", "Options/CLOUD", 1, 1, top);
         ui.cloudBtn.OnClick += ui.OnclickCloud;
-        ui.rankingBtn = Soon(Entry(frame, "Ranking", "ui/button_grey", "ui/trophy", "Options/RANKING", 0, 2, top));
+        ui.rankingBtn = Entry(frame, "Ranking", "ui/button_green", "ui/trophy", "Options/RANKING", 0, 2, top);
         ui.rankingBtn.OnClick += ui.OnClickRanking;
         ui.debugBtn = Entry(frame, "Debug", "ui/button_red", "ui/wrench", "Options/DEBUG", 1, 2, top);
         ui.debugBtn.OnClick += ui.OnClickDebugBtn;
@@ -73,23 +64,9 @@ public static class OptionUILayout
         ui.creditWin = ui.AddChild(OptionSubPanelLayout.Credit(new CreditWin()));
         ui.langWin.SetActive(false);
         ui.creditWin.SetActive(false);
+        ui.cloudWin = ui.AddChild(CloudWinLayout.Cloud(new CloudWin()));
+        ui.cloudWin.SetActive(false);
         return ui;
-    }
-
-    public static Text Title(UiElement frame, string key, float width)
-    {
-        var title = frame.AddChild(new LocalizedText("Title", key) { FontSize = 38f, Bold = true, Wrap = false, Color = TitleColor, OutlineColor = Outline, OutlineWidth = 3f });
-        Place(title, new Vector2(0, 8), new Vector2(width - 170, TitleBand - 16));
-        return title;
-    }
-
-    public static Button CloseButton(UiElement frame)
-    {
-        var close = frame.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        return close;
     }
 
     // Small, in the bottom-left corner beside the version: out of the way of the entries.
@@ -105,7 +82,7 @@ public static class OptionUILayout
     }
 
     // A cream row: icon, name, and the switch at its right end.
-    private static Toggle SwitchRow(UiElement frame, string name, string icon, string key, float top)
+    private static (Toggle, Image) SwitchRow(UiElement frame, string name, string icon, string key, float top)
     {
         var row = frame.AddChild(new Image(name + "Row", "ui/panel") { Slice = PanelSlice, Color = RowBack, RaycastTarget = false });
         Place(row, new Vector2(0, top), new Vector2(FrameSize.X - 80, 92));
@@ -113,7 +90,7 @@ public static class OptionUILayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(58, 58);
         pic.LocalPosition = new Vector2(22, 0);
-        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 32f, Bold = true, Wrap = false, Align = TextAlign.Left, Color = TextColor });
+        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 32f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
         label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         label.Size = new Vector2(260, 50);
         label.LocalPosition = new Vector2(96, 0);
@@ -125,7 +102,7 @@ public static class OptionUILayout
         var on = toggle.AddChild(new Image("On", "ui/toggle_on") { RaycastTarget = false });
         on.Stretch();
         toggle.Checkmark = on;
-        return toggle;
+        return (toggle, pic);
     }
 
     // An entry of the grid at column, row: a slice button with its icon and name.
@@ -138,12 +115,13 @@ public static class OptionUILayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(54, 54);
         pic.LocalPosition = new Vector2(18, -4);
-        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         label.Stretch(76, 6, 10, 14);
         return button;
     }
 
-    // Greyed and shut until its feature exists, with a small tag saying so.
+    // Greyed and shut until its feature exists, with a small tag saying so: inside the button's face, above its
+    // name (moved down to make room), and shrunk to fit in any language.
     private static Button Soon(Button button)
     {
         button.Interactable = false;
@@ -151,16 +129,20 @@ public static class OptionUILayout
         foreach (var c in button.Children)
         {
             if (c is Image i) i.Color = new Color(255, 255, 255, 150);
-            if (c is Text t) t.Color = new Color(250, 246, 240);
+            if (c is Text t)
+            {
+                t.Color = new Color(250, 246, 240);
+                t.Stretch(76, 30, 10, 8);
+            }
         }
         var tag = button.AddChild(new LocalizedText("Soon", "Options/SOON")
         {
-            FontSize = 20f, Bold = true, Wrap = false, Color = SoonColor, OutlineColor = Color.White, OutlineWidth = 3f,
+            FontSize = 19f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Right,
+            Color = SoonColor, OutlineColor = Color.White, OutlineWidth = 3f,
         });
-        tag.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        tag.Size = new Vector2(90, 28);
-        tag.LocalPosition = new Vector2(-34, 10);
-        tag.LocalRotation = 10f;
+        tag.SetAnchor(new Vector2(1f, 0f));
+        tag.Size = new Vector2(EntrySize.X - 96, 24);
+        tag.LocalPosition = new Vector2(-18, 8);
         return button;
     }
 }

@@ -25,6 +25,8 @@ public static class StageNameLayout
     public const string HEAD_LOCKED = "cat/00/head_front_sad";
     public const string EYE_SPARKLE = "fx/sparkle";
     private const float HeadSize = 104f;
+    /// <summary>The plate's left part under the badge, and a gap after it, kept free of the stage's name.</summary>
+    private const float BadgeRoom = 86f;
     /// <summary>The cat head's eyes, in its 128-pixel sprite, from its centre (y down).</summary>
     private static readonly Vector2 EyeLeft = new(-12, 8), EyeRight = new(22, 8);
 
@@ -60,7 +62,7 @@ public static class StageNameLayout
         catIcon.Size = new Vector2(74, 74);
         catIcon.LocalPosition = new Vector2(0, 6);
         cat.icon = catIcon;
-        var catLabel = cat.AddChild(new Text("Label", Utility.Localize("UI/CAT_LIST_TITLE")) { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
+        var catLabel = cat.AddChild(new LocalizedText("Label", "UI/CAT_LIST_TITLE") { FontSize = 22f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor });
         catLabel.SetAnchor(new Vector2(0.5f, 1f));
         catLabel.Size = new Vector2(SlotSize.X - 16, 30);
         catLabel.LocalPosition = new Vector2(0, -10);
@@ -102,12 +104,12 @@ public static class StageNameLayout
             up.Size = new Vector2(30, 30);
             up.LocalPosition = new Vector2(-12, -12);
         }
-        var title = slot.AddChild(new Text("Title") { FontSize = 21f, Bold = true, Wrap = false, Color = TextColor, Align = TextAlign.Left });
+        var title = slot.AddChild(new Text("Title") { FontSize = 21f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         title.SetAnchor(new Vector2(0f, 0f));
         title.Size = new Vector2(146, 28);
         title.LocalPosition = new Vector2(72, 8);
         slot.titleTxt = title;
-        var level = slot.AddChild(new Text("State") { FontSize = 26f, Bold = true, Wrap = false, Color = LevelColor, Align = TextAlign.Left });
+        var level = slot.AddChild(new Text("State") { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = LevelColor, Align = TextAlign.Left });
         level.SetAnchor(new Vector2(0f, 0f));
         level.Size = new Vector2(146, 30);
         level.LocalPosition = new Vector2(72, 36);
@@ -131,8 +133,9 @@ public static class StageNameLayout
         plate.SetAnchor(new Vector2(1f, 0.5f));
         plate.Size = new Vector2(370, 80);
         plate.LocalPosition = new Vector2(0, 4);
-        var name = plate.AddChild(new Text("Name") { FontSize = 30f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
-        name.Stretch(74, 6, 18, 16);
+        // Clear of the badge that overlaps the plate's left end; a long title shrinks rather than reach under it.
+        var name = plate.AddChild(new Text("Name") { FontSize = 30f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 3f });
+        name.Stretch(BadgeRoom, 6, 20, 16);
         header.name_tx = name;
 
         var badge = header.AddChild(new Image("Badge", "ui/button_round") { RaycastTarget = false });

@@ -75,7 +75,7 @@ public static class StatusBarLayout
 
         var badge = lv.AddChild(new Image("Badge", "ui/lv_badge") { RaycastTarget = false });
         At(badge, new Vector2(46, 46), new Vector2(92, 92));
-        var txt = badge.AddChild(new Text("Lv") { FontSize = 25f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = PillOutline, OutlineWidth = 3f });
+        var txt = badge.AddChild(new Text("Lv") { FontSize = 25f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = PillOutline, OutlineWidth = 3f });
         txt.Stretch(4, 4, 4, 8);
         lv.lvTxt = txt;
 
@@ -113,7 +113,8 @@ public static class StatusBarLayout
         At(pill, new Vector2(left + width / 2, RowY + 2), new Vector2(width, 48));
         var text = pill.AddChild(new Text("Amount", "0")
         {
-            FontSize = 26f, Bold = true, Wrap = false, Color = PillText, OutlineColor = PillOutline, OutlineWidth = 2.5f,
+            // Gold past the units reads up to seventeen characters ("999,999,999tredec"): it shrinks to its pill.
+            FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Color = PillText, OutlineColor = PillOutline, OutlineWidth = 2.5f,
         });
         text.Stretch(30, 2, 12, 6);
         var icon = pill.AddChild(new Image("Icon", CurrencyViewer.COIN_ICON) { PreserveAspect = true, RaycastTarget = false });
@@ -156,7 +157,7 @@ public static class StatusBarLayout
             star.LocalPosition = new Vector2(x * 206, -30);
             star.LocalRotation = x * 14f;
         }
-        var text = msg.AddChild(new Text("Msg") { FontSize = 58f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 4f });
+        var text = msg.AddChild(new Text("Msg") { FontSize = 58f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 4f });
         text.Stretch(10, 4, 10, 14);
         msg.msg = text;
         return msg;

@@ -39,6 +39,7 @@ public static class UiScene
         options.SetParent(hidden);
         // Over the edge groups, and not one of them: it stays when they slide away.
         var status = hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
+        CloudPanels(hidden);
 
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
@@ -51,6 +52,19 @@ public static class UiScene
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);
         BoosterLayout.Build(status, hud, left, hidden);
+        // In front of everything and never in the way: it takes no taps.
+        canvas.AddChild(new SaveFailureNotice());
+    }
+
+    // The leaderboard and the cloud load offer: panels like the options; their managers find them when they start.
+    private static void CloudPanels(UiElement hidden)
+    {
+        var ranking = CloudWinLayout.Ranking(new RankingWin());
+        ranking.SetActive(false);
+        ranking.SetParent(hidden);
+        var offer = CloudWinLayout.Load(new CloudLoadWin());
+        offer.SetActive(false);
+        offer.SetParent(hidden);
     }
 
     // A group along one edge: its anchors span that edge, its pivot sits on it.

@@ -92,5 +92,5 @@ public static class UpgradeBtnLayout
     }
 
     private static Text PriceText(UiElement line, string name, float fontSize) =>
-        line.AddChild(new Text(name) { FontSize = fontSize, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        line.AddChild(new Text(name) { FontSize = fontSize, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
 }

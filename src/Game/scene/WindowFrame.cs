@@ -44,27 +44,68 @@ public static class WindowFrame
             var ribbon = frame.AddChild(new Image("TitleRibbon", titleRibbon) { Slice = ButtonSlice, RaycastTarget = false });
             Place(ribbon, new Vector2(0, 4), new Vector2(MathF.Min(320, frameSize.X - 200), TitleBand - 8));
         }
-        var title = frame.AddChild(Label("Title", titleKey, 36f, TitleColor, bold: true));
+        Title(frame, titleKey, 36f);
+        if (closeButton) CloseButton(frame);
+        return win;
+    }
+
+    public const float PanelDimAlpha = 0.55f;
+
+    /// <summary>
+    /// What every full-screen panel starts with: stretched over the screen, a dim that takes every tap meant for
+    /// the bar behind it, then the window frame with its title and close button. Without a <paramref name="size"/>
+    /// the caller places the frame itself.
+    /// </summary>
+    public static Image Panel(UiElement panel, string titleKey, Action onClose, Vector2? size = null, string frameName = "Frame",
+        float dimAlpha = PanelDimAlpha, float titleSize = 38f)
+    {
+        panel.Stretch();
+        var dim = panel.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(dimAlpha) });
+        dim.Stretch();
+        var frame = panel.AddChild(new Image(frameName, "ui/window") { Slice = WindowSlice });
+        if (size is { } s)
+        {
+            frame.SetAnchor(new Vector2(0.5f, 0.5f));
+            frame.Size = s;
+        }
+        Title(frame, titleKey, titleSize);
+        CloseButton(frame).OnClick += onClose;
+        return frame;
+    }
+
+    /// <summary>The title in the frame's band, clear of the close button on either side whatever the frame's width.</summary>
+    public static LocalizedText Title(UiElement frame, string key, float fontSize)
+    {
+        var title = frame.AddChild(Label("Title", key, fontSize, TitleColor, bold: true));
         title.OutlineColor = Outline;
         title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(frameSize.X - 170, TitleBand - 16));
+        title.AnchorMin = Vector2.Zero;
+        title.AnchorMax = new Vector2(1f, 0f);
+        title.Pivot = new Vector2(0.5f, 0f);
+        title.SizeDelta = new Vector2(-170, TitleBand - 16);
+        title.LocalPosition = new Vector2(0, 8);
+        return title;
+    }
 
-        if (closeButton)
-        {
-            var close = frame.AddChild(new Button("Close", "ui/button_close"));
-            close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-            close.Size = new Vector2(72, 72);
-            close.LocalPosition = new Vector2(-24, 24);
-        }
-        return win;
+    /// <summary>The round close button on the frame's top-right corner.</summary>
+    public static Button CloseButton(UiElement frame)
+    {
+        var close = frame.AddChild(new Button("Close", "ui/button_close"));
+        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        close.Size = new Vector2(72, 72);
+        close.LocalPosition = new Vector2(-24, 24);
+        return close;
     }
 
     public static UiElement Frame(WindowScript win) => (UiElement)win.FindChild("WinFrame")!;
 
-    /// <summary>A wrapped text placed from the frame's top.</summary>
-    public static Text Msg(UiElement parent, float top, Vector2 size, string name = "Msg", string content = "", float fontSize = 30f)
+    /// <summary>A wrapped text placed from the frame's top; with a <paramref name="key"/> it shows that key's text in every language.</summary>
+    public static Text Msg(UiElement parent, float top, Vector2 size, string name = "Msg", string? key = null, float fontSize = 30f)
     {
-        var msg = parent.AddChild(new Text(name, content) { FontSize = fontSize, Color = TextColor, Wrap = true });
+        var msg = parent.AddChild(key == null ? new Text(name) : new LocalizedText(name, key));
+        msg.FontSize = fontSize;
+        msg.Color = TextColor;
+        msg.Wrap = true;
         Place(msg, new Vector2(0, top), size);
         return msg;
     }
@@ -99,8 +140,9 @@ public static class WindowFrame
         return contents;
     }
 
-    public static Text Label(string name, string key, float fontSize, Color color, bool bold = false) =>
-        new(name, Utility.Localize(key)) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false };
+    /// <summary>A one-line text of a key, looked up again when the language changes; a longer wording shrinks to its box.</summary>
+    public static LocalizedText Label(string name, string key, float fontSize, Color color, bool bold = false) =>
+        new(name, key) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false, ShrinkToFit = true };
 
     /// <summary>Anchors to the parent's top centre and places by the element's own top edge.</summary>
     public static void Place(UiElement e, Vector2 topOffset, Vector2 size)

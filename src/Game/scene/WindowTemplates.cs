@@ -92,7 +92,7 @@ public static class WindowTemplates
         var frame = Frame(Build(win, new Vector2(Width, height), titleKey));
         Icon(frame, "Icon", icon, TitleBand + 24, 88);
         var top = TitleBand + 124;
-        Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom), content: Utility.Localize(msgKey));
+        Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom), key: msgKey);
         BottomButton(frame, "No", "ui/button_grey", "UI/LATER", 125).OnClick += win.OnClickClose;
         return frame;
     }
@@ -126,7 +126,9 @@ public static class WindowTemplates
         var contents = WindowFrame.Contents(frame, ButtonRoom);
         var field = contents.AddChild(new InputField("CodeInput", "ui/panel") { Slice = PanelSlice, MaxLength = 20 });
         Place(field, new Vector2(0, 30), new Vector2(Width - 120, 84));
-        field.Placeholder.Content = Utility.Localize("UI/CODE_HINT");
+        void Hint() => field.Placeholder.Content = Utility.Localize("UI/CODE_HINT");
+        Hint();
+        LanguageListener.Attach(field, Hint);
         field.Placeholder.FontSize = field.TextComponent.FontSize = 32f;
         BottomButton(frame, "Check", "ui/button_green", "UI/CODE_CHECK", 0);
         return win;
@@ -177,7 +179,7 @@ public static class WindowTemplates
             star.Size = new Vector2(76, 76);
             star.LocalPosition = new Vector2(i * 84 + 4, 2);
         }
-        Msg(contents, 110, new Vector2(Width - 100, 520 - TitleBand - 12 - 110 - ButtonRoom), content: Utility.Localize("UI/RATE_MSG"));
+        Msg(contents, 110, new Vector2(Width - 100, 520 - TitleBand - 12 - 110 - ButtonRoom), key: "UI/RATE_MSG");
         BottomButton(frame, "Go", "ui/button_yellow", "UI/RATE_GO", 0);
         return win;
     }

@@ -8,7 +8,7 @@ namespace com.quintel.mewtap;
 /// ready, shows an advert on request and reports back through the request's callbacks. A feature grants its
 /// benefit only from the success callback.
 /// </summary>
-public sealed class AdManager : Singleton<AdManager>, IAdvertListener
+public sealed class AdManager : Singleton<AdManager>, IAdvertListener, IKeyClaim
 {
     public delegate void OnVideoComplete();
     public delegate void OnVideoFailed();
@@ -22,6 +22,9 @@ public sealed class AdManager : Singleton<AdManager>, IAdvertListener
 
     private bool _keepAdInitRunning;
 
+    /// <summary>An advert covers the game: the keys wait until it has answered.</summary>
+    public bool isShowing { get; private set; }
+
     public AdManager() : base("AdManager") { }
 
     private IAdvertService Service => Runtime!.Platform.Adverts;
@@ -30,6 +33,7 @@ public sealed class AdManager : Singleton<AdManager>, IAdvertListener
     {
         base.Start();
         Service.SetListener(this);
+        KeyShortcuts.instanceOrNull?.Claim(this);
         _keepAdInitRunning = true;
         keepAdInit = StartRoutine(KeepAdInit());
     }
@@ -38,15 +42,18 @@ public sealed class AdManager : Singleton<AdManager>, IAdvertListener
     {
         // A restarted scene's manager takes over; the old one must not get the events.
         Runtime?.Platform.Adverts.SetListener(null);
+        KeyShortcuts.instanceOrNull?.Release(this);
         base.OnDestroy();
     }
 
     private IEnumerator<Wait> KeepAdInit()
     {
+        // A service may answer ready inside the very first initialisation, before the handle is known.
         Initialize();
-        while (true)
+        while (_keepAdInitRunning)
         {
             yield return Wait.Seconds(KEEP_INIT_INTERVAL);
+            if (!_keepAdInitRunning) yield break;
             Runtime!.Log.Info("KeepADInit...Restart");
             Initialize();
         }
@@ -67,6 +74,7 @@ public sealed class AdManager : Singleton<AdManager>, IAdvertListener
         }
         if (Service.IsReady(myPlacementId))
         {
+            isShowing = true;
             Service.Show(myPlacementId);
             return;
         }
@@ -85,12 +93,19 @@ public sealed class AdManager : Singleton<AdManager>, IAdvertListener
         StopRoutine(keepAdInit);
     }
 
-    public void OnAdvertError(string message) => Fail(LocalizeConfig.AD_FAILED);
+    public void OnAdvertError(string message)
+    {
+        isShowing = false;
+        Fail(LocalizeConfig.AD_FAILED);
+    }
+
+    public bool TryClaim(string action) => isShowing;
 
     public void OnAdvertStarted(string placementId) { }
 
     public void OnAdvertFinished(string placementId, AdvertResult result)
     {
+        isShowing = false;
         switch (result)
         {
             case AdvertResult.Finished:

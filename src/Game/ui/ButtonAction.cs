@@ -15,6 +15,9 @@ public static class ButtonAction
     public const float JUMP_DURATION = 0.1f;
     public const float SCALE_DELTA = -0.05f;
     public const float SCALE_DURATION = 0.05f;
+    public const float REFUSE_DURATION = 0.3f;
+    public const float REFUSE_STRENGTH = 10f;
+    public const int REFUSE_VIBRATO = 20;
 
     /// <summary>The animation in progress, per game (tests run games side by side).</summary>
     public static Tween? clickTween
@@ -65,6 +68,18 @@ public static class ButtonAction
                     .OnComplete(Stop);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A tap on a purchase the player cannot pay for (or anything else refused): the <c>HIT</c> sound and a short
+    /// sideways shake of <paramref name="tr"/>, as a head shakes no. A tap while the control still shakes only sounds,
+    /// so shakes never pile up and the control always comes to rest where it stood.
+    /// </summary>
+    public static void Refuse(Node? tr, ref Tween? shake)
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.HIT);
+        if (tr?.Runtime == null || shake is { IsActive: true }) return;
+        shake = tr.Tweens().Shake(tr, REFUSE_DURATION, new System.Numerics.Vector2(REFUSE_STRENGTH, 0), REFUSE_VIBRATO);
     }
 
     private static void Stop()

@@ -60,6 +60,8 @@ public sealed class CameraHandler : Node
         if (MathF.Abs(d) > HIDE_STAGE_NAME_DELTA) StageName()?.HideBtn();
 
         var camera = Runtime.Camera;
+        // The player's own scroll takes over from a move by code.
+        if (d != 0f) CameraManager.instanceOrNull?.StopMove();
         var p0 = camera.Position;
         var y = p0.Y - d * Sensitivity;
         // The wheel runs up to the end of the range and stops there, rather than short of it.

@@ -28,6 +28,8 @@ public sealed class Hud : UiElement
         }
         if (isTouchingBackButton) return;
         isTouchingBackButton = true;
+        // The advert answers its own back press; the windows under it stay.
+        if (AdManager.instanceOrNull is { isShowing: true }) return;
         GoBack();
     }
 

@@ -8,20 +8,27 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The options panel: music and sound switches kept in the player record, the language and credits pages, the
-/// news, cloud and ranking entries (greyed until those features exist), the version, and in test mode the way
+/// news entry (greyed until it exists), the cloud page and the leaderboard, the version, and in test mode the way
 /// to the developer tools.
 /// </summary>
 public sealed class OptionUI : UI
 {
     public const string NOT_CONNECTED = "GameServiceManager : not connected!";
+    public const string MUSIC_ON = "ui/music";
+    public const string MUSIC_OFF = "ui/music_off";
+    public const string SOUND_ON = "ui/sound";
+    public const string SOUND_OFF = "ui/sound_off";
 
     public Toggle musicToggle = null!;
     public Toggle soundToggle = null!;
+    /// <summary>The rows' pictures: crossed out and grey while their switch is off.</summary>
+    public Image? musicIcon;
+    public Image? soundIcon;
     public LangWin langWin = null!;
     public CreditWin creditWin = null!;
-    /// <summary>The news board and the cloud window arrive with their features.</summary>
+    /// <summary>The news board arrives with its feature.</summary>
     public UiElement? newsWin;
-    public UiElement? cloudWin;
+    public CloudWin cloudWin = null!;
     public UiElement cloudAlertIcon = null!;
     public Text version_tx = null!;
     public Button debugBtn = null!;
@@ -51,9 +58,11 @@ public sealed class OptionUI : UI
         SetAsLastSibling();
         langWin.HideNow();
         creditWin.HideNow();
+        cloudWin.HideNow();
         RefreshToggles();
         ChkCloudError();
-        // Signing in to the game services goes here once they exist.
+        var services = GameServiceManager.instanceOrNull;
+        if (services != null && !services.isConnected) services.Signin(() => { });
         debugBtn.SetActive(Config.instance.IS_TEST_MODE);
         PopIn();
     }
@@ -69,6 +78,8 @@ public sealed class OptionUI : UI
     {
         if (langWin.ActiveSelf) langWin.HideNow();
         else if (creditWin.ActiveSelf) creditWin.HideNow();
+        // A copy being loaded keeps its page: the scene restarts under it.
+        else if (cloudWin.ActiveSelf) { if (!cloudWin.IsWaiting) cloudWin.HideNow(); }
         else SetActive(false);
     }
 
@@ -93,12 +104,28 @@ public sealed class OptionUI : UI
 
     public void OnclickNews() => ShowSub(newsWin, "news board");
 
-    public void OnclickCloud() => ShowSub(cloudWin, "cloud window");
+    public void OnclickCloud()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        if (CloudManager.instanceOrNull == null)
+        {
+            Runtime?.Log.Info("OptionUI: no cloud store in this game.");
+            return;
+        }
+        cloudWin.Open();
+    }
 
     public void OnClickRanking()
     {
-        // No game services in this build, so never signed in.
-        Runtime?.Log.Info(NOT_CONNECTED);
+        var services = GameServiceManager.instanceOrNull;
+        if (services == null || !services.isConnected)
+        {
+            Runtime?.Log.Info(NOT_CONNECTED);
+            return;
+        }
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        services.SendGold();
+        services.ShowLeaderBoard(GameServiceManager.GLOBAL_LEADERBOARD_ID_1);
     }
 
     public void OnClickDebugBtn()
@@ -112,8 +139,8 @@ public sealed class OptionUI : UI
         debugOptionWin.SetAsLastSibling();
     }
 
-    /// <summary>The cloud badge shows while the cloud copy reports a sync error; there is no cloud copy yet.</summary>
-    public void ChkCloudError() => cloudAlertIcon.SetActive(false);
+    /// <summary>The cloud badge shows while the cloud copy cannot be written (not reachable, or a higher level there).</summary>
+    public void ChkCloudError() => cloudAlertIcon.SetActive(CloudManager.instanceOrNull?.HasSyncError() ?? false);
 
     /// <summary>
     /// Sound and music both off, or both back on when both were off; the same record flags and volume path as
@@ -135,6 +162,14 @@ public sealed class OptionUI : UI
         var data = GameManager.instance.GameData;
         musicToggle.SetIsOnWithoutNotify(!data.musicOff);
         soundToggle.SetIsOnWithoutNotify(!data.soundOff);
+        RefreshIcons();
+    }
+
+    private void RefreshIcons()
+    {
+        var data = GameManager.instance.GameData;
+        if (musicIcon != null) musicIcon.Sprite = data.musicOff ? MUSIC_OFF : MUSIC_ON;
+        if (soundIcon != null) soundIcon.Sprite = data.soundOff ? SOUND_OFF : SOUND_ON;
     }
 
     private void OnMusicChanged(bool on)
@@ -142,6 +177,7 @@ public sealed class OptionUI : UI
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         GameManager.instance.GameData.musicOff = !on;
         SoundManager.instanceOrNull?.ChkVolume();
+        RefreshIcons();
     }
 
     private void OnSoundChanged(bool on)
@@ -149,6 +185,7 @@ public sealed class OptionUI : UI
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         GameManager.instance.GameData.soundOff = !on;
         SoundManager.instanceOrNull?.ChkVolume();
+        RefreshIcons();
     }
 
     private void ShowSub(UiElement? sub, string what)

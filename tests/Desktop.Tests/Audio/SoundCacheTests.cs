@@ -37,6 +37,53 @@ public sealed class SoundCacheTests : IDisposable
         Assert.Equal(keptTime, File.GetLastWriteTimeUtc(kept));
     }
 
+    [Fact]
+    public void The_cache_is_written_only_while_the_saves_keep_their_spare_room()
+    {
+        var plenty = Path.Combine(_dir, "plenty");
+        var asked = new List<string>();
+        var first = SoundCache.Load(plenty, freeBytes: d => { asked.Add(d); return null; });
+        Assert.Equal([plenty], asked);
+        var needed = SoundBank.Keys.Sum(k => new FileInfo(SoundCache.PathFor(plenty, k)).Length);
+        Assert.Equal(first.Values.Sum(c => (long)WavEncoder.Size(c.Samples.Length)), needed);
+
+        foreach (var (free, written) in new[] { (needed + SoundCache.SpareBytes - 1, false), (needed + SoundCache.SpareBytes, true) })
+        {
+            var dir = Path.Combine(_dir, $"free-{free}");
+            var log = new Engine.Platform.MemoryLog();
+            var clips = SoundCache.Load(dir, log, _ => free);
+            Assert.Equal(SoundBank.Keys.Order(), clips.Keys.Order());
+            Assert.All(SoundBank.Keys, k => Assert.Equal(first[k].Samples.Length, clips[k].Samples.Length));
+            Assert.Equal(written ? SoundBank.Keys.Count : 0, Directory.Exists(dir) ? Directory.GetFiles(dir).Length : 0);
+            Assert.Empty(log.Errors);
+            if (!written) Assert.Contains(log.Lines, l => l.StartsWith("Sound cache not written", StringComparison.Ordinal));
+        }
+    }
+
+    [TinyDiskFact]
+    public void On_a_nearly_full_disk_the_sounds_stay_in_memory_and_a_failed_write_leaves_nothing_half_written()
+    {
+        using var disk = new TinyDisk(8);
+        var honest = Path.Combine(disk.Path, "honest");
+        SoundCache.Load(honest);
+        Assert.False(Directory.Exists(honest));
+        // The room is still there for a save.
+        File.WriteAllBytes(Path.Combine(disk.Path, "data.json"), new byte[2 * 1024 * 1024]);
+
+        // Told there is room when there is not: the writes fail part-way, and every file left is whole.
+        var fooled = Path.Combine(disk.Path, "fooled");
+        var clips = SoundCache.Load(fooled, freeBytes: _ => long.MaxValue);
+        Assert.Equal(SoundBank.Keys.Count, clips.Count);
+        var files = Directory.GetFiles(fooled);
+        Assert.True(files.Length < SoundBank.Keys.Count);
+        Assert.All(files, f =>
+        {
+            Assert.EndsWith(".wav", f);
+            Assert.True(WavReader.TryRead(f, out var samples, out _), f);
+            Assert.True(samples.Length > 0);
+        });
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(_dir, recursive: true); }

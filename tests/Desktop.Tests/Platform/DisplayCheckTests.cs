@@ -1,16 +1,25 @@
+using static Desktop.DisplayCheck;
+
 namespace Desktop.Tests.Platform;
 
 public sealed class DisplayCheckTests
 {
     [Theory]
-    [InlineData(null, null, false)]
-    [InlineData("", "", false)]
-    [InlineData(":0", null, true)]
-    [InlineData(null, "wayland-0", true)]
-    public void A_display_is_there_when_either_variable_is_set(string? display, string? wayland, bool expected)
+    [InlineData(null, null, Connection.Opened, "DISPLAY is not set")]
+    [InlineData("", "", Connection.Opened, "DISPLAY is not set")]
+    [InlineData(null, "wayland-0", Connection.Opened, "only WAYLAND_DISPLAY")]
+    [InlineData(":0", null, Connection.Opened, null)]
+    [InlineData(":99", "wayland-0", Connection.Refused, "\":99\" (DISPLAY) refused")]
+    [InlineData(":0", null, Connection.NoX11Library, "libX11.so.6")]
+    public void A_window_can_open_only_on_a_display_that_answers(string? display, string? wayland, Connection answer, string? message)
     {
         string? Env(string name) => name switch { "DISPLAY" => display, "WAYLAND_DISPLAY" => wayland, _ => null };
-        if (!OperatingSystem.IsLinux()) expected = true;
-        Assert.Equal(expected, DisplayCheck.HasDisplay(Env));
+        var asked = new List<string>();
+        var problem = Problem(Env, name => { asked.Add(name); return answer; });
+        if (!OperatingSystem.IsLinux()) message = null;
+        if (message == null) Assert.Null(problem);
+        else Assert.Contains(message, problem);
+        // Only a named display is tried.
+        Assert.Equal(string.IsNullOrEmpty(display) || !OperatingSystem.IsLinux() ? [] : new[] { display }, asked);
     }
 }

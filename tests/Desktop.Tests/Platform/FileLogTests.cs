@@ -48,4 +48,33 @@ public sealed class FileLogTests
         Assert.Contains("first run", text);
         Assert.Contains("second run", text);
     }
+
+    [Fact]
+    public void A_terminal_that_hung_up_stops_the_echo_but_not_the_game_or_the_file()
+    {
+        using var dir = new TempDirectory();
+        var gone = new HungUpTerminal();
+        using (var log = new FileLog(dir.Path, echoTo: (gone, gone)))
+        {
+            log.Info("OnApplicationQuit");
+            log.Error("a line after the hang-up");
+            log.Info("GameData Saved.");
+        }
+        Assert.Equal(1, gone.Writes);
+        var lines = File.ReadAllLines(dir.File("log.txt"));
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith("INFO GameData Saved.", lines[^1]);
+    }
+
+    /// <summary>Writes to a terminal that is gone fail with EIO.</summary>
+    private sealed class HungUpTerminal : TextWriter
+    {
+        public int Writes { get; private set; }
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+        public override void WriteLine(string? value)
+        {
+            Writes++;
+            throw new IOException("Input/output error");
+        }
+    }
 }

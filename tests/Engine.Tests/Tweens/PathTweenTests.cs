@@ -60,4 +60,35 @@ public class PathTweenTests
         Assert.Equal(new Vector2(3f, 0.5f), scene.Node.LocalPosition);
         Assert.True(path.IsActive);
     }
+
+    [Fact]
+    public void A_leg_started_from_the_last_ones_completion_can_take_on_its_overshoot_and_lose_no_time()
+    {
+        // Two runners along the same two legs, a third of a step apart: legs that each wait a step at the corner
+        // would send both on from the corner together; carrying the overshoot keeps them apart.
+        var scene = new TweenScene();
+        var a = scene.Node;
+        var b = scene.Runtime.WorldRoot.AddChild(new Engine.Core.Node("Other") { LocalPosition = new Vector2(0.1f / 3f, 0) });
+        void Run(Engine.Core.Node n)
+        {
+            PathTween? first = null;
+            first = n.TweenPathAtSpeed([new(1, 0)], 6f).OnComplete(() =>
+            {
+                Assert.InRange(first!.Overshoot, 0, 1.0 / 60);
+                n.TweenPathAtSpeed([new(1, 5)], 6f).Skip(first.Overshoot);
+            });
+        }
+        Run(a);
+        Run(b);
+        scene.Steps(20);
+        Assert.Equal(0.1f / 3f, Vector2.Distance(a.LocalPosition, b.LocalPosition), 4);
+        // And on the clock: after 20 steps at 6 units a second, 2 units of path from the start.
+        Assert.Equal(new Vector2(1f, 1f), a.LocalPosition, new Vector2Comparer(1e-4f));
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+        public int GetHashCode(Vector2 v) => 0;
+    }
 }

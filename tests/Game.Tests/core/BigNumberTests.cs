@@ -40,14 +40,35 @@ public class BigNumberTests
     [InlineData(-0.5, "-1", "-1")]
     [InlineData(-2.5, "-3", "-3")]
     [InlineData(-0.4, "0", "0")]
-    // a leading group past int range still gets a proper second group
-    [InlineData(2.5e54, "2,500,000,000,000tredec", "Infinity")]
+    // past the last unit the leading group grows to nine digits at most, then the power of ten takes over
+    [InlineData(2.5e48, "2,500,000tredec", "Infinity")]
+    [InlineData(1e51, "1.000e51", "Infinity")]
+    [InlineData(2.5e54, "2.500e54", "Infinity")]
+    [InlineData(1.23456789e100, "1.234e100", "Infinity")]
+    [InlineData(double.MaxValue, "1.797e308", "Infinity")]
+    [InlineData(-double.MaxValue, "-1.797e308", "-Infinity")]
+    [InlineData(-999_999_999_999.0, "-999,999,999,999", "-999,999,995,904")]
+    [InlineData(-1e12, "-1.000e12", "-999,999,995,904")]
     [InlineData(double.NaN, "NaN", "NaN")]
     [InlineData(double.NegativeInfinity, "-Infinity", "-Infinity")]
     public void Reads_the_two_highest_groups_with_the_unit(double value, string asDouble, string asFloat)
     {
         Assert.Equal(asDouble, helper.ToBigNumber(value));
         Assert.Equal(asFloat, helper.ToBigNumber((float)value));
+    }
+
+    [Theory]
+    [InlineData(-999_999_999_999.4)]
+    [InlineData(9.99999999e50)]
+    [InlineData(-double.MaxValue)]
+    [InlineData(-double.Epsilon)]
+    [InlineData(double.NegativeInfinity)]
+    public void The_longest_texts_fit_the_buffer_the_status_bar_writes_into(double value)
+    {
+        Span<char> text = stackalloc char[helper.MaxBigNumberLength];
+
+        Assert.True(helper.TryFormatBigNumber(value, text, out var written));
+        Assert.Equal(helper.ToBigNumber(value), new string(text[..written]));
     }
 
     [Fact]

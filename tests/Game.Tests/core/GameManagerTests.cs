@@ -43,22 +43,30 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_stops_the_later_steps_and_never_reaches_the_game()
+    public void A_failed_write_is_logged_stops_the_later_steps_keeps_the_record_in_the_backup_and_never_reaches_the_game()
     {
         using var g = new SpineGame();
         var analytics = new CountingAnalytics();
         g.Runtime.Singletons.Set<IAnalyticsQuit>(analytics);
         g.Start();
-        Directory.CreateDirectory(g.MainPath); // a folder where the file should go: the rename fails
+        Directory.CreateDirectory(g.MainPath); // a folder where the file should go
+        g.Data.gold = 321;
 
         g.Runtime.NotifyQuit();
 
-        Assert.Contains(g.Log.Errors, l => l.StartsWith("GameManager.Save failed", StringComparison.Ordinal));
+        Assert.Contains("GameManager.Save: data.json not written (data.json is a folder, not a file.); the record goes to the backup.", g.Log.Lines);
         Assert.Equal(0, g.Log.Count("GameData Saved."));
         Assert.Equal(0, analytics.Quits);
         Assert.Empty(Directory.GetFiles(g.Dir, "*.tmp"));
-        g.Runtime.RunFor(6);
+        // Nothing of the run is lost: the backup took the record instead.
         Assert.Equal(1, g.Log.Count("Backup GameData Saved."));
+        Assert.Equal(321, GameDataJson.Read(File.ReadAllText(g.BackupPath)).gold);
+        Assert.Equal(SaveFailureReason.NotAFile, g.Manager.SaveMgr.WriteFailure!.Reason);
+        g.Runtime.RunFor(6);
+        Assert.Equal(2, g.Log.Count("Backup GameData Saved."));
+        // Said once as an error; the same failure again is only noted.
+        Assert.Single(g.Log.Errors, l => l.StartsWith("Saving data.json failed (NotAFile)", StringComparison.Ordinal));
+        Assert.True(g.Log.Count("Saving data.json failed (NotAFile): data.json is a folder, not a file.") >= 1);
     }
 
     [Theory]

@@ -3,8 +3,8 @@ using com.quintel.mewtap;
 namespace Game.Tests.core;
 
 /// <summary>
-/// A record full of values that later code could trip over (negative counts, out-of-range indexes,
-/// non-finite gold, damaged timestamps, lists of the wrong length) loads as read and the game keeps running.
+/// A record full of values that later code could trip over (out-of-range indexes, non-finite gold, damaged
+/// timestamps, lists of the wrong length) loads, with negative levels and counts set to 0, and the game keeps running.
 /// Extend the run below as features arrive.
 /// </summary>
 public class HostileRecordTests
@@ -12,15 +12,19 @@ public class HostileRecordTests
     private static string Fixture => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "hostile.json"));
 
     [Fact]
-    public void A_hostile_record_loads_as_read_and_a_minute_of_play_runs_without_an_exception()
+    public void A_hostile_record_loads_repaired_and_a_minute_of_play_runs_without_an_exception()
     {
-        var read = GameDataJson.Read(Fixture);
+        var read = GameDataJson.Read(Fixture, out var repairs);
         Assert.True(double.IsPositiveInfinity(read.gold));
         Assert.Equal(int.MaxValue, read.lvIdx);
-        Assert.Equal(-3, read.catDatas[0].lv);
+        Assert.Equal(0, read.catDatas[0].lv);
+        Assert.Equal(0, read.cash);
         Assert.Equal(3, read.catDatas.Length);
         Assert.Equal(3, read.stageDatas.Length);
-        Assert.Equal(new[] { -1, 99 }, read.stageDatas[0].chefLv);
+        Assert.Equal(new[] { 0, 0 }, read.stageDatas[0].chefLv);
+        Assert.Equal(0, read.stageDatas[0].speedData.lvIdx);
+        Assert.Contains(repairs, r => r.StartsWith("stageDatas[0].chefLv[1] is 99,", StringComparison.Ordinal));
+        Assert.Contains(repairs, r => r.StartsWith("catDatas[0].lv is -3,", StringComparison.Ordinal));
         Assert.Empty(read.stageDatas[0].seats);
         Assert.Equal(30, read.stageDatas[2].seats.Length);
         Assert.Single(read.boosterDatas);
@@ -52,6 +56,7 @@ public class HostileRecordTests
         Assert.Equal(int.MaxValue, saved.lvIdx);
         Assert.True(File.Exists(g.BackupPath));
         Assert.DoesNotContain(g.Log.Errors, l => l.Contains("failed", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(g.Log.Errors, l => l.StartsWith("GameData repaired in data.json: cash is -2147483648,", StringComparison.Ordinal));
         Assert.DoesNotContain(g.Log.Errors, l => l.Contains("AddCatReward"));
     }
 

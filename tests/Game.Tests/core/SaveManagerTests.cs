@@ -20,7 +20,8 @@ public class SaveManagerTests
         Assert.Contains("GameData Deleted.", g.Log.Lines);
 
         g.Manager.SaveMgr.Save();
-        Assert.Equal(GameDataJson.Write(new GameData()), File.ReadAllText(g.MainPath));
+        // A new record, but its count goes on: an older copy elsewhere must not pass for newer.
+        Assert.Equal(GameDataJson.Write(new GameData { saveCount = 3 }), File.ReadAllText(g.MainPath));
     }
 
     [Fact]

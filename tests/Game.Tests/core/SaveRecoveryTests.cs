@@ -8,7 +8,7 @@ public class SaveRecoveryTests
     private const string Missing = "Unable to read the save data, file dose not exist.";
 
     [Fact]
-    public void Clean_start_logs_the_missing_main_once_then_writes_the_backup_after_five_seconds()
+    public void Clean_start_logs_the_missing_main_once_then_writes_both_files_after_five_seconds_and_every_two_minutes()
     {
         using var g = new SpineGame().Start();
 
@@ -28,15 +28,24 @@ public class SaveRecoveryTests
         Assert.False(File.Exists(g.BackupPath));
         g.Runtime.RunFor(0.2);
         Assert.Equal(1, g.Log.Count("Backup GameData Saved."));
-        Assert.True(File.Exists(g.BackupPath));
-        Assert.False(File.Exists(g.MainPath));
-        // The backup holds the running record, with the version the check at start noted.
-        Assert.Equal(GameDataJson.Write(g.Data), File.ReadAllText(g.BackupPath));
-        Assert.Equal(g.App.Version, GameDataJson.Read(File.ReadAllText(g.BackupPath)).ver);
+        Assert.Equal(1, g.Log.Count("GameData Saved."));
+        Assert.True(g.Log.Lines.IndexOf("Backup GameData Saved.") < g.Log.Lines.IndexOf("GameData Saved."));
+        // Both hold the running record, with the version the check at start noted; the main file, written
+        // last, has the higher count.
+        Assert.Equal(GameDataJson.Write(g.Data), File.ReadAllText(g.MainPath));
+        var backup = GameDataJson.Read(File.ReadAllText(g.BackupPath));
+        Assert.Equal(g.App.Version, backup.ver);
+        Assert.Equal(1, backup.saveCount);
+        Assert.Equal(2, g.ReadMain().saveCount);
 
-        g.Runtime.RunFor(120);
+        g.Runtime.RunFor(119.8);
+        Assert.Equal(1, g.Log.Count("GameData Saved."));
+        g.Runtime.RunFor(0.2);
         Assert.Equal(2, g.Log.Count("Backup GameData Saved."));
+        Assert.Equal(2, g.Log.Count("GameData Saved."));
+        Assert.Equal(4, g.ReadMain().saveCount);
         Assert.Empty(g.Messages.Good);
+        Assert.Empty(g.Messages.Bad);
     }
 
     [Theory]
@@ -63,6 +72,8 @@ public class SaveRecoveryTests
         Assert.Empty(g.Messages.Good);
         g.Runtime.RunFor(0.2);
         Assert.Equal(new[] { BackupManager.KEY_RECOVERED }, g.Messages.Good);
+        Assert.Equal(File.GetLastWriteTime(g.BackupPath).ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture),
+            Assert.Single(Assert.Single(g.Messages.Args)));
         Assert.False(g.Manager.SaveMgr.isRecoverdFromBackup);
         g.Runtime.RunFor(10);
         Assert.Single(g.Messages.Good);
@@ -108,17 +119,19 @@ public class SaveRecoveryTests
     }
 
     [Fact]
-    public void A_readable_main_file_wins_and_the_backup_is_not_touched()
+    public void A_newer_main_file_wins_and_the_backup_is_not_touched()
     {
         using var g = new SpineGame();
-        g.WriteMain(new GameData { gold = 5 });
-        g.WriteBackup(new GameData { gold = 9 });
+        g.WriteMain(new GameData { gold = 5, saveCount = 2 });
+        g.WriteBackup(new GameData { gold = 9, saveCount = 1 });
+        var backup = File.ReadAllText(g.BackupPath);
         g.Start();
         Assert.Equal(5, g.Data.gold);
         Assert.Equal(1, g.Log.Count("GameData Loaded! FromBkup? = False"));
         Assert.False(g.Log.Contains(Missing));
         g.Runtime.RunFor(2);
         Assert.Empty(g.Messages.Good);
+        Assert.Equal(backup, File.ReadAllText(g.BackupPath));
     }
 
     [Fact]

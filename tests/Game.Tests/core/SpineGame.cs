@@ -71,9 +71,11 @@ internal sealed class FakeMessages : IMessages
     public List<string> Good { get; } = new();
     public List<string> Bad { get; } = new();
     public List<(string Key, Action<bool> Done)> Confirms { get; } = new();
+    /// <summary>The values given with each message, good and bad in the order shown.</summary>
+    public List<object?[]> Args { get; } = new();
 
-    public void ShowGood(string key) => Good.Add(key);
-    public void ShowBad(string key) => Bad.Add(key);
+    public void ShowGood(string key, params object?[] args) { Good.Add(key); Args.Add(args); }
+    public void ShowBad(string key, params object?[] args) { Bad.Add(key); Args.Add(args); }
     public void Confirm(string key, Action<bool> done) => Confirms.Add((key, done));
 }
 

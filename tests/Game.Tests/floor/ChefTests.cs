@@ -187,11 +187,20 @@ public class ChefTests
         Assert.Equal(container.normal_spr, container.alertIcon.Sprite);
         Assert.True(container.alertTween!.IsActive);
 
+        // Every dish at the top: only the medal is left, and it takes cash, which gold does not buy.
         var data = g.Data.stageDatas[0];
         for (var d = 0; d < 4; d++) data.foodData[d] = new UpgradeData { lvIdx = 3, isLocked = false };
-        data.chefLv[0] = 2;
         container.chef.chefModel.LoadFoods();
         container.chef.chefModel.SetCurrentFood();
+        g.Data.cash = ChefMedal.LVUP_CASH - 1;
+        g.Run(0.6);
+        Assert.Equal(ChefContainer.AlertState.Nothing, container.alertState);
+        Assert.Null(container.alertTween);
+        g.Data.cash = ChefMedal.LVUP_CASH;
+        g.Run(0.6);
+        Assert.Equal(ChefContainer.AlertState.Click, container.alertState);
+
+        data.chefLv[0] = 2;
         g.Run(0.6);
         Assert.Equal(ChefContainer.AlertState.Complete, container.alertState);
         Assert.Equal(container.complete_spr, container.alertIcon.Sprite);

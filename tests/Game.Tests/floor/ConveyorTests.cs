@@ -89,6 +89,41 @@ public class ConveyorTests
         Assert.All(seen, p => Assert.InRange(p.X, -1.08f, 1.08f));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(12, false)]
+    [InlineData(23, false)]
+    [InlineData(24, false)]
+    [InlineData(29, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(29, true)]
+    public void The_belt_surface_moves_with_the_dishes_and_never_faster_than_reads_as_forward(int speedLv, bool fever)
+    {
+        var record = new GameData();
+        record.stageDatas[0].speedData = new UpgradeData { lvIdx = speedLv, isLocked = false };
+        using var g = new FloorGame(record);
+        g.RunUntil(() => g.Stage(0).isActiveStage);
+        if (fever) g.Fever.SetFeverOn(true);
+        var animator = g.Stage(0).conveyor.animator!;
+        var belt = FloorLayout.Install(g.Runtime).Belt(g.Stage(0).GetInfo().conveyor)!;
+        var frames = animator.Frames.Count;
+
+        var framesPerStep = animator.FramesPerSecond * animator.Speed * (float)Runtime.StepSeconds;
+        Assert.True(framesPerStep < frames / 2f, $"{framesPerStep} frames a step of {frames}");
+        var surface = animator.FramesPerSecond * animator.Speed / frames * belt.cycle;
+        var dishes = 0.2f * (speedLv + 1) * (fever ? 10f : 1f);
+        if (surface < dishes - 1e-3f) Assert.True(fever, "only fever's speed-up is held back");
+        else Assert.Equal(dishes, surface, 3);
+        // Held back, it still runs fast: at the belt's top speed or more.
+        Assert.True(surface >= MathF.Min(dishes, 0.2f * 30) - 1e-3f);
+
+        // The frames shown step forward, never back.
+        var shown = new List<int>();
+        for (var i = 0; i < 30; i++) { g.Step(); shown.Add(animator.Frame); }
+        for (var i = 1; i < shown.Count; i++) Assert.InRange((shown[i] - shown[i - 1] + frames) % frames, 0, frames / 2 - 1);
+    }
+
     [Fact]
     public void Fever_and_a_speed_upgrade_during_it_change_the_belt_and_the_moving_dishes_at_once()
     {
@@ -111,7 +146,8 @@ public class ConveyorTests
 
         g.Data.stageDatas[0].speedData.lvIdx = 4;
         conveyor.ChangeSpeed();
-        Assert.Equal(Conveyor.BeltSpeed(4, 29) * 10f, conveyor.animator.Speed, 4);
+        // Held to the fastest belt that still reads as forward motion.
+        Assert.Equal(MathF.Min(Conveyor.BeltSpeed(4, 29) * 10f, BeltPicture.MaxSpeed(8, 5f)), conveyor.animator.Speed, 4);
         Assert.Equal(50f, item.movingTw.TimeScale);
 
         g.Fever.SetFeverOn(false);
@@ -123,12 +159,13 @@ public class ConveyorTests
     }
 
     [Fact]
-    public void With_every_item_from_the_cursor_on_in_use_the_pool_says_so_and_reuses_its_last_item()
+    public void The_pool_looks_round_to_the_start_for_a_free_item_and_only_with_all_in_use_says_so_and_reuses_its_last()
     {
         var record = new GameData();
         record.stageDatas[0].seats = new bool[18];
         using var g = new FloorGame(record);
         g.RunUntil(() => g.Stage(0).isActiveStage);
+        foreach (var c in g.Stage(0).chefContainers) c.Stop();
         var pool = g.Stage(0).conveyor.dishPool;
         var model = g.Stage(0).chefContainers[0].chef.chefModel;
         var spot = new Vector2(-1.07f, 1f);
@@ -136,12 +173,24 @@ public class ConveyorTests
         pool.AddDish(spot, DishMoving.MovingDir.Down, model);
         pool.AddDish(spot, DishMoving.MovingDir.Down, model);
         Assert.Equal(0, pool.idx);
+
+        // Every item from the cursor to the end in use, free ones before it: one of those, and no complaint.
+        pool.idx = pool.total - 2;
+        var firstFree = Array.FindIndex(pool.dishes, d => !d.ActiveSelf);
+        pool.AddDish(spot, DishMoving.MovingDir.Down, model);
+        Assert.True(pool.dishes[firstFree].ActiveSelf);
+        Assert.Equal(firstFree + 1, pool.idx);
+        Assert.Empty(g.Log.Errors);
+
+        // Every item in use: the pool is dry. (The dishes so far ride off first, at a fifth of a unit a second.)
+        g.Run(8);
         var last = pool.dishes[^1];
+        last.FinishMoving();
+        foreach (var d in pool.dishes[..^1]) d.SetActive(true);
+        pool.AddDish(spot, DishMoving.MovingDir.Down, model);
         g.Run(3);
         Assert.True(last.CanEat());
         var lastY = last.LocalPosition.Y;
-
-        pool.idx = pool.total - 2;
         pool.AddDish(spot, DishMoving.MovingDir.Down, model);
 
         Assert.Equal(1, g.Log.Errors.Count(e => e == "NO MORE DISH POOL!"));
@@ -149,7 +198,7 @@ public class ConveyorTests
         Assert.Equal(DishMoving.fsm.NONE, last.currentState);
         Assert.Equal(1f, last.LocalPosition.Y, 3);
         Assert.NotEqual(lastY, last.LocalPosition.Y);
-        Assert.Equal(2, pool.dishes.Count(d => d.ActiveSelf && d != pool.dishes[0] && d != pool.dishes[1] && d != pool.dishes[2]));
+        Assert.All(pool.dishes, d => Assert.True(d.ActiveSelf));
         // Its earlier movement is over: only the new slide moves it.
         g.Run(5);
         Assert.True(last.CanEat());

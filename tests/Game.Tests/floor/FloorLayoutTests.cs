@@ -140,6 +140,31 @@ public class FloorLayoutTests
         Assert.All(plan.seats, s => Assert.True(s.Y + art.headAt.Y + 0.64f * art.catScale <= HalfView));
     }
 
+    // The seated figure in the cat art (128-pixel parts at 100 pixels a unit): body centre at the guest's body offset,
+    // the contact line 58 px below it, the head (with the tallest hats) up to 120 px above it, 128 px wide at most.
+    private const float FigureBelowBody = 0.60f, FigureAboveBody = 1.20f, FigureWidth = 1.28f;
+    /// <summary>How much of a seated figure's height a neighbour may cover: a whisker, not a stack.</summary>
+    private const float MostOverlap = 0.15f;
+
+    [Fact]
+    public void Seated_guests_on_the_bar_overlap_their_neighbours_only_a_little()
+    {
+        var layout = Layout;
+        var art = layout.art;
+        var plan = layout.stages[0].plan;
+        var height = (FigureBelowBody + FigureAboveBody) * art.catScale;
+        var width = FigureWidth * art.catScale;
+        for (var i = 0; i < plan.seats.Length; i++)
+            for (var j = i + 1; j < plan.seats.Length; j++)
+            {
+                var (a, b) = (plan.seats[i], plan.seats[j]);
+                var across = MathF.Max(0f, width - MathF.Abs(a.X - b.X));
+                var up = MathF.Max(0f, height - MathF.Abs(a.Y - b.Y));
+                Assert.True(across == 0f || up <= MostOverlap * height,
+                    $"seats {i} and {j}: the figures share {up / height:P0} of their height");
+            }
+    }
+
     public static TheoryData<Action<JsonNode>, string> Broken => new()
     {
         { j => j["stages"]![1]!["stage"] = 2, "stage 1, field stage: expected stage 1 here" },

@@ -53,8 +53,31 @@ public class StageTests
         Assert.False(g.Stages.stage_street!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_the_first_frame_nothing_is_shown_that_the_start_up_hides_a_moment_later(bool reopened)
+    {
+        var record = new GameData();
+        if (reopened) record.scenarioDone.Add((int)Scenario_Index.S_011_REOPEN_MEWTAP);
+        using var g = new FloorGame(record);
+        var first = reopened ? 4 : 0;
+        var others = reopened ? new[] { g.Stages.stage_normal!, g.Stages.stage_street! } : new[] { g.Stages.stage_reopen!, g.Stages.stage_street! };
+        // Frame by frame, from the one drawn before any step, past the start-up refresh.
+        for (var step = 0; step < 20; step++)
+        {
+            Assert.All(others, group => Assert.False(group.ActiveInHierarchy, $"{group.Name} shown at step {step}"));
+            Assert.False(g.Stage(first).locked!.ActiveInHierarchy, $"the open floor's board shown at step {step}");
+            Assert.True(g.Stage(first + 1).locked!.ActiveInHierarchy);
+            g.Step();
+        }
+        Assert.True(g.Stage(first).isActiveStage);
+        // The floors hidden from the start were made ready all the same.
+        Assert.All(g.Stages.stages, s => Assert.NotNull(s.speedModel));
+    }
+
     [Fact]
-    public void Reaching_the_level_of_stage_1_opens_it_at_once_and_each_visible_floor_is_logged()
+    public void Reaching_the_level_of_stage_1_opens_it_at_once_and_the_check_logs_the_current_floor_once()
     {
         using var g = new FloorGame();
         g.Run(1);
@@ -64,7 +87,7 @@ public class StageTests
 
         Assert.True(g.Stage(1).isActiveStage);
         Assert.False(g.Stage(2).isActiveStage);
-        Assert.Equal(before + 3, g.Log.Count("stage idx = 0"));
+        Assert.Equal(before + 1, g.Log.Count("stage idx = 0"));
         g.Run(0.05);
         Assert.Single(g.Guests(1));
     }

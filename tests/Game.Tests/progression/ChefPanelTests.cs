@@ -174,6 +174,49 @@ public class ChefPanelTests
     }
 
     [Fact]
+    public void The_hire_button_greys_while_the_gold_is_short_and_a_tap_then_shakes_it_with_a_sound()
+    {
+        using var g = new UpgradeGame();
+        var container = g.Container(1);
+        var info = container.model.chefInfo;
+        g.Data.lvIdx = info.unlockLv - 1;
+        g.Data.gold = info.unlockCost - 1;
+        var ui = g.OpenPanel(1);
+        var at = ui.unlockBtn.LocalPosition;
+        Assert.Equal((ui.unlockShortSpr, UpgradeBtn_food.PriceGray), (ui.unlockBtn.Sprite, ui.unlockCost.Color));
+
+        ui.OnClickUnlock();
+        g.Run(0.1);
+
+        Assert.Equal("effects:sound/HIT", g.Played[^1]);
+        Assert.NotEqual(at, ui.unlockBtn.LocalPosition);
+        g.Run(ButtonAction.REFUSE_DURATION);
+        Assert.Equal(at, ui.unlockBtn.LocalPosition);
+        Assert.Equal(info.unlockCost - 1, g.Data.gold);
+
+        // Gold arriving while the panel is open turns it green at once.
+        g.Data.gold += 1;
+        g.Ui.Step();
+        Assert.Equal((ui.unlockSpr, UpgradeBtn_food.PriceWhite), (ui.unlockBtn.Sprite, ui.unlockCost.Color));
+    }
+
+    [Theory]
+    [InlineData(ChefMedal.LVUP_CASH, true)]
+    [InlineData(ChefMedal.LVUP_CASH - 1, false)]
+    public void The_medal_offer_greys_its_cash_button_while_the_cash_is_short(int cash, bool canPay)
+    {
+        using var g = new UpgradeGame();
+        Master(g.Container(0).model, 0);
+        g.Data.cash = cash;
+        var ui = g.OpenPanel(0);
+
+        Assert.True(ui.medalUpradeMsg.ActiveSelf);
+        Assert.Equal(canPay ? ui.medal.cashSpr : ui.medal.cashShortSpr, ui.medal.cashBtn!.Sprite);
+        ui.medal.OnClickUpgrade_Cash();
+        Assert.Equal(canPay ? 0 : 1, g.Ui.OpenWindows().Count(w => w is NotEnoughCashWin));
+    }
+
+    [Fact]
     public void A_chef_below_its_level_shows_the_level_it_waits_for_over_its_dishes()
     {
         using var g = new UpgradeGame();

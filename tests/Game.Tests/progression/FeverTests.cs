@@ -279,4 +279,22 @@ public class FeverTests
         g.Run(1.1);
         Assert.False(g.Fever.feverMode!.ActiveSelf);
     }
+
+    [Fact]
+    public void During_the_show_space_is_the_fever_tap_and_the_floor_keys_wait()
+    {
+        using var g = new FeverGame(AtShownLevel(15));
+        g.Fever.StartFeverForced();
+        g.Run(2);
+        var stage = StageManager.instance.stage_idx;
+
+        g.Step(new InputSnapshot { KeysPressed = KeySet.Of(Key.Space), Focused = true });
+        Assert.True(g.Fever.isFeverOn);
+        g.Step(new InputSnapshot { KeysPressed = KeySet.Of(Key.PageUp), Focused = true });
+        Assert.Equal(stage, StageManager.instance.stage_idx);
+
+        g.Run(21);
+        g.Step(new InputSnapshot { KeysPressed = KeySet.Of(Key.PageUp), Focused = true });
+        Assert.NotEqual(stage, StageManager.instance.stage_idx);
+    }
 }

@@ -47,7 +47,7 @@ public class FoodSlotTests
     }
 
     [Fact]
-    public void An_unlock_without_the_gold_changes_nothing_but_still_chimes()
+    public void An_unlock_without_the_gold_changes_nothing_and_says_no()
     {
         using var g = new UpgradeGame();
         var chef = g.Chef();
@@ -60,7 +60,7 @@ public class FoodSlotTests
         Assert.Equal(chef.foods[1].info.unlockCost - 1, g.Data.gold);
         Assert.True(chef.foods[1].IsReadyToUnlock());
         Assert.Equal(State.ReadyToUnlock, UpgradeGame.StateOf(rows[1].upgradeBtn));
-        Assert.Equal("effects:sound/LV_UP", g.Played[^1]);
+        Assert.Equal("effects:sound/HIT", g.Played[^1]);
     }
 
     [Fact]

@@ -69,6 +69,53 @@ public class UpgradeBtnTests
     }
 
     [Fact]
+    public void A_tap_short_of_gold_sounds_and_shakes_the_button_once_and_it_comes_to_rest_where_it_stood()
+    {
+        using var g = new UpgradeGame();
+        var btn = g.Button(g.Chef().foods[0]);
+        g.Data.gold = 0;
+        g.Run(0.05);
+        var at = btn.LocalPosition;
+
+        btn.OnClick();
+        g.Run(0.1);
+        var moved = btn.LocalPosition;
+        btn.OnClick(); // a second tap while it shakes only sounds
+        g.Run(ButtonAction.REFUSE_DURATION);
+
+        Assert.NotEqual(at, moved);
+        Assert.Equal(at.Y, moved.Y);
+        Assert.Equal(at, btn.LocalPosition);
+        Assert.Equal(new[] { "effects:sound/HIT", "effects:sound/HIT" }, g.Played.Where(p => p.StartsWith("effects:")).TakeLast(2));
+        Assert.Equal(State.NotEnoughMoney, UpgradeGame.StateOf(btn));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void An_unlock_short_of_gold_looks_dull_and_a_tap_on_it_is_refused(double offset, bool canPay)
+    {
+        using var g = new UpgradeGame();
+        var dish = g.Chef().foods[1];
+        dish.ReadyToUnlock();
+        var btn = g.Button(dish);
+        g.Data.gold = dish.info.unlockCost + offset;
+        g.Run(0.05);
+        Assert.Equal(canPay ? Color.White : UpgradeBtn_food.UnlockShortTint, ((Engine.Ui.Image)btn.readyToUnlockView!).Color);
+        Assert.Equal(canPay ? UpgradeBtn_food.PriceWhite : UpgradeBtn_food.PriceGray, btn.unlockPriceTxt!.Color);
+
+        btn.OnClick();
+
+        Assert.Equal(canPay, !dish.IsLocked() && !dish.IsReadyToUnlock());
+        Assert.Equal(canPay ? "effects:sound/LV_UP" : "effects:sound/HIT", g.Played[^1]);
+        if (canPay) return;
+        // Gold arriving brightens it within one test.
+        g.Data.gold += 1;
+        g.Run(UpgradeBtn.CHK_INTERVAL + 0.05);
+        Assert.Equal(Color.White, ((Engine.Ui.Image)btn.readyToUnlockView!).Color);
+    }
+
+    [Fact]
     public void A_button_that_went_unaffordable_since_its_last_test_does_not_buy_on_credit()
     {
         using var g = new UpgradeGame();

@@ -130,4 +130,13 @@ public class AdManagerTests
         medal.OnClickUpgrade_AD();
         Assert.Equal(1, chef.chefLv);
     }
+
+    [Fact]
+    public void A_service_ready_at_its_first_initialisation_stops_the_keep_alive_at_once()
+    {
+        using var g = new FeverGame(new GameData(), beforeStart: f => f.Ads.ReadyOnInitialize = AdManager.myPlacementId);
+        g.Run(20);
+        Assert.Equal(1, g.Ads.Initializations);
+        Assert.Contains("Stop KeepADInit!", g.Log.Lines);
+    }
 }

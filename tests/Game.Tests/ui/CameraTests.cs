@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.quintel.mewtap;
+using Engine.Core;
 
 namespace Game.Tests.ui;
 
@@ -131,5 +132,72 @@ public class CameraTests
 
         g.Options.Show();
         Assert.False(g.Camera.MoveToNextStage(+1));
+    }
+
+    [Theory]
+    // Left by a drag at a height on a floor, one key press lands on the framing that way: the floor's own, or the next.
+    [InlineData(8f, 0, -1, 0f, 0)]
+    [InlineData(8f, 0, +1, 17f, 1)]
+    [InlineData(14.5f, 0, +1, 17f, 1)]
+    [InlineData(20.5f, 1, -1, 17f, 1)]
+    [InlineData(16f, 1, -1, 0f, 0)]
+    [InlineData(20.5f, 1, +1, 32f, 2)]
+    [InlineData(40f, 2, -1, 32f, 2)]
+    public void After_a_drag_a_floor_key_lands_exactly_on_a_floors_framing(float draggedTo, int stageThere, int dir, float y, int stage)
+    {
+        using var g = new FrameGame();
+        g.DragCamera(draggedTo / 4, draggedTo / 4, draggedTo / 4, draggedTo / 4);
+        Assert.Equal((draggedTo, stageThere), (MathF.Round(g.CameraY, 3), g.Stages.stage_idx));
+
+        Assert.True(g.Camera.MoveToNextStage(dir));
+        Assert.Equal(stage, g.Stages.stage_idx);
+        g.Ui.Run(0.5);
+        Assert.Equal(y, g.CameraY);
+        Assert.Equal(stage, g.Stages.stage_idx);
+    }
+
+    [Fact]
+    public void A_drag_takes_over_from_a_floor_move_and_the_next_key_press_frames_a_floor_again()
+    {
+        using var g = new FrameGame();
+        Assert.True(g.Camera.MoveToNextStage(+1));
+        g.Ui.Run(0.1);
+        g.DragCamera(-0.5f);
+        var left = g.CameraY;
+        g.Ui.Run(0.5);
+        Assert.Equal(left, g.CameraY);
+        Assert.True(g.Camera.MoveToNextStage(+1));
+        g.Ui.Run(0.5);
+        Assert.Equal((17f, 1), (g.CameraY, g.Stages.stage_idx));
+    }
+
+    [Theory]
+    // The floor the seat is bought on, and where a drag left the camera on it first.
+    [InlineData(0, 0f)]
+    [InlineData(0, 6.5f)]
+    [InlineData(1, 17f)]
+    [InlineData(1, 22.5f)]
+    [InlineData(1, 15.5f)]
+    public void Buying_a_seat_ends_with_the_floor_framed_exactly_and_the_camera_free(int floor, float leftAt)
+    {
+        var record = new GameData { lvIdx = 30 };
+        using var g = new Game.Tests.floor.FloorGame(record);
+        g.Run(0.5);
+        var camera = CameraManager.instance;
+        while (g.Stages.stage_idx < floor) Assert.True(camera.MoveToNextStage(+1));
+        g.Run(0.5);
+        g.Runtime.Camera.Position = new Vector2(0, leftAt);
+
+        g.Stage(floor).seats.AddSeat();
+        g.Run(0.5);
+        Assert.False(camera.cameraHandler.isTouchEnabled);
+        g.Run(0.6);
+
+        Assert.True(camera.cameraHandler.isTouchEnabled);
+        Assert.Equal(CameraManager.FramingOf(floor), g.Runtime.Camera.Position.Y);
+        Assert.Equal(floor, g.Stages.stage_idx);
+        // And it stays there.
+        g.Run(70);
+        Assert.Equal(CameraManager.FramingOf(floor), g.Runtime.Camera.Position.Y);
     }
 }

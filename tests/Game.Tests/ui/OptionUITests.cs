@@ -37,12 +37,15 @@ public class OptionUITests
 
         g.Ui.Tap(toggle);
         Assert.Equal((music, !music), (g.Data.musicOff, g.Data.soundOff));
+        Assert.Equal((music ? OptionUI.MUSIC_OFF : OptionUI.MUSIC_ON, music ? OptionUI.SOUND_ON : OptionUI.SOUND_OFF),
+            (g.Options.musicIcon!.Sprite, g.Options.soundIcon!.Sprite));
         Assert.Equal(music ? 0f : 1f, sounds.musicAudio.Volume);
         Assert.Equal(music ? 1f : 0f, sounds.soundAudio.Volume);
         Assert.Equal(music ? 1f : 0f, sounds.effectAudio.Volume);
 
         g.Ui.Tap(toggle);
         Assert.Equal((false, false), (g.Data.musicOff, g.Data.soundOff));
+        Assert.Equal((OptionUI.MUSIC_ON, OptionUI.SOUND_ON), (g.Options.musicIcon!.Sprite, g.Options.soundIcon!.Sprite));
         Assert.Equal((1f, 1f, 1f), (sounds.musicAudio.Volume, sounds.soundAudio.Volume, sounds.effectAudio.Volume));
     }
 
@@ -56,6 +59,7 @@ public class OptionUITests
         Assert.Equal((true, true), (g.Data.musicOff, g.Data.soundOff));
         Assert.Equal((0f, 0f), (SoundManager.instance.musicAudio.Volume, SoundManager.instance.soundAudio.Volume));
         Assert.False(g.Options.musicToggle.IsOn || g.Options.soundToggle.IsOn);
+        Assert.Equal((OptionUI.MUSIC_OFF, OptionUI.SOUND_OFF), (g.Options.musicIcon!.Sprite, g.Options.soundIcon!.Sprite));
 
         OptionUI.ToggleMuteAll();
         Assert.Equal((false, false), (g.Data.musicOff, g.Data.soundOff));
@@ -112,7 +116,7 @@ public class OptionUITests
     public void Entries_without_their_feature_are_greyed_and_take_no_taps()
     {
         using var g = Open();
-        foreach (var entry in new[] { g.Options.newsBtn, g.Options.cloudBtn, g.Options.rankingBtn })
+        foreach (var entry in new[] { g.Options.newsBtn })
         {
             Assert.False(entry.Interactable);
             g.Ui.Tap(entry);

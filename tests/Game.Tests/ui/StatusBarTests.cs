@@ -18,6 +18,28 @@ public class StatusBarTests
         Assert.Equal((goldText, cashText), (viewer.currency1_tx.Content, viewer.currency2_tx.Content));
     }
 
+    [Theory]
+    [InlineData(double.MaxValue, int.MaxValue, int.MaxValue, "1.797e308", "Lv 2147483648")]
+    [InlineData(9.99999999e50, int.MaxValue, 99_999_999, "999,999,999tredec", "Lv 100000000")]
+    [InlineData(-999_999_999_999.0, int.MinValue, -2, "-999,999,999,999", "Lv -1")]
+    public void Amounts_and_levels_past_every_table_stay_inside_their_boxes(double gold, int cash, int lvIdx, string goldText, string lvText)
+    {
+        using var g = new FrameGame();
+        g.Data.gold = gold;
+        g.Data.cash = cash;
+        g.Data.lvIdx = lvIdx;
+        g.Bar.UpdateLv();
+        g.Ui.Step();
+        var viewer = g.Status.currencyViewer;
+        Assert.Equal((goldText, lvText), (viewer.currency1_tx.Content, g.Bar.lvTxt.Content));
+
+        foreach (var text in new[] { viewer.currency1_tx, viewer.currency2_tx, g.Bar.lvTxt })
+        {
+            var laid = text.Layout.Size;
+            Assert.True(laid.X <= text.Size.X + 0.01f && laid.Y <= text.Size.Y + 0.01f, $"{text.Name} \"{text.Content}\" is {laid} in a box of {text.Size}");
+        }
+    }
+
     [Fact]
     public void An_unchanged_amount_keeps_its_text_and_a_changed_one_gets_a_new_one()
     {

@@ -17,8 +17,9 @@ public class WindowMessagesTests
 
         var win = Assert.IsType<MessageWin>(Assert.Single(Messages.instance.Children));
         Assert.Equal("MessageWin_GOOD", win.Name);
-        Assert.Equal(Localization.instance.Get(BackupManager.KEY_RECOVERED), win.msgTx!.Content);
-        Assert.NotEqual(BackupManager.KEY_RECOVERED, win.msgTx.Content);
+        var written = File.GetLastWriteTime(g.BackupPath).ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(Localization.instance.Format(BackupManager.KEY_RECOVERED, written), win.msgTx!.Content);
+        Assert.Contains(written, win.msgTx.Content);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Desktop.Art.Belts;
 namespace Desktop.Art;
 
 /// <summary>
-/// Conveyor pictures, four frames each. Keys "belt/S/frame_F" (the whole loop; for style 1 the street lane),
+/// Conveyor pictures, eight frames each. Keys "belt/S/frame_F" (the whole loop; for style 1 the street lane),
 /// "belt/S/straight_F" (a tileable straight piece) and "belt/S/cap_F" (the top cap; rotate 180° for the bottom).
 /// </summary>
 public static class BeltArt
@@ -14,7 +14,7 @@ public static class BeltArt
     public const float LoopOriginX = BeltPainter.OriginX, LoopOriginY = BeltPainter.OriginY;
 
     /// <summary>How far one full cycle of frames moves the surface, in pixels (along the travel direction).</summary>
-    public const float CyclePixels = BeltPainter.Slat;
+    public const float CyclePixels = BeltPainter.Slat * BeltPainter.SlatsPerCycle;
 
     public static string Key(int style, string part) => $"belt/{style}/{part}";
 

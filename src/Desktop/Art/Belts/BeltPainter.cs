@@ -5,14 +5,17 @@ namespace Desktop.Art.Belts;
 /// <summary>
 /// Conveyor pictures at 100 px per world unit. The bar's loop follows the dishes' waypoints: lanes at x = ±1.07,
 /// straight from y = -2.95 to 3.3, caps bulging to y = 4.05 and -3.7 (see ART.md for the pixel mapping).
-/// Frames advance the surface by a quarter of the slat spacing in the direction dishes travel.
+/// The slats alternate in two shades, so the surface repeats every two slats; eight frames advance it by a quarter
+/// slat each in the direction dishes travel. The long repeat keeps the fastest belt's motion from seeming to run back.
 /// </summary>
 internal static class BeltPainter
 {
     public const float Track = 72;        // rails included
     public const float Surface = 52;
     public const float Slat = 16;
-    public const int Frames = 4;
+    public const int Frames = 8;
+    /// <summary>Slats in one repeat of the surface's pattern.</summary>
+    public const int SlatsPerCycle = 2;
 
     public const int LoopWidth = 296, LoopHeight = 856;
     /// <summary>Loop sprite pixel of world (0, 0) of the stage: px = OriginX + 100 x, py = OriginY - 100 y.</summary>
@@ -78,17 +81,19 @@ internal static class BeltPainter
 
         using var measure = new SKPathMeasure(path, closed);
         float len = measure.Length;
-        // Slat spacing that divides the loop evenly, so the seam never shows.
-        float step = closed ? len / MathF.Round(len / Slat) : Slat;
-        float phase = frame * step / Frames;
+        // Slat spacing that divides the loop into whole repeats, so the seam never shows.
+        float step = closed ? len / (SlatsPerCycle * MathF.Round(len / (Slat * SlatsPerCycle))) : Slat;
+        float phase = frame * step * SlatsPerCycle / Frames;
         float half = Surface / 2 - 2;
         using var slat = Ink.Stroke(look.Slat, 3.5f);
+        using var slatLight = Ink.Stroke(Ink.Shade(look.Slat, 0.22f), 3.5f);
         using var shine = Ink.Stroke(Ink.Shade(look.Surface, 0.28f), 2f);
-        for (float d = phase; d < len; d += step)
+        var k = 0;
+        for (float d = phase; d < len; d += step, k++)
         {
             if (!measure.GetPositionAndTangent(d, out var pos, out var tan)) continue;
             float nx = -tan.Y, ny = tan.X;
-            cv.DrawLine(pos.X - nx * half, pos.Y - ny * half, pos.X + nx * half, pos.Y + ny * half, slat);
+            cv.DrawLine(pos.X - nx * half, pos.Y - ny * half, pos.X + nx * half, pos.Y + ny * half, (k & 1) == 0 ? slat : slatLight);
             float bx = pos.X - tan.X * 3.5f, by = pos.Y - tan.Y * 3.5f;
             cv.DrawLine(bx - nx * (half - 3), by - ny * (half - 3), bx + nx * (half - 3), by + ny * (half - 3), shine);
         }

@@ -73,27 +73,61 @@ internal static class CatHeadPainter
         CatAccessoryPainter.HeadFront(cv, look, droop);
     }
 
+    /// <summary>
+    /// The back of the head. Without a face it still has to read as a cat: ears with their furry backs, whisker tips
+    /// and cheek ruffs poking out either side, the coat's pattern, a crown of fur and a tuft at the nape.
+    /// </summary>
     public static void Back(SKCanvas cv, CatLook look, bool sad)
     {
         if (look.Sparkle) CatAccessoryPainter.SparkleMarks(cv);
+        // Drawn first, so the head hides their roots and only the tips show beside it.
+        CheekRuffs(cv, look);
+        Whiskers(cv, look);
         DrawEars(cv, look, sad, back: true);
         using var head = HeadPath(look.Longhair);
         Ink.Shape(cv, head, look.Fur, shade: 0.16f);
         cv.Save();
         cv.ClipPath(head, SKClipOperation.Intersect, true);
         CatFur.HeadBack(cv, look);
-        // A soft crown of fur and the nape in shade: reads as the back of a round head.
+        // The nape in shade: reads as the back of a round head.
         Ink.Oval(cv, 64, 112, 40, 16, Ink.Shade(look.Fur, -0.18f).WithAlpha(120));
         cv.Restore();
         Ink.Gloss(cv, 50, 48, 20, 10, 80);
-        using (var tuft = new SKPath())
+        var line = Ink.OutlineOf(look.Fur);
+        using (var crown = new SKPath())
         {
-            var c = Ink.OutlineOf(look.Fur).WithAlpha(90);
-            tuft.MoveTo(58, 36); tuft.QuadTo(62, 44, 60, 50);
-            tuft.MoveTo(68, 36); tuft.QuadTo(70, 43, 68, 48);
-            Ink.Curve(cv, tuft, c, 2.2f);
+            // Fur parting from the crown: short strokes fanning down and out.
+            crown.MoveTo(58, 36); crown.QuadTo(62, 44, 60, 50);
+            crown.MoveTo(68, 36); crown.QuadTo(70, 43, 68, 48);
+            crown.MoveTo(48, 42); crown.QuadTo(50, 50, 46, 56);
+            crown.MoveTo(80, 42); crown.QuadTo(80, 50, 84, 55);
+            Ink.Curve(cv, crown, line.WithAlpha(90), 2.2f);
         }
+        NapeTuft(cv, look);
         CatAccessoryPainter.HeadBack(cv, look, sad);
+    }
+
+    /// <summary>Tufts of cheek fur showing either side of the head's lower half, as a cat's ruff does from behind.</summary>
+    static void CheekRuffs(SKCanvas cv, CatLook look)
+    {
+        var fur = Ink.Shade(look.Fur, 0.06f);
+        for (int side = 0; side < 2; side++)
+        {
+            using var ruff = Shapes.Rounded(3, new SKPoint(24, 72), new SKPoint(10, 86), new SKPoint(20, 88), new SKPoint(13, 98), new SKPoint(34, 100));
+            if (side == 1) ruff.Transform(SKMatrix.CreateScale(-1, 1, 64, 0));
+            Ink.Shape(cv, ruff, fur, shade: 0.08f);
+        }
+    }
+
+    /// <summary>A small tuft where the head meets the neck, in the coat's lighter shade.</summary>
+    static void NapeTuft(SKCanvas cv, CatLook look)
+    {
+        var c = Ink.Shade(look.Fur, IsDark(look.Fur) ? 0.22f : -0.2f).WithAlpha(150);
+        using var tuft = new SKPath();
+        tuft.MoveTo(56, 108); tuft.QuadTo(58, 100, 62, 97);
+        tuft.MoveTo(64, 109); tuft.QuadTo(64, 101, 66, 96);
+        tuft.MoveTo(72, 108); tuft.QuadTo(71, 101, 70, 97);
+        Ink.Curve(cv, tuft, c, 2f);
     }
 
     internal static SKPath HeadPath(bool longhair)
@@ -135,8 +169,14 @@ internal static class CatHeadPainter
             Ink.Shape(cv, ear, fill, shade: 0.1f);
             if (back)
             {
+                // The furry back of the ear: a darker fold down its middle and a tuft at its base.
                 using var fold = EarPath(left, droop, 0.55f);
-                Ink.Flat(cv, fold, Ink.Shade(fill, -0.12f).WithAlpha(110));
+                Ink.Flat(cv, fold, Ink.Shade(fill, -0.16f).WithAlpha(150));
+                using var tuft = new SKPath();
+                tuft.MoveTo(86, 44); tuft.QuadTo(92, 38, 96, 30);
+                if (droop) tuft.Transform(SKMatrix.CreateRotationDegrees(34, 94, 56).PostConcat(SKMatrix.CreateTranslation(-4, 6)));
+                if (left) tuft.Transform(SKMatrix.CreateScale(-1, 1, 64, 0));
+                Ink.Curve(cv, tuft, Ink.Shade(fill, 0.3f).WithAlpha(170), 2f);
             }
             else
             {

@@ -43,6 +43,13 @@ public abstract class DishMoving : Node
 
     private readonly Action<GameEvent> _onGameEvent;
     private readonly Action _onInserted;
+    private readonly Action _onLegEnded;
+    private readonly Action _retryJoin;
+    private Action? _join;
+    // Room for several: the lane test must see past dishes still sliding in beside the spot.
+    private readonly Collider2D[] _near = new Collider2D[8];
+    private Action? _afterLeg;
+    private double _carried;
     protected MovingDir _dir;
 
     protected DishMoving(string name, Dish dish, Letter? letter, float hitRadius) : base(name)
@@ -52,6 +59,8 @@ public abstract class DishMoving : Node
         hitArea = AddChild(new CircleCollider2D("DishHit") { Layer = FloorLayers.DISH, Radius = hitRadius });
         _onGameEvent = OnGameEvent;
         _onInserted = OnInserted;
+        _onLegEnded = OnLegEnded;
+        _retryJoin = RetryJoin;
     }
 
     /// <summary>The stage's belt speed level; a damaged record reads as the nearest valid level.</summary>
@@ -118,6 +127,7 @@ public abstract class DishMoving : Node
         // The slide as well as the path: a reused item must not finish an earlier movement later.
         this.KillTweens();
         movingTw = null;
+        _join = null;
         SetActive(false);
         SetState(fsm.NONE);
     }
@@ -136,12 +146,55 @@ public abstract class DishMoving : Node
     /// <summary>The slide has ended: the item is on the lane.</summary>
     protected virtual void OnInserted() => SetState(fsm.Plating);
 
+    /// <summary>
+    /// No item on the lane within the chefs' free-spot distance of this one. The spot was free when the dish was put
+    /// down, but the lane moves on while it slides across (as far as the spot test reaches, at every speed level), so
+    /// a dish that joined regardless could land on a passing one and ride on with it as one stack.
+    /// </summary>
+    protected bool IsLaneClear()
+    {
+        var count = Runtime!.Physics.OverlapCircle(WorldPosition, Chef.SPOT_RADIUS, FloorLayers.DISH_MASK, _near);
+        var clear = true;
+        for (var i = 0; i < count; i++)
+            if (_near[i].Parent is DishMoving { currentState: not fsm.NONE } other && other != this) clear = false;
+        Array.Clear(_near);
+        return clear;
+    }
+
+    /// <summary>Joins the lane once it is clear at the spot, checking every step; then <paramref name="join"/>.</summary>
+    protected void JoinWhenClear(Action join)
+    {
+        if (IsLaneClear()) { join(); return; }
+        _join = join;
+        StartRoutine(Wait.NextFrame, _retryJoin);
+    }
+
+    private void RetryJoin()
+    {
+        if (_join != null) JoinWhenClear(_join);
+    }
+
     /// <summary>One leg of the path at the belt's speed, then <paramref name="next"/>.</summary>
     protected void Leg(Vector2[] waypoints, PathType type, Action next)
     {
         // Replaced by the next leg on completion and dropped by FinishMoving, so it may be recycled.
-        movingTw = this.TweenPathAtSpeed(waypoints, dishSpeed, type).OnComplete(next).SetRecyclable();
+        movingTw = this.TweenPathAtSpeed(waypoints, dishSpeed, type).OnComplete(_onLegEnded).SetRecyclable();
+        _afterLeg = next;
         ChangeSpeed();
+        // The leg before ran past its corner within the step: this one takes that time on. Waiting a step at each
+        // corner would let two items that reach it in one step leave together and ride on as one stack for good.
+        var carried = _carried;
+        _carried = 0;
+        movingTw.Skip(carried);
+    }
+
+    private void OnLegEnded()
+    {
+        _carried = movingTw?.Overshoot ?? 0;
+        var next = _afterLeg;
+        _afterLeg = null;
+        next?.Invoke();
+        _carried = 0;
     }
 
     private IEnumerator<Wait> LetterExpiry()

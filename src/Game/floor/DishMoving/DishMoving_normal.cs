@@ -11,7 +11,7 @@ public sealed class DishMoving_normal : DishMoving
     private static readonly Vector2[] Down = { new(-1.07f, -2.95f) };
     private static readonly Vector2[] Bottom = { new(0f, -3.7f), new(1.07f, -2.95f) };
 
-    private readonly Action _moveUp, _moveTop, _moveDown, _moveBottom;
+    private readonly Action _moveUp, _moveTop, _moveDown, _moveBottom, _joinLane;
 
     public DishMoving_normal(Dish dish, Letter? letter, float hitRadius) : base("DishMoving", dish, letter, hitRadius)
     {
@@ -19,6 +19,7 @@ public sealed class DishMoving_normal : DishMoving
         _moveTop = MoveTop;
         _moveDown = MoveDown;
         _moveBottom = MoveBottom;
+        _joinLane = JoinLane;
     }
 
     public static IReadOnlyList<Vector2> waypoints_up => Up;
@@ -29,7 +30,9 @@ public sealed class DishMoving_normal : DishMoving
     // Nothing here keeps the slide past its end.
     public override void Move(MovingDir dir) => SlideIn(dir).SetRecyclable();
 
-    protected override void OnInserted()
+    protected override void OnInserted() => JoinWhenClear(_joinLane);
+
+    private void JoinLane()
     {
         base.OnInserted();
         if (_dir == MovingDir.Up) MoveUp(); else MoveDown();

@@ -22,7 +22,7 @@ public sealed class DishMoving_street : DishMoving
     public Tween? spinningTw;
     public Tween? insertingTw;
 
-    private readonly Action _moveUp, _moveDown;
+    private readonly Action _moveUp, _moveDown, _joinLane;
     private bool _withAcorn;
 
     public DishMoving_street(Dish dish, SpriteNode? donguri, float hitRadius) : base("DishMoving", dish, null, hitRadius)
@@ -30,6 +30,7 @@ public sealed class DishMoving_street : DishMoving
         if (donguri != null) this.donguri = AddChild(donguri);
         _moveUp = MoveUp;
         _moveDown = MoveDown;
+        _joinLane = JoinLane;
     }
 
     public static IReadOnlyList<Vector2> waypoints_up => Up;
@@ -54,8 +55,14 @@ public sealed class DishMoving_street : DishMoving
 
     protected override void OnInserted()
     {
+        if (_withAcorn) JoinWhenClear(_joinLane);
+        else base.OnInserted();
+    }
+
+    private void JoinLane()
+    {
         base.OnInserted();
-        if (_withAcorn) MoveDown();
+        MoveDown();
     }
 
     // No letters on the street.

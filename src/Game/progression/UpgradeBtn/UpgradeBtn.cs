@@ -1,4 +1,5 @@
 using Engine.Routines;
+using Engine.Tweens;
 
 namespace com.quintel.mewtap;
 
@@ -24,6 +25,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     public UpgradeModel? model;
 
     private RoutineHandle _affordability;
+    private Tween? _refusal;
 
     public UpgradeBtn(string name = "UpgradeBtn", string? sprite = null) : base(name, sprite)
     {
@@ -52,7 +54,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     {
         switch (State.CurrentState)
         {
-            case UpgradeBtnState.ReadyToUnlock:
+            case UpgradeBtnState.ReadyToUnlock when CanPayUnlock():
                 Sound(SoundInfo.LV_UP);
                 Unlock(false);
                 break;
@@ -62,8 +64,13 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
                 Upgrade();
                 break;
             case UpgradeBtnState.Available:
-                Sound(SoundInfo.HIT);
+                Refuse();
                 State.ChangeState(UpgradeBtnState.NotEnoughMoney);
+                break;
+            // Short of gold: the tap says so rather than passing silently.
+            case UpgradeBtnState.ReadyToUnlock:
+            case UpgradeBtnState.NotEnoughMoney:
+                Refuse();
                 break;
             default:
                 Sound(SoundInfo.HIT);
@@ -115,7 +122,10 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
                 OnNotEnoughMoney();
                 break;
             case UpgradeBtnState.Locked: OnLocked(); break;
-            case UpgradeBtnState.ReadyToUnlock: OnReadyToUnlock(); break;
+            case UpgradeBtnState.ReadyToUnlock:
+                OnReadyToUnlock();
+                _affordability = StartRoutine(Wait_UnlockAffordable());
+                break;
             case UpgradeBtnState.FullUpgraded: OnFullUpgraded(); break;
         }
     }
@@ -126,6 +136,27 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     public virtual void OnLocked() { }
     public virtual void OnReadyToUnlock() { }
     public virtual void OnFullUpgraded() { }
+    /// <summary>While ready to unlock: whether the unlock cost can be paid now (tested as often as the price).</summary>
+    public virtual void OnUnlockAffordable(bool canPay) { }
+
+    public bool CanPayUnlock() => info != null && Wallet.CanPayGold(info.unlockCost);
+
+    /// <summary>The refusal: sound and a shake of the button.</summary>
+    public void Refuse() => ButtonAction.Refuse(this, ref _refusal);
+
+    private IEnumerator<Wait> Wait_UnlockAffordable()
+    {
+        yield return Wait.Until(static () => GameManager.instanceOrNull != null);
+        yield return Wait.Until(() => info != null);
+        bool? shown = null;
+        while (State.CurrentState == UpgradeBtnState.ReadyToUnlock)
+        {
+            var canPay = CanPayUnlock();
+            if (canPay != shown) OnUnlockAffordable(canPay);
+            shown = canPay;
+            yield return Wait.Seconds(CHK_INTERVAL);
+        }
+    }
 
     private IEnumerator<Wait> Wait_CanBuy() => WaitFor(UpgradeBtnState.NotEnoughMoney, () => Wallet.CanPayGold(model!.GetCost()), UpgradeBtnState.Available);
 

@@ -18,6 +18,8 @@ public class UpgradeBtn_food : UpgradeBtn
 
     public static readonly Color PriceWhite = Color.White;
     public static readonly Color PriceGray = new(128, 128, 128);
+    /// <summary>Multiplies the yellow unlock cover into a dull one.</summary>
+    public static readonly Color UnlockShortTint = new(190, 180, 170);
 
     public Text? priceTxt;
     public Text? unlockPriceTxt;
@@ -79,6 +81,13 @@ public class UpgradeBtn_food : UpgradeBtn
         Paint(cannotBuyClr, PriceGray);
         ShowOnly(null);
         StopBlink();
+    }
+
+    /// <summary>The unlock cover greys with its price while the gold is short, as the price does.</summary>
+    public override void OnUnlockAffordable(bool canPay)
+    {
+        if (readyToUnlockView is Image cover) cover.Color = canPay ? Color.White : UnlockShortTint;
+        if (unlockPriceTxt != null) unlockPriceTxt.Color = canPay ? PriceWhite : PriceGray;
     }
 
     public override void OnLocked() => ShowOnly(lockView);

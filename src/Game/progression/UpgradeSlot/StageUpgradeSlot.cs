@@ -19,6 +19,12 @@ public abstract class StageUpgradeSlot : Selectable
 
     protected StageUpgradeSlot(string name, string? sprite) : base(name, sprite) { }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        LanguageListener.Attach(this, UpdateView);
+    }
+
     /// <summary>This slot's model on the stage in view.</summary>
     protected abstract UpgradeModel ModelOf(Stage stage);
 

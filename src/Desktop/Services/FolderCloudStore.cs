@@ -1,0 +1,165 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Engine.Platform;
+
+namespace Desktop.Services;
+
+/// <summary>
+/// The desktop's cloud key-value store: one JSON object, "keyvalues.json", in a folder of its own that several
+/// data folders (several "devices") may share. Each write reads the file, changes its one key and renames a
+/// whole new file over it, so another game's keys survive; what another game wrote reaches this one when it
+/// synchronises, with the outside-change event. A file that cannot be read fails the initialisation and is
+/// never written over.
+/// </summary>
+public sealed class FolderCloudStore : ICloudStore
+{
+    public const string FileName = "keyvalues.json";
+    public const string OutsideChangeReason = "ServerChange";
+    private static readonly TimeSpan LockWait = TimeSpan.FromSeconds(2);
+
+    private readonly ILog _log;
+    private Dictionary<string, JsonNode?> _values = new(StringComparer.Ordinal);
+
+    public FolderCloudStore(string folder, ILog log)
+    {
+        Folder = folder;
+        FilePath = Path.Combine(folder, FileName);
+        _log = log;
+    }
+
+    public string Folder { get; }
+    public string FilePath { get; }
+    public bool IsInitialized { get; private set; }
+
+    public event Action<bool>? Initialized;
+    public event Action<bool>? Synchronized;
+    public event Action<string, IReadOnlyList<string>>? ChangedExternally;
+
+    public void Initialize()
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            _values = ReadFile();
+            IsInitialized = true;
+        }
+        catch (Exception e) when (IsStoreProblem(e))
+        {
+            _log.Error($"Cloud store in {Folder} not usable: {e.Message}");
+        }
+        Initialized?.Invoke(IsInitialized);
+    }
+
+    public void Synchronize()
+    {
+        if (!IsInitialized)
+        {
+            Synchronized?.Invoke(false);
+            return;
+        }
+        Dictionary<string, JsonNode?> disk;
+        try { disk = ReadFile(); }
+        catch (Exception e) when (IsStoreProblem(e))
+        {
+            _log.Error($"Cloud store not synchronised: {e.Message}");
+            Synchronized?.Invoke(false);
+            return;
+        }
+        var changed = disk.Keys.Union(_values.Keys)
+            .Where(k => !SameValue(disk.GetValueOrDefault(k), _values.GetValueOrDefault(k)))
+            .OrderBy(k => k, StringComparer.Ordinal).ToList();
+        _values = disk;
+        if (changed.Count > 0) ChangedExternally?.Invoke(OutsideChangeReason, changed);
+        Synchronized?.Invoke(true);
+    }
+
+    public string GetString(string key) =>
+        _values.GetValueOrDefault(key) is JsonValue v && v.TryGetValue<string>(out var s) ? s : "";
+
+    public double GetDouble(string key) =>
+        _values.GetValueOrDefault(key) is JsonValue v && v.TryGetValue<double>(out var d) ? d : 0;
+
+    public void SetString(string key, string value) => Write(key, JsonValue.Create(value));
+
+    public void SetDouble(string key, double value) =>
+        // JSON has no NaN or infinity; a value that cannot be stored reads back as a missing one.
+        Write(key, double.IsFinite(value) ? JsonValue.Create(value) : null, remove: !double.IsFinite(value));
+
+    public void RemoveKey(string key) => Write(key, null, remove: true);
+
+    private void Write(string key, JsonNode? value, bool remove = false)
+    {
+        if (!IsInitialized)
+        {
+            _log.Info($"Cloud store not initialised; {key} not written.");
+            return;
+        }
+        try
+        {
+            using (HoldLock())
+            {
+                var disk = ReadFile();
+                if (remove) disk.Remove(key);
+                else disk[key] = value;
+                WriteFile(disk);
+            }
+            if (remove) _values.Remove(key);
+            else _values[key] = value?.DeepClone();
+        }
+        catch (Exception e) when (IsStoreProblem(e))
+        {
+            // As a real store's failed upload: this game carries on, and the next save tries again.
+            _log.Error($"Cloud store: {key} not written: {e.Message}");
+        }
+    }
+
+    private Dictionary<string, JsonNode?> ReadFile()
+    {
+        var values = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
+        if (!File.Exists(FilePath)) return values;
+        var node = JsonNode.Parse(File.ReadAllText(FilePath));
+        if (node is not JsonObject obj) throw new InvalidDataException($"{FileName} does not hold a JSON object.");
+        foreach (var (k, v) in obj) values[k] = v?.DeepClone();
+        return values;
+    }
+
+    private void WriteFile(Dictionary<string, JsonNode?> values)
+    {
+        var obj = new JsonObject();
+        foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal)) obj[k] = v?.DeepClone();
+        var temp = $"{FilePath}.{Environment.ProcessId}.tmp";
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(new UTF8Encoding(false).GetBytes(obj.ToJsonString()));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath, overwrite: true);
+        }
+        catch
+        {
+            try { File.Delete(temp); }
+            catch (IOException) { }
+            throw;
+        }
+    }
+
+    // Two games on one store take turns at a write; one that cannot get the turn in time gives up that write.
+    private FileStream HoldLock()
+    {
+        var path = Path.Combine(Folder, FileName + ".lock");
+        var until = DateTime.UtcNow + LockWait;
+        while (true)
+        {
+            try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
+            catch (IOException) when (DateTime.UtcNow < until) { Thread.Sleep(20); }
+        }
+    }
+
+    private static bool SameValue(JsonNode? a, JsonNode? b) => JsonNode.DeepEquals(a, b);
+
+    private static bool IsStoreProblem(Exception e) =>
+        e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException;
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Desktop.Platform;
+
+namespace Desktop.Tests.Platform;
+
+public sealed class DataFolderLockTests
+{
+    [Fact]
+    public void A_stale_lock_file_is_taken_over_and_holds_off_a_second_taker_until_released()
+    {
+        using var dir = new TempDirectory();
+        var path = dir.File(DataFolderLock.FileName);
+        File.WriteAllText(path, "4194999\nleft by a game that was killed, and longer than an id");
+
+        Assert.Equal(DataFolderLock.Outcome.Acquired, DataFolderLock.TryAcquire(dir.Path, out var first, out _));
+        using (first)
+            Assert.Equal(DataFolderLock.Outcome.HeldByAnother, DataFolderLock.TryAcquire(dir.Path, out _, out _));
+        Assert.Equal($"{Environment.ProcessId}\n", File.ReadAllText(path));
+
+        Assert.Equal(DataFolderLock.Outcome.Acquired, DataFolderLock.TryAcquire(dir.Path, out var again, out _));
+        again!.Dispose();
+    }
+
+    [CommandFact("flock")]
+    public void A_lock_held_by_another_process_is_free_again_once_that_process_is_killed()
+    {
+        using var dir = new TempDirectory();
+        var path = dir.File(DataFolderLock.FileName);
+        // flock(1) takes the same kind of lock the game does (flock(2), exclusive) and alone holds it (--close).
+        var info = new ProcessStartInfo("flock") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var a in new[] { "--exclusive", "--close", path, "sh", "-c", "echo held; exec sleep 60" }) info.ArgumentList.Add(a);
+        using var holder = Process.Start(info)!;
+        try
+        {
+            Assert.Equal("held", holder.StandardOutput.ReadLine());
+            Assert.Equal(DataFolderLock.Outcome.HeldByAnother, DataFolderLock.TryAcquire(dir.Path, out _, out _));
+        }
+        finally
+        {
+            holder.Kill(entireProcessTree: true);
+            holder.WaitForExit();
+        }
+        Assert.Equal(DataFolderLock.Outcome.Acquired, DataFolderLock.TryAcquire(dir.Path, out var taken, out _));
+        taken!.Dispose();
+    }
+
+    [Fact]
+    public void A_folder_where_no_lock_can_be_made_is_not_taken_for_a_running_game()
+    {
+        using var dir = new TempDirectory();
+        Directory.CreateDirectory(dir.File(DataFolderLock.FileName));
+        Assert.Equal(DataFolderLock.Outcome.Unavailable, DataFolderLock.TryAcquire(dir.Path, out var held, out var reason));
+        Assert.Null(held);
+        Assert.False(string.IsNullOrEmpty(reason));
+    }
+}

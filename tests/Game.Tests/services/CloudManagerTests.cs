@@ -1,0 +1,173 @@
+using com.quintel.mewtap;
+using Engine.Routines;
+
+namespace Game.Tests.services;
+
+public class CloudManagerTests
+{
+    [Fact]
+    public void A_new_device_with_a_level_20_copy_offers_it_and_never_overwrites_it()
+    {
+        using var g = new CloudGame();
+        var copy = GameDataJson.Write(CloudGame.Copy(lvIdx: 19));
+        g.PutCopy(copy, 19);
+        g.Start();
+
+        Assert.True(g.Cloud.isInitailized);
+        Assert.Equal(SyncState.LvLow, g.Cloud.GetSyncState());
+        Assert.Contains("CloudManager : Show Loading Win...", g.Game.Log.Lines);
+        Assert.True(g.Offer.ActiveInHierarchy);
+        Assert.Equal("Lv : 20", g.Offer.info_tx.Content.Split('\n')[0]);
+
+        g.Game.Runtime.NotifyFocus(false);
+        g.Game.Runtime.NotifyQuit();
+        Assert.Equal(0, g.Saves);
+        Assert.Equal(copy, g.Store.GetString(CloudManager.KEY_SAVEDATA));
+        Assert.Equal(19, g.Store.GetDouble(CloudManager.KEY_LV));
+        Assert.True(File.Exists(g.Game.MainPath)); // the local record still reaches the disk
+        Assert.True(g.Cloud.HasSyncError());
+    }
+
+    [Theory]
+    [InlineData(4, 4, SyncState.Normal, true)]   // equal levels: the copy is overwritten
+    [InlineData(5, 4, SyncState.Normal, true)]
+    [InlineData(3, 4, SyncState.LvLow, false)]
+    public void The_copy_is_written_only_when_the_local_level_is_not_below_it(int local, int cloud, SyncState state, bool written)
+    {
+        using var g = new CloudGame();
+        g.Game.WriteMain(new GameData { lvIdx = local, gold = 77 });
+        g.PutCopy(CloudGame.Copy(cloud), "1");
+        g.Start();
+
+        Assert.Equal(state, g.Cloud.GetSyncState());
+        Assert.Equal(!written, g.Offer.ActiveSelf);
+        g.Game.Manager.Save();
+        Assert.Equal(written ? 1 : 0, g.Saves);
+        Assert.Equal(written ? local : cloud, g.Store.GetDouble(CloudManager.KEY_LV));
+        Assert.Equal(written ? 77 : 1234, GameDataJson.Read(g.Store.GetString(CloudManager.KEY_SAVEDATA)).gold);
+        Assert.Equal(written, g.Store.GetString(CloudManager.KEY_DATE) != "1");
+    }
+
+    [Fact]
+    public void Deleting_the_copy_leaves_no_save_data_and_the_next_save_writes_a_new_one()
+    {
+        using var g = new CloudGame();
+        g.PutCopy(CloudGame.Copy(19));
+        g.Start();
+        Assert.Equal(SyncState.LvLow, g.Cloud.GetSyncState());
+
+        g.Cloud.Delete();
+        Assert.Equal(SyncState.NoSaveData, g.Cloud.GetSyncState());
+        Assert.Contains("CloudManager : Can not sync - no saved data", g.Game.Log.Lines);
+        Assert.False(g.Store.HasKey(CloudManager.KEY_SAVEDATA) || g.Store.HasKey(CloudManager.KEY_LV) || g.Store.HasKey(CloudManager.KEY_DATE));
+
+        g.Game.Manager.Save();
+        Assert.Equal(1, g.Saves);
+        Assert.Equal(SyncState.Normal, g.Cloud.GetSyncState());
+        Assert.Equal(0, GameDataJson.Read(g.Store.GetString(CloudManager.KEY_SAVEDATA)).lvIdx);
+    }
+
+    [Fact]
+    public void Loading_keeps_the_local_record_aside_writes_the_copy_and_restarts_from_it()
+    {
+        using var g = new CloudGame();
+        g.Game.WriteMain(new GameData { lvIdx = 2, gold = 5 });
+        g.PutCopy(CloudGame.Copy(19, gold: 9999));
+        g.Start();
+
+        g.Offer.OnClickYes();
+        Assert.True(g.Offer.waitingSheet.ActiveSelf);
+        Assert.False(g.Offer.winFrame.ActiveSelf);
+        g.Game.Runtime.Step(Engine.Core.Runtime.StepSeconds);
+        Assert.Contains("GameData Loaded! (From Cloud)", g.Game.Log.Lines);
+        Assert.Equal(19, g.Game.ReadMain().lvIdx);
+        var aside = Directory.GetFiles(g.Game.Dir, SaveManager.FILENAME + SaveManager.BEFORE_CLOUD + "*").Single();
+        Assert.Equal((2, 5.0), (GameDataJson.Read(File.ReadAllText(aside)).lvIdx, GameDataJson.Read(File.ReadAllText(aside)).gold));
+        Assert.Equal(0, g.Game.Runtime.RestartCount);
+
+        g.Game.Runtime.RunFor(CloudManager.RESTART_DELAY + 0.1);
+        Assert.Equal(1, g.Game.Runtime.RestartCount);
+        Assert.Equal((19, 9999.0), (g.Data.lvIdx, g.Data.gold));
+        Assert.Equal(SyncState.Normal, g.Cloud.GetSyncState());
+        Assert.False(g.Cloud.cloudLoadWin!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json at all")]
+    [InlineData("{\"gameData\":{}}")]
+    [InlineData("{\"gameData\":{\"gold\":12,\"catDatas\":[{\"lv\":1}")]
+    public void A_copy_that_does_not_read_is_refused_and_nothing_changes(string saveData)
+    {
+        using var g = new CloudGame();
+        g.Game.WriteMain(new GameData { lvIdx = 2, gold = 5 });
+        g.PutCopy(saveData, 19);
+        g.Start();
+        var before = g.Data;
+        var mainBefore = File.ReadAllText(g.Game.MainPath);
+
+        g.Offer.OnClickYes();
+        g.Game.Runtime.RunFor(CloudManager.RESTART_DELAY + 0.5);
+
+        Assert.Same(before, g.Data);
+        Assert.Equal(mainBefore, File.ReadAllText(g.Game.MainPath));
+        Assert.Equal(0, g.Game.Runtime.RestartCount);
+        Assert.Equal(new[] { CloudManager.KEY_LOAD_REFUSED }, g.Game.Messages.Bad);
+        Assert.False(g.Offer.ActiveSelf);
+        Assert.False(g.Cloud.IsLoading);
+        Assert.Empty(Directory.GetFiles(g.Game.Dir, "*" + SaveManager.BEFORE_CLOUD + "*"));
+        Assert.Equal(saveData, g.Store.GetString(CloudManager.KEY_SAVEDATA)); // the copy itself stays too
+    }
+
+    [Fact]
+    public void A_store_that_never_initialises_is_tried_five_times_and_nothing_is_written()
+    {
+        using var g = new CloudGame();
+        g.Store.CanInitialize = false;
+        g.Start();
+        for (var i = 0; i < 8; i++) g.Game.Manager.Save();
+
+        Assert.Equal(CloudManager.MAX_RETRY_INIT, g.Store.InitializeRequests);
+        Assert.Equal(SyncState.NotInitialized, g.Cloud.GetSyncState());
+        Assert.Equal(0, g.Saves);
+        Assert.False(g.Store.HasKey(CloudManager.KEY_SAVEDATA));
+        Assert.Contains("CloudManager : Failed initialising keys and values!", g.Game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_higher_copy_arriving_from_outside_brings_the_offer()
+    {
+        using var g = new CloudGame();
+        g.Start();
+        Assert.False(g.Offer.ActiveSelf);
+
+        g.Store.ChangeFromOutside("ServerChange", new Dictionary<string, object>
+        {
+            [CloudManager.KEY_SAVEDATA] = GameDataJson.Write(CloudGame.Copy(9)),
+            [CloudManager.KEY_DATE] = "5",
+            [CloudManager.KEY_LV] = 9.0,
+        });
+
+        Assert.Contains("Reason: ServerChange.", g.Game.Log.Lines);
+        Assert.Contains("Changed keys: 3.", g.Game.Log.Lines);
+        Assert.True(g.Offer.ActiveSelf);
+        g.Offer.OnClickNo();
+        Assert.False(g.Offer.ActiveSelf);
+        g.Cloud.SyncForced(); // every synchronisation offers it again while the copy stays higher
+        Assert.True(g.Offer.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_store_heard_by_a_restarted_scene_reaches_only_the_new_manager()
+    {
+        using var g = new CloudGame();
+        g.Start();
+        var first = g.Cloud;
+        g.Game.Runtime.RequestRestart();
+        g.Game.Runtime.RunFor(0.1);
+        Assert.NotSame(first, g.Cloud);
+
+        g.Cloud.SyncForced();
+        Assert.Single(g.Game.Log.Lines, l => l == "CloudManager : Successfully synchronised in-memory keys and values.");
+    }
+}
