@@ -42,6 +42,7 @@ public sealed class ArtLibrary
         WorldArt.Register(lib);
         PartyArt.Register(lib);
         FeverArt.Register(lib);
+        ShopArt.Register(lib);
         return lib;
     }
 }
