@@ -32,7 +32,8 @@ public sealed class ShopSlot : Button
     public void Refresh()
     {
         cannotBuy = false;
-        if (reward_tx != null) reward_tx.Content = "+" + info.reward.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        // A slot that advertises no amount (a piggy bank tier) shows none.
+        if (reward_tx != null) reward_tx.Content = info.reward > 0 ? "+" + info.reward.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "";
         if (price_tx != null) price_tx.Content = info.GetPriceStr();
         if (name_tx != null) name_tx.Content = info.nameKey.Length > 0 ? Utility.Localize(info.nameKey) : "";
         if (icon != null)

@@ -56,10 +56,10 @@ public static class PiggybankLayout
         buy.Stretch();
         var buyBtn = BottomButton(buy, "Buy", "ui/button_yellow", "Piggybank/BUY", -130, 240);
         buyBtn.OnClick += panel.OnClickBuyWin;
-        var cur = frame.AddChild(new Image("Currency", "ui/coin") { PreserveAspect = true, RaycastTarget = false });
+        var cur = buy.AddChild(new Image("Currency", "ui/coin") { PreserveAspect = true, RaycastTarget = false });
         Place(cur, new Vector2(-90, TitleBand + 372), new Vector2(56, 56));
         panel.currencyIcon = cur;
-        var price = frame.AddChild(new Text("Price") { FontSize = 36f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
+        var price = buy.AddChild(new Text("Price") { FontSize = 36f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor, Align = TextAlign.Left });
         Place(price, new Vector2(50, TitleBand + 376), new Vector2(220, 48));
         panel.price_tx = price;
         BottomButton(buy, "Close", "ui/button_grey", "UI/ITEM_CLOSE", 130, 240).OnClick += panel.OnClickCloseWin;

@@ -58,7 +58,7 @@ public static class ShopLayout
             var col = i % HamColumns;
             var row = i / HamColumns;
             slot.SetAnchor(new Vector2(0.5f, 0f));
-            slot.LocalPosition = new Vector2((col - (HamColumns - 1) * 0.5f) * (HamSlotSize.X + Gap), 10 + HamSlotSize.Y / 2 + row * (HamSlotSize.Y + Gap));
+            slot.LocalPosition = new Vector2((col - (HamColumns - 1) * 0.5f) * (HamSlotSize.X + Gap), 10 + row * (HamSlotSize.Y + Gap));
             panel.slots.Add(slot);
         }
         return panel;
@@ -76,7 +76,7 @@ public static class ShopLayout
         {
             var slot = shelf.AddChild(Slot(infos[i], MainSlotSize));
             slot.SetAnchor(new Vector2(0.5f, 0f));
-            slot.LocalPosition = new Vector2((i % 2 - 0.5f) * (MainSlotSize.X + Gap), 48 + MainSlotSize.Y / 2 + (i / 2) * (MainSlotSize.Y + Gap));
+            slot.LocalPosition = new Vector2((i % 2 - 0.5f) * (MainSlotSize.X + Gap), 48 + (i / 2) * (MainSlotSize.Y + Gap));
             panel.slots.Add(slot);
         }
         return shelf;
@@ -168,10 +168,10 @@ public static class ShopLayout
 
         var normal = frame.AddChild(new UiElement("NormalState"));
         normal.Stretch();
-        var msg = normal.AddChild(new Text("Msg") { FontSize = 28f, Color = TextColor, Wrap = true, Align = TextAlign.Left });
+        var msg = normal.AddChild(new Text("Msg") { FontSize = 28f, Color = TextColor, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
         msg.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
         msg.Size = new Vector2(w - 240 - 30, 300);
-        msg.LocalPosition = new Vector2(230, TitleBand + 20);
+        msg.LocalPosition = new Vector2(230, TitleBand + 36);
         win.msgTx = msg;
         BottomButton(normal, "OK", "ui/button_green", "UI/OK", 0).OnClick += win.OnClickClose;
         win.normalState = normal;
@@ -184,10 +184,10 @@ public static class ShopLayout
         back.LocalPosition = new Vector2(110, TitleBand + 250);
         win.itemIcon = back.AddChild(new Image("ItemIcon") { PreserveAspect = true, RaycastTarget = false });
         win.itemIcon.Stretch(12, 12, 12, 12);
-        var question = buy.AddChild(new Text("BuyMsg") { FontSize = 27f, Color = TextColor, Wrap = true, Align = TextAlign.Left });
+        var question = buy.AddChild(new Text("BuyMsg") { FontSize = 27f, Color = TextColor, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
         question.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
-        question.Size = new Vector2(w - 240 - 30, 300);
-        question.LocalPosition = new Vector2(230, TitleBand + 20);
+        question.Size = new Vector2(w - 240 - 30, 240);
+        question.LocalPosition = new Vector2(230, TitleBand + 36);
         win.buyMsgTx = question;
         BottomButton(buy, "Yes", "ui/button_green", "UI/YES", -140, 200).OnClick += win.OnClickYes;
         BottomButton(buy, "No", "ui/button_red", "UI/NO", 140, 200).OnClick += win.OnClickNo;
@@ -203,9 +203,9 @@ public static class ShopLayout
         win.askBtn = ask;
         var answer = buy.AddChild(new Image("Answer", "ui/panel") { Slice = PanelSlice, Color = new Color(255, 250, 225), RaycastTarget = false });
         answer.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
-        answer.Size = new Vector2(w - 200, 170);
-        answer.LocalPosition = new Vector2(180, TitleBand + 300);
-        var answerTx = answer.AddChild(new Text("AnswerTx") { FontSize = 24f, Color = TextColor, Wrap = true, Align = TextAlign.Left });
+        answer.Size = new Vector2(w - 200, 150);
+        answer.LocalPosition = new Vector2(180, TitleBand + 270);
+        var answerTx = answer.AddChild(new Text("AnswerTx") { FontSize = 24f, Color = TextColor, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
         answerTx.Stretch(20, 14, 20, 14);
         win.answerTx = answerTx;
         win.answerBox = answer;

@@ -67,7 +67,7 @@ public static class StampCardLayout
         var inRow = Math.Min(Columns, count - row * Columns);
         var col = i % Columns;
         slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (inRow - 1) * 0.5f) * (BoxSize.X + Gap), BoxSize.Y / 2 + row * (BoxSize.Y + 36));
+        slot.LocalPosition = new Vector2((col - (inRow - 1) * 0.5f) * (BoxSize.X + Gap), row * (BoxSize.Y + 36));
         if (slot.FindChild("Day") is Text day) day.Content = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
