@@ -5,8 +5,8 @@ namespace com.quintel.mewtap;
 /// <summary>The main shop: boosters and piggy bank tiers, paid in gold or cash; short money opens the not-enough windows.</summary>
 public sealed class ShopManager : Singleton<ShopManager>, IShop
 {
-    public const string COIN_SPR = "ui/coin";
-    public const string CASH_SPR = "ui/cash";
+    public const string COIN_SPR = CurrencyViewer.COIN_ICON;
+    public const string CASH_SPR = CurrencyViewer.CASH_ICON;
 
     public delegate void AfterConfirmBuy();
 
