@@ -43,7 +43,7 @@ public static class ShopLayout
         var face = head.AddChild(Face(new HamShopFace()));
         face.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f));
         face.LocalPosition = new Vector2(80, 0);
-        face.SetFace(HamShopFace.FACE_HAPPY);
+        panel.face = face;
         var hello = head.AddChild(new LocalizedText("Hello", "Shop/HAM_HELLO") { FontSize = 26f, Color = TextColor, Wrap = true, Align = TextAlign.Left });
         hello.Stretch(170, 14, 18, 14);
 

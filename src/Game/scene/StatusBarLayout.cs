@@ -17,9 +17,10 @@ public static class StatusBarLayout
     /// <summary>Where the row's items are centred, down from the top.</summary>
     public const float RowY = 42f;
 
-    /// <summary>The right-hand column under the cog: the shop, the bag, then the piggy bank once owned.</summary>
+    /// <summary>The right-hand column under the cog: the shop, the bag, then the piggy bank and the shopkeeper's door once owned.</summary>
     public static readonly Vector2 ShopBtnAt = new(677, Height + 40);
     public static readonly Vector2 PiggybankIconAt = new(677, Height + 40 + 152);
+    public static readonly Vector2 HamShopBtnAt = new(677, Height + 40 + 228);
 
     public static readonly Color PillText = Color.White;
     public static readonly Color PillOutline = new(60, 36, 24);

@@ -64,6 +64,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_shopkeepers_door_on_the_status_bar_comes_with_the_mouse_hole_and_opens_his_shop()
+    {
+        using var g = new FeverGame(AtShownLevel(12));
+        var door = StatusBar.instance.Children.OfType<HamShopButton>().Single();
+        g.Run(0.6);
+        Assert.False(door.ActiveSelf);
+        ItemManager.GetItem((int)ItemIndex.MOUSE_HOLE)!.AddToInventory(InventoryNames.MAIN);
+        g.Run(0.6);
+        Assert.True(door.ActiveSelf);
+        g.Tap(door);
+        g.Run(0.5);
+        Assert.True(HamShopManager.instance.shopUI!.ActiveSelf);
+    }
+
+    [Fact]
     public void An_owned_no_duplicate_item_gets_his_already_have_without_a_question_or_a_payment()
     {
         using var g = new FeverGame(AtShownLevel(12, d => d.gold = 1e7));
