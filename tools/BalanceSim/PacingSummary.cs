@@ -25,6 +25,9 @@ public static class PacingSummary
         sb.Append(ci, $"{(r.PartyTimes.Count > 0 ? ", first at " + Clock(r.PartyTimes[0]) : "")}\n");
         if (o.Boosts)
             sb.Append(ci, $"fevers taken: {r.Fevers.Count} (first at {Clock(r.Fevers.Count > 0 ? r.Fevers[0] : double.NaN)}), advert boosters taken: {r.Boosters.Count} (at {Clock(r.Boosters.Count > 0 ? r.Boosters[0] : double.NaN)})\n");
+        sb.Append(ci, $"first medal: {Clock(r.FirstMedal)}");
+        if (o.Stamps) sb.Append(ci, $"; visit stamps: {r.Stamps.Count} (cash {r.StampCash}{(r.Stamps.Count > 0 ? ", first at " + Clock(r.Stamps[0]) : "")})");
+        sb.Append('\n');
         sb.Append("level-ups (shown level: time):");
         for (var i = 0; i < r.LevelUpTimes.Count; i++)
             sb.Append(ci, $" {r.StartLevel + i + 1}:{Clock(r.LevelUpTimes[i])}");

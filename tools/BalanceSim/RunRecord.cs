@@ -30,6 +30,16 @@ public sealed class RunRecord
     public int UpgradesBought { get; private set; }
     public int ChefsHired { get; private set; }
     public int MedalsRaised { get; private set; }
+    public double FirstMedal { get; private set; } = double.NaN;
+    /// <summary>Visit stamps collected, and the cash they paid.</summary>
+    public readonly List<double> Stamps = new();
+    public int StampCash { get; private set; }
+
+    public void OnStamp(double now, int cash)
+    {
+        Stamps.Add(now);
+        StampCash += cash;
+    }
     public double LastPurchase { get; private set; } = double.NaN;
     public double LongestGap { get; private set; }
     public double LongestGapStart { get; private set; } = double.NaN;
@@ -45,6 +55,7 @@ public sealed class RunRecord
                 break;
             case PurchaseKind.Medal:
                 MedalsRaised++;
+                if (double.IsNaN(FirstMedal)) FirstMedal = now;
                 break;
             default:
                 UpgradesBought++;

@@ -11,6 +11,7 @@ public sealed class Simulator : IDisposable
     private readonly SimOptions _options;
     private readonly PlainStrategy _strategy;
     private readonly PartyGoer? _parties;
+    private readonly StampCollector? _stamps;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
@@ -20,6 +21,7 @@ public sealed class Simulator : IDisposable
         Record = new RunRecord(options.SpanSeconds);
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
         if (options.Parties) _parties = new PartyGoer(Record);
+        if (options.Stamps) _stamps = new StampCollector(Record);
     }
 
     public SimGame Game { get; }
@@ -51,7 +53,11 @@ public sealed class Simulator : IDisposable
             }
             if (now >= nextDecision)
             {
-                if (!(_parties?.Busy ?? false)) _strategy.Decide(now);
+                if (!(_parties?.Busy ?? false))
+                {
+                    _stamps?.Step(now);
+                    _strategy.Decide(now);
+                }
                 nextDecision += _options.DecisionInterval;
             }
             if (now >= nextSample - 1e-6)

@@ -43,6 +43,7 @@ public sealed class ArtLibrary
         FeverArt.Register(lib);
         Story.StoryArt.Register(lib);
         PartyArt.Register(lib);
+        ShopArt.Register(lib);
         return lib;
     }
 }

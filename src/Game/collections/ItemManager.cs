@@ -35,8 +35,8 @@ public sealed class ItemManager : Singleton<ItemManager>
         switch (info.item_idx)
         {
             case (int)ItemIndex.GAME_CONSOLE: return NotYet(info, "coupon code window");
-            case (int)ItemIndex.COUPON: return NotYet(info, "visit stamp card panel");
-            case 4: return NotYet(info, "piggy bank panel");
+            case (int)ItemIndex.COUPON: return Opened(VisitStampCardManager.instanceOrNull, m => m.ShowUI(), info);
+            case 4: return Opened(PiggybankManager.instanceOrNull, m => m.ShowDetailUI(), info);
             case 5: return StartBooster(BoosterInfoIdx.X2);
             case 6: return StartBooster(BoosterInfoIdx.X3);
             case 7: return StartBooster(BoosterInfoIdx.X10);
@@ -48,7 +48,9 @@ public sealed class ItemManager : Singleton<ItemManager>
                 BoosterManager.instance.Play((int)BoosterInfoIdx.SIRU_DDUK);
                 return true;
             case (int)ItemIndex.ALBUM: return ShowAlbum();
-            case (int)ItemIndex.MOUSE_HOLE: return NotYet(info, "shopkeeper's shop");
+            case (int)ItemIndex.MOUSE_HOLE:
+                InventoryUI.CLOSE();
+                return Opened(HamShopManager.instanceOrNull, m => m.OpenUI(), info);
             case 14:
                 MessageWin.Show(Utility.Localize("InScript/USE_BONE"));
                 return true;
@@ -64,6 +66,13 @@ public sealed class ItemManager : Singleton<ItemManager>
             case (int)ItemIndex.BUFF_ITEM: return ShowBuff();
             default: return true;
         }
+    }
+
+    private bool Opened<T>(T? manager, Action<T> open, ItemInfo info) where T : class
+    {
+        if (manager == null) return NotYet(info, typeof(T).Name);
+        open(manager);
+        return true;
     }
 
     // The panels these items open arrive later; until then the item is kept.

@@ -28,6 +28,14 @@ public class StampCard
         data.successIdx = 0;
     }
 
+    /// <summary>The rewards of the current stamp count; empty when the card pays nothing at that count.</summary>
+    public virtual List<RewardInfo> GetReward()
+    {
+        foreach (var r in info.rewards)
+            if (r.rewardDay == data.successIdx) return new List<RewardInfo>(r.info);
+        return new List<RewardInfo>();
+    }
+
     public bool IsFullStamp() => data.successIdx >= info.maxCnt;
     public int GetStampIdx() => data.successIdx;
     public int GetStampMax() => info.maxCnt;

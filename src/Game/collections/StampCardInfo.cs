@@ -6,6 +6,9 @@ public class StampCardInfo
     /// <summary>Boxes on the card.</summary>
     public int maxCnt;
 
+    /// <summary>What the card pays as it fills, by stamp count.</summary>
+    public List<StampReward> rewards = new();
+
     /// <summary>Whether a stamp may not be given now; a plain card never blocks.</summary>
     public virtual bool IsAlreadyStamped() => false;
 

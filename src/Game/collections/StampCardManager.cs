@@ -47,6 +47,7 @@ public sealed class StampCardManager : Singleton<StampCardManager>
         }
         if (cards.Length == infos.Length) return;
         cards = new StampCard[infos.Length];
-        for (var i = 0; i < infos.Length; i++) cards[i] = new StampCard(i, infos[i]);
+        for (var i = 0; i < infos.Length; i++)
+            cards[i] = i == (int)StampCardIndex.VISIT ? new VisitStampCard(i, infos[i]) : new StampCard(i, infos[i]);
     }
 }

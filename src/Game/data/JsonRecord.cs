@@ -29,6 +29,14 @@ internal sealed class JsonRecord
         return v.ValueKind == JsonValueKind.String ? v.GetString()! : throw Fault(field, "expected a text.");
     }
 
+    /// <summary>A text that may be left out; absent reads as empty.</summary>
+    public string OptionalText(string field)
+    {
+        var v = Get(field, required: false);
+        if (v.ValueKind == JsonValueKind.Undefined) return "";
+        return v.ValueKind == JsonValueKind.String ? v.GetString()! : throw Fault(field, "expected a text.");
+    }
+
     /// <summary>A text that must not be empty (keys, names).</summary>
     public string Key(string field)
     {
@@ -48,6 +56,21 @@ internal sealed class JsonRecord
             list.Add(item.GetString()!);
         }
         return list.Count == 0 ? throw Fault(field, "needs at least one entry.") : list.ToArray();
+    }
+
+    /// <summary>An array of whole numbers of at least <paramref name="min"/>; it may be empty.</summary>
+    public int[] Ints(string field, int min = 0)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Array) throw Fault(field, "expected an array of whole numbers.");
+        var list = new List<int>();
+        foreach (var item in v.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.Number || !item.TryGetInt32(out var n) || n < min)
+                throw Fault(field, $"entry {list.Count} must be a whole number of at least {min}.");
+            list.Add(n);
+        }
+        return list.ToArray();
     }
 
     public bool Bool(string field)

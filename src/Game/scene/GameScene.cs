@@ -26,6 +26,10 @@ public static class GameScene
         world.AddChild(new GameServiceManager());
         world.AddChild(new CloudManager());
         world.AddChild(new StampCardManager());
+        world.AddChild(new ShopManager());
+        world.AddChild(new HamShopManager());
+        starters.AddChild(new VisitStampCardManager());
+        starters.AddChild(new PiggybankManager());
         starters.AddChild(new FeverManager());
         starters.AddChild(new BoosterManager());
         world.AddChild(new CustomerManager());

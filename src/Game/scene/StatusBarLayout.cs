@@ -17,6 +17,11 @@ public static class StatusBarLayout
     /// <summary>Where the row's items are centred, down from the top.</summary>
     public const float RowY = 42f;
 
+    /// <summary>The right-hand column under the cog: the shop, the bag, then the piggy bank and the shopkeeper's door once owned.</summary>
+    public static readonly Vector2 ShopBtnAt = new(677, Height + 40);
+    public static readonly Vector2 PiggybankIconAt = new(677, Height + 40 + 152);
+    public static readonly Vector2 HamShopBtnAt = new(677, Height + 40 + 228);
+
     public static readonly Color PillText = Color.White;
     public static readonly Color PillOutline = new(60, 36, 24);
 
@@ -44,9 +49,15 @@ public static class StatusBarLayout
         cog.OnClick += () => status.OnClickSettings(cog);
         status.settingsBtn = cog;
 
+        var shop = status.AddChild(new Button("Shop", "ui/button_yellow") { Slice = ButtonSlice });
+        At(shop, ShopBtnAt, new Vector2(70, 64));
+        Icon(shop, "ui/shop", 42);
+        shop.OnClick += () => status.OnClickShop(shop);
+        status.shopBtn = shop;
+
         // The bag: the inventory, with a badge while something in it is new.
         var bag = status.AddChild(new InventoryStateUI("Bag", "ui/button_round") { panel = () => InventoryManager.instanceOrNull?.EnsurePanel() });
-        At(bag, new Vector2(677, Height + 40), new Vector2(64, 64));
+        At(bag, new Vector2(677, Height + 40 + 76), new Vector2(64, 64));
         bag.icon_normal = Icon(bag, "ui/bag", 40);
         var ham = Icon(bag, "ui/ham_bag", 44);
         ham.SetActive(false);

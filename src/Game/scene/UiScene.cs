@@ -56,6 +56,7 @@ public static class UiScene
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);
         BoosterLayout.Build(status, hud, left, hidden);
+        ShopScene.Build(runtime, status, left, hidden);
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
     }

@@ -37,7 +37,7 @@ public static class WindowTemplates
         t.Register(NotEnoughGoldWin.CODE, () => NotEnoughGold(new NotEnoughGoldWin()));
         t.Register(REWARD, () => Reward(new RewardWin()));
         RewardSlotLayout.Register(t);
-        t.Register(HAM_MESSAGE, () => HamMessage(new BaseWin(HAM_MESSAGE)));
+        t.Register(HAM_MESSAGE, () => ShopLayout.HamMessage(new HamMessageWin()));
         t.Register(CODE_INPUT, () => CodeInput(new BaseWin(CODE_INPUT)));
         t.Register(CODE_SUCCESS, () => CodeSuccess(new BaseWin(CODE_SUCCESS)));
         t.Register(NEWS_DETAIL, () => NewsDetail(new BaseWin(NEWS_DETAIL)));

@@ -23,9 +23,10 @@ public sealed class CurrencyViewer : UiElement
     protected override void Awake()
     {
         base.Awake();
-        // The shop's own icons take over here once the shop exists.
-        if (currencyIcon1 != null) currencyIcon1.Sprite = COIN_ICON;
-        if (currencyIcon2 != null) currencyIcon2.Sprite = CASH_ICON;
+        // The shop's currency icons, so the bar and the price tags always show the same coin and cash.
+        var shop = ShopManager.instanceOrNull;
+        if (currencyIcon1 != null) currencyIcon1.Sprite = shop?.coin_spr ?? COIN_ICON;
+        if (currencyIcon2 != null) currencyIcon2.Sprite = shop?.cash_spr ?? CASH_ICON;
     }
 
     protected override void Update(float dt) => Refresh();

@@ -14,7 +14,7 @@ public sealed class StatusBar : UiElement, IMainShopEntry
     /// <summary>The piggy bank's corner of the bar arrives with the piggy bank.</summary>
     public UiElement? piggybankStatusBar;
     public CurrencyViewer currencyViewer = null!;
-    /// <summary>The shop's own button arrives with the shop.</summary>
+    /// <summary>Under the options cog: opens the main shop.</summary>
     public Button? shopBtn;
     /// <summary>The bag: opens the inventory.</summary>
     public InventoryStateUI inventoryBtn = null!;
@@ -56,8 +56,7 @@ public sealed class StatusBar : UiElement, IMainShopEntry
 
     public void UpdateLvBar() => lvBar.UpdateAll();
 
-    // The shop panels come with the shops; until then asking for one is harmless.
-    private void OpenMainShop() => Runtime?.Log.Info("StatusBar: no main shop in this build yet.");
+    private static void OpenMainShop() => ShopManager.instanceOrNull?.OpenUI();
 
-    private void OpenHamShop() => Runtime?.Log.Info("StatusBar: no shopkeeper's shop in this build yet.");
+    private static void OpenHamShop() => HamShopManager.instanceOrNull?.OpenUI();
 }

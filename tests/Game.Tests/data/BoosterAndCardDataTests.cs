@@ -15,7 +15,7 @@ public class BoosterAndCardDataTests
             new[] { (2f, BoosterType.LOW_RATE), (3f, BoosterType.LOW_RATE), (10f, BoosterType.HIGH_RATE), (100f, BoosterType.HIGH_RATE), (2f, BoosterType.LOW_RATE) },
             infos.Select(i => (i.multiplier, i.type)));
         Assert.All(infos, i => Assert.True(i.duration_sec >= 60));
-        var cards = StampCardInfoLoader.Parse(Assets.ReadText(StampCardInfoLoader.FILE), StampCardInfoLoader.FILE);
+        var cards = StampCardInfoLoader.Parse(Assets.ReadText(StampCardInfoLoader.FILE), StampCardInfoLoader.FILE, ItemInfoLoader.Parse(Assets.ReadText(ItemInfoLoader.FILE), ItemInfoLoader.FILE));
         Assert.Equal(2, cards.Length);
     }
 

@@ -65,7 +65,7 @@ public class StatusBarTests
     }
 
     [Fact]
-    public void The_shop_is_asked_for_safely_before_it_exists()
+    public void The_shop_is_asked_for_safely_in_a_game_without_shops()
     {
         using var g = new FrameGame();
         Assert.Same(g.Status, g.Runtime.Singletons.Get<IMainShopEntry>());
@@ -73,8 +73,6 @@ public class StatusBarTests
         Utility.OpenMainShop();
         g.Status.OnClickHamShop(null);
 
-        Assert.Contains("StatusBar: no main shop in this build yet.", g.Ui.Game.Log.Lines);
-        Assert.Contains("StatusBar: no shopkeeper's shop in this build yet.", g.Ui.Game.Log.Lines);
         Assert.Empty(g.Ui.Game.Log.Errors);
     }
 }

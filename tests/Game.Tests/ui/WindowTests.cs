@@ -125,7 +125,7 @@ public class WindowTests
         { "NotEnoughCashWin", typeof(NotEnoughCashWin) },
         { "NotEnoughGoldWin", typeof(NotEnoughGoldWin) },
         { "RewardWin", typeof(RewardWin) },
-        { "HamMessageWin", typeof(BaseWin) },
+        { "HamMessageWin", typeof(HamMessageWin) },
         { "CodeInputWin", typeof(BaseWin) },
         { "CodeSuccessWin", typeof(BaseWin) },
         { "NewsDetailWin", typeof(BaseWin) },
