@@ -34,7 +34,7 @@ public sealed class ItemManager : Singleton<ItemManager>
     {
         switch (info.item_idx)
         {
-            case (int)ItemIndex.GAME_CONSOLE: return NotYet(info, "coupon code window");
+            case (int)ItemIndex.GAME_CONSOLE: return CodeInputWin.Show() != null;
             case (int)ItemIndex.COUPON: return NotYet(info, "visit stamp card panel");
             case 4: return NotYet(info, "piggy bank panel");
             case 5: return StartBooster(BoosterInfoIdx.X2);

@@ -23,6 +23,8 @@ public sealed class Config
     public string URL_YOUTUBE { get; private init; } = "";
     public string URL_BLOG { get; private init; } = "";
     public string MORE_GAMES { get; private init; } = "";
+    /// <summary>The developer code of the coupon window; its suffixes ("mrv1" and so on) make the other developer codes.</summary>
+    public string DEV_CODE { get; private init; } = "";
 
     /// <summary>The settings of the current run, read on first use.</summary>
     public static Config instance
@@ -58,6 +60,7 @@ public sealed class Config
                 URL_YOUTUBE = Setting(root, nameof(URL_YOUTUBE)),
                 URL_BLOG = Setting(root, nameof(URL_BLOG)),
                 MORE_GAMES = Setting(root, nameof(MORE_GAMES)),
+                DEV_CODE = Setting(root, nameof(DEV_CODE)),
             };
         }
         catch (JsonException e)

@@ -176,20 +176,9 @@ public sealed class CloudManager : Singleton<CloudManager>
             onRefused?.Invoke();
             yield break;
         }
-        WriteLoaded(saveMgr);
+        RecordRestart.Write(saveMgr);
         yield return Wait.RealSeconds(RESTART_DELAY);
         Runtime!.RequestRestart();
-    }
-
-    // The restart reads the record back from disk: when the main file cannot take it, the backup must.
-    private static void WriteLoaded(SaveManager saveMgr)
-    {
-        try { saveMgr.Save(); }
-        catch (Exception)
-        {
-            try { saveMgr.Save_bkup(); }
-            catch (Exception) { /* logged and shown by the save manager; the cloud copy is still there */ }
-        }
     }
 
     private void OnInitialized(bool success)

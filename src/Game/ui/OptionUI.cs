@@ -8,7 +8,7 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The options panel: music and sound switches kept in the player record, the language and credits pages, the
-/// news entry (greyed until it exists), the cloud page and the leaderboard, the version, and in test mode the way
+/// news board, the cloud page and the leaderboard, the version, and in test mode the way
 /// to the developer tools.
 /// </summary>
 public sealed class OptionUI : UI
@@ -26,14 +26,12 @@ public sealed class OptionUI : UI
     public Image? soundIcon;
     public LangWin langWin = null!;
     public CreditWin creditWin = null!;
-    /// <summary>The news board arrives with its feature.</summary>
-    public UiElement? newsWin;
+    public NewsWin newsWin = null!;
     public CloudWin cloudWin = null!;
     public UiElement cloudAlertIcon = null!;
     public Text version_tx = null!;
     public Button debugBtn = null!;
-    /// <summary>The developer options window arrives with the developer tools.</summary>
-    public UiElement? debugOptionWin;
+    public DebugOptionWin? debugOptionWin;
 
     public Button newsBtn = null!;
     public Button cloudBtn = null!;
@@ -58,7 +56,9 @@ public sealed class OptionUI : UI
         SetAsLastSibling();
         langWin.HideNow();
         creditWin.HideNow();
+        newsWin.HideNow();
         cloudWin.HideNow();
+        debugOptionWin?.SetActive(false);
         RefreshToggles();
         ChkCloudError();
         var services = GameServiceManager.instanceOrNull;
@@ -78,6 +78,8 @@ public sealed class OptionUI : UI
     {
         if (langWin.ActiveSelf) langWin.HideNow();
         else if (creditWin.ActiveSelf) creditWin.HideNow();
+        else if (newsWin.ActiveSelf) newsWin.HideNow();
+        else if (debugOptionWin is { ActiveSelf: true }) debugOptionWin.CloseByBack();
         // A copy being loaded keeps its page: the scene restarts under it.
         else if (cloudWin.ActiveSelf) { if (!cloudWin.IsWaiting) cloudWin.HideNow(); }
         else SetActive(false);
@@ -102,7 +104,11 @@ public sealed class OptionUI : UI
         creditWin.Open();
     }
 
-    public void OnclickNews() => ShowSub(newsWin, "news board");
+    public void OnclickNews()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        newsWin.Open();
+    }
 
     public void OnclickCloud()
     {
@@ -132,11 +138,11 @@ public sealed class OptionUI : UI
     {
         if (debugOptionWin == null)
         {
-            Runtime?.Log.Info("OptionUI: no developer options window in this build yet.");
+            Runtime?.Log.Info("OptionUI: no developer options window in this game.");
             return;
         }
-        debugOptionWin.SetActive(true);
-        debugOptionWin.SetAsLastSibling();
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        debugOptionWin.Show();
     }
 
     /// <summary>The cloud badge shows while the cloud copy cannot be written (not reachable, or a higher level there).</summary>
@@ -186,18 +192,6 @@ public sealed class OptionUI : UI
         GameManager.instance.GameData.soundOff = !on;
         SoundManager.instanceOrNull?.ChkVolume();
         RefreshIcons();
-    }
-
-    private void ShowSub(UiElement? sub, string what)
-    {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        if (sub == null)
-        {
-            Runtime?.Log.Info($"OptionUI: no {what} in this build yet.");
-            return;
-        }
-        sub.SetActive(true);
-        sub.SetAsLastSibling();
     }
 
     private void PopIn()

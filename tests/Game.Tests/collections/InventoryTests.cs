@@ -105,9 +105,9 @@ public class InventoryTests
     public void An_item_for_a_later_panel_is_kept_with_one_log_line()
     {
         using var g = new FeverGame(new GameData());
-        var console = ItemManager.GetItem((int)ItemIndex.GAME_CONSOLE)!;
-        Assert.False(ItemManager.instance.Use(console));
-        Assert.Contains(g.Log.Lines, l => l.StartsWith("ItemManager: item 0 opens the coupon code window"));
+        var coupon = ItemManager.GetItem((int)ItemIndex.COUPON)!;
+        Assert.False(ItemManager.instance.Use(coupon));
+        Assert.Contains(g.Log.Lines, l => l.StartsWith("ItemManager: item 1 opens the visit stamp card panel"));
         Assert.Empty(g.Log.Errors);
     }
 

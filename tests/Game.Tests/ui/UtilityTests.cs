@@ -6,7 +6,7 @@ public class UtilityTests
 {
     private static Config ConfigWith(string url) => Config.Parse($$"""
         { "ID": "id", "AD_GAME_ID": "ad", "RATE_URL": {{System.Text.Json.JsonSerializer.Serialize(url)}},
-          "URL_YOUTUBE": "https://video.example/c", "URL_BLOG": "https://blog.example/", "MORE_GAMES": "https://games.example/all" }
+          "URL_YOUTUBE": "https://video.example/c", "URL_BLOG": "https://blog.example/", "MORE_GAMES": "https://games.example/all", "DEV_CODE": "1234" }
         """);
 
     [Fact]
