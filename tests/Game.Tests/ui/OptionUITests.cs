@@ -89,19 +89,21 @@ public class OptionUITests
     }
 
     [Fact]
-    public void The_credits_open_the_four_links_and_close_by_shrinking()
+    public void The_credits_show_the_links_that_go_somewhere_open_them_and_close_by_shrinking()
     {
         using var g = Open();
         g.Options.OnclickCredit();
         g.Ui.Run(0.3);
         var frame = g.Options.creditWin.frame!;
-        foreach (var name in new[] { "Review", "YouTube", "Blog", "MoreGames" })
+        // The review and blog entries lead to the game's own README; there is no video channel or other game.
+        Assert.Null(frame.FindChild("YouTube"));
+        Assert.Null(frame.FindChild("MoreGames"));
+        foreach (var name in new[] { "Review", "Blog" })
         {
             g.Ui.Tap((UiElement)frame.FindChild(name)!);
             g.Ui.Run(0.2);
         }
-        var c = Config.instance;
-        Assert.Equal(new[] { c.RATE_URL, c.URL_YOUTUBE, c.URL_BLOG, c.MORE_GAMES }, g.Ui.App.OpenedLinks);
+        Assert.Equal(new[] { "README.md#mewtap", "README.md#balance" }, g.Ui.App.OpenedLinks);
 
         g.Options.creditWin.OnClickClose();
         g.Ui.Run(0.16);
