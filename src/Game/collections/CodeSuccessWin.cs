@@ -61,6 +61,8 @@ public sealed class CodeSuccessWin : BaseWin
         if (_given) return;
         _given = true;
         itemInfo?.AddToInventory(InventoryNames.MAIN);
+        // The bag the console was used from is still open behind: it shows the new item at once.
+        if (InventoryManager.instanceOrNull?.inventoryUI is { ActiveInHierarchy: true } bag) bag.Reload();
         OnClickClose();
     }
 }

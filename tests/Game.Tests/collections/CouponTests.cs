@@ -27,12 +27,19 @@ public class CouponTests
     }
 
     [Fact]
-    public void The_game_console_in_the_bag_opens_the_code_window()
+    public void The_game_console_in_the_bag_opens_the_code_window_and_the_bag_shows_the_present()
     {
         using var g = new CodesGame(new GameData());
+        var bag = InventoryManager.instance.EnsurePanel()!;
+        bag.Show(InventoryNames.MAIN);
         Assert.True(ItemManager.instance.Use(ItemManager.GetItem((int)ItemIndex.GAME_CONSOLE)!));
         g.Run(0.5);
-        Assert.NotNull(g.Window<CodeInputWin>());
+        var win = g.Window<CodeInputWin>()!;
+        win.ChkCode("MERRYMEW");
+        win.OnClickClose_Immediately();
+        g.Run(10);
+        g.Window<CodeSuccessWin>()!.OnClickOK();
+        Assert.Equal(new[] { 0, 12, 19 }, bag.slots.Select(s => s.info!.item_idx));
     }
 
     [Theory]
