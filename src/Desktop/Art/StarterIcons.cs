@@ -10,6 +10,7 @@ public static class StarterIcons
         lib.Add("ui/coin", 64, 64, Coin);
         lib.Add("ui/cash", 64, 64, Gem);
         lib.Add("ui/star", 64, 64, Star);
+        lib.Add("ui/star_off", 64, 64, StarOff);
         lib.Add("ui/heart", 64, 64, Heart);
         lib.Add("ui/lock", 64, 64, Lock);
         lib.Add("ui/check", 64, 64, Check);
@@ -61,7 +62,21 @@ public static class StarterIcons
 
     private static void Star(SKCanvas c, float w, float h)
     {
-        using var star = new SKPath();
+        using var star = StarPath(w, h);
+        ArtPaint.Outlined(c, star, new SKColor(0xFF, 0xEA, 0x6A), new SKColor(0xFF, 0xAE, 0x1E), 3.5f);
+        ArtPaint.Gloss(c, new SKRect(w / 2 - 9, h * 0.54f - 18, w / 2 + 9, h * 0.54f - 2), 8, 0.5f);
+    }
+
+    // An unlit star of the rating row: the same shape, greyed.
+    private static void StarOff(SKCanvas c, float w, float h)
+    {
+        using var star = StarPath(w, h);
+        ArtPaint.Outlined(c, star, new SKColor(0xE4, 0xDC, 0xD2), new SKColor(0xB4, 0xA8, 0x9A), 3.5f);
+    }
+
+    private static SKPath StarPath(float w, float h)
+    {
+        var star = new SKPath();
         var cx = w / 2;
         var cy = h * 0.54f;
         for (var i = 0; i < 10; i++)
@@ -72,8 +87,7 @@ public static class StarterIcons
             if (i == 0) star.MoveTo(p); else star.LineTo(p);
         }
         star.Close();
-        ArtPaint.Outlined(c, star, new SKColor(0xFF, 0xEA, 0x6A), new SKColor(0xFF, 0xAE, 0x1E), 3.5f);
-        ArtPaint.Gloss(c, new SKRect(cx - 9, cy - 18, cx + 9, cy - 2), 8, 0.5f);
+        return star;
     }
 
     private static void Heart(SKCanvas c, float w, float h)

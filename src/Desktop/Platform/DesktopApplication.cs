@@ -6,15 +6,18 @@ using Engine.Platform;
 namespace Desktop.Platform;
 
 /// <summary>The application seen from the game: version, data directory, links, reachability and quitting.</summary>
-public sealed class DesktopApplication : IApplication
+public sealed partial class DesktopApplication : IApplication
 {
     private readonly ILog? _log;
     private readonly Func<ProcessStartInfo, bool> _launch;
+    private readonly string _docsDirectory;
     private volatile bool _quitRequested;
 
-    public DesktopApplication(string dataDirectory, ILog? log = null, Func<ProcessStartInfo, bool>? launch = null)
+    /// <param name="docsDirectory">Where the game's own documents (its README) ship; the program's folder when not given.</param>
+    public DesktopApplication(string dataDirectory, ILog? log = null, Func<ProcessStartInfo, bool>? launch = null, string? docsDirectory = null)
     {
         DataDirectory = dataDirectory;
+        _docsDirectory = docsDirectory ?? AppContext.BaseDirectory;
         Directory.CreateDirectory(dataDirectory);
         _log = log;
         _launch = launch ?? StartProcess;
@@ -45,11 +48,38 @@ public sealed class DesktopApplication : IApplication
 
     public void OpenLink(string url)
     {
-        if (!IsWebLink(url))
+        if (IsDocumentLink(url))
         {
-            _log?.Error($"Link refused (only http and https open): {url}");
+            OpenDocument(url);
             return;
         }
+        if (!IsWebLink(url))
+        {
+            _log?.Error($"Link refused (only http and https open, or a document of the game): {url}");
+            return;
+        }
+        Launch(url);
+    }
+
+    /// <summary>A document shipped beside the program, by bare file name and an optional section: "README.md#controls".</summary>
+    internal static bool IsDocumentLink(string url) => DocumentLink().IsMatch(url);
+
+    // Opened as a local file; the name has no folder part, so it can only be one of the program's own files.
+    private void OpenDocument(string link)
+    {
+        var hash = link.IndexOf('#');
+        var name = hash < 0 ? link : link[..hash];
+        var path = Path.Combine(_docsDirectory, name);
+        if (!File.Exists(path))
+        {
+            _log?.Error($"Link could not be opened: {name} is not beside the program.");
+            return;
+        }
+        Launch(new Uri(Path.GetFullPath(path)).AbsoluteUri + (hash < 0 ? "" : link[hash..]));
+    }
+
+    private void Launch(string url)
+    {
         var info = new ProcessStartInfo { FileName = Opener(), UseShellExecute = false };
         // The URL travels as one argument, never through a shell.
         info.ArgumentList.Add(url);
@@ -68,6 +98,9 @@ public sealed class DesktopApplication : IApplication
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && !string.IsNullOrEmpty(uri.Host)
         && !url.Any(char.IsControl);
+
+    [System.Text.RegularExpressions.GeneratedRegex("^[A-Za-z0-9_-]+\\.md(#[a-z0-9-]+)?$")]
+    private static partial System.Text.RegularExpressions.Regex DocumentLink();
 
     internal static string StripBuildMetadata(string version)
     {

@@ -18,7 +18,7 @@ public static class PartyGuests
         for (var i = 0; i < total; i++)
         {
             var r = random.Range(0f, 1f);
-            var locked = r < NEW_CAT_RATE ? roster.GetLockedCatIdx_randomly() : -1;
+            var locked = r < PartyCatRate.Current ? roster.GetLockedCatIdx_randomly() : -1;
             if (locked >= 0)
             {
                 cats[i] = locked;

@@ -34,7 +34,7 @@ public sealed class ItemManager : Singleton<ItemManager>
     {
         switch (info.item_idx)
         {
-            case (int)ItemIndex.GAME_CONSOLE: return NotYet(info, "coupon code window");
+            case (int)ItemIndex.GAME_CONSOLE: return CodeInputWin.Show() != null;
             case (int)ItemIndex.COUPON: return Opened(VisitStampCardManager.instanceOrNull, m => m.ShowUI(), info);
             case 4: return Opened(PiggybankManager.instanceOrNull, m => m.ShowDetailUI(), info);
             case 5: return StartBooster(BoosterInfoIdx.X2);
@@ -70,16 +70,14 @@ public sealed class ItemManager : Singleton<ItemManager>
 
     private bool Opened<T>(T? manager, Action<T> open, ItemInfo info) where T : class
     {
-        if (manager == null) return NotYet(info, typeof(T).Name);
+        if (manager == null)
+        {
+            // A scene built without that manager (a test's, say): the item is kept.
+            Runtime!.Log.Error($"ItemManager: no {typeof(T).Name} for item {info.item_idx}; the item is kept.");
+            return false;
+        }
         open(manager);
         return true;
-    }
-
-    // The panels these items open arrive later; until then the item is kept.
-    private bool NotYet(ItemInfo info, string what)
-    {
-        Runtime!.Log.Info($"ItemManager: item {info.item_idx} opens the {what}, which is not in this build yet.");
-        return false;
     }
 
     private static bool ShowAlbum()

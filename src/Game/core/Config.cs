@@ -19,10 +19,13 @@ public sealed class Config
     public string ID { get; private init; } = "";
     /// <summary>The advertising service's game identifier.</summary>
     public string AD_GAME_ID { get; private init; } = "";
+    /// <summary>The links: a web address, one of the game's own documents ("README.md#balance"), or empty for none.</summary>
     public string RATE_URL { get; private init; } = "";
     public string URL_YOUTUBE { get; private init; } = "";
     public string URL_BLOG { get; private init; } = "";
     public string MORE_GAMES { get; private init; } = "";
+    /// <summary>The developer code of the coupon window; its suffixes ("mrv1" and so on) make the other developer codes.</summary>
+    public string DEV_CODE { get; private init; } = "";
 
     /// <summary>The settings of the current run, read on first use.</summary>
     public static Config instance
@@ -42,7 +45,10 @@ public sealed class Config
 
     public static Config Load(IAssetSource assets) => Parse(assets.ReadText(FILE));
 
-    /// <summary>Every setting must be present and a non-empty text; the message names the file and the field.</summary>
+    /// <summary>
+    /// Every setting must be present and a text, non-empty but for the links (an empty link has nowhere to go and
+    /// its entry is hidden); the message names the file and the field.
+    /// </summary>
     public static Config Parse(string text)
     {
         try
@@ -54,10 +60,11 @@ public sealed class Config
             {
                 ID = Setting(root, nameof(ID)),
                 AD_GAME_ID = Setting(root, nameof(AD_GAME_ID)),
-                RATE_URL = Setting(root, nameof(RATE_URL)),
-                URL_YOUTUBE = Setting(root, nameof(URL_YOUTUBE)),
-                URL_BLOG = Setting(root, nameof(URL_BLOG)),
-                MORE_GAMES = Setting(root, nameof(MORE_GAMES)),
+                RATE_URL = Setting(root, nameof(RATE_URL), mayBeEmpty: true),
+                URL_YOUTUBE = Setting(root, nameof(URL_YOUTUBE), mayBeEmpty: true),
+                URL_BLOG = Setting(root, nameof(URL_BLOG), mayBeEmpty: true),
+                MORE_GAMES = Setting(root, nameof(MORE_GAMES), mayBeEmpty: true),
+                DEV_CODE = Setting(root, nameof(DEV_CODE)),
             };
         }
         catch (JsonException e)
@@ -66,9 +73,9 @@ public sealed class Config
         }
     }
 
-    private static string Setting(JsonElement root, string key)
+    private static string Setting(JsonElement root, string key, bool mayBeEmpty = false)
     {
-        if (!root.TryGetProperty(key, out var v) || v.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(v.GetString()))
+        if (!root.TryGetProperty(key, out var v) || v.ValueKind != JsonValueKind.String || (!mayBeEmpty && string.IsNullOrWhiteSpace(v.GetString())))
             throw new InvalidDataException($"{FILE}: setting '{key}' is missing or not a text");
         return v.GetString()!;
     }

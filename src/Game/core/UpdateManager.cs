@@ -5,20 +5,28 @@ namespace com.quintel.mewtap;
 /// <summary>Shows the latest news once and notes a change of the application's version.</summary>
 public sealed class UpdateManager : Singleton<UpdateManager>
 {
-    /// <summary>The newest article; none until the news records exist.</summary>
+    /// <summary>The newest article: the last of the authored news.</summary>
     public INewsDate? lastestNewsInfo;
 
     public UpdateManager() : base("UpdateManager") { }
 
     private static GameData Data => GameManager.instance.GameData;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        lastestNewsInfo ??= NewsInfoLoader.Install(Runtime!)[^1];
+    }
+
     protected override void Start()
     {
         if (HasNewNews())
         {
-            ShowNewsDetail(lastestNewsInfo!);
+            Runtime!.Log.Info("News: " + NewsDateText(lastestNewsInfo!));
+            if (lastestNewsInfo is NewsInfo article) NewsDetailWin.Show(article);
             // A new article may ask for a rating again.
-            Data.rateme_done = "";
+            if (RateMeManager.instanceOrNull is { } rateMe) rateMe.ResetDone();
+            else Data.rateme_done = "";
             ConfirmNews();
         }
         if (IsUpdated()) SaveVersion();
@@ -41,7 +49,4 @@ public sealed class UpdateManager : Singleton<UpdateManager>
     /// </summary>
     public static string NewsDateText(INewsDate news) => string.Create(CultureInfo.InvariantCulture,
         $"{news.date_y:D4}-{news.date_m:D2}-{news.date_d:D2}");
-
-    // The news article window takes over here once it exists.
-    private void ShowNewsDetail(INewsDate news) => Runtime!.Log.Info("News: " + NewsDateText(news));
 }

@@ -39,6 +39,11 @@ public static class Wallet
         Data.cash = (int)Math.Min(int.MaxValue, (long)Data.cash + amount);
     }
 
+    /// <summary>Developer tools only: the balances set outright, below zero too, with no level event.</summary>
+    public static void SetGold_FORCE(double gold) => Data.gold = double.IsFinite(gold) ? gold : Data.gold;
+
+    public static void SetCash_FORCE(int cash) => Data.cash = cash;
+
     public static bool CanPayGold(double cost) => double.IsFinite(cost) && cost >= 0 && Data.gold >= cost;
     public static bool CanPayCash(int cost) => cost >= 0 && Data.cash >= cost;
 

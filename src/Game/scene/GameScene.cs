@@ -22,6 +22,8 @@ public static class GameScene
         // The level-gated features are the queue's children, in the order they start.
         var starters = world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
+        world.AddChild(new RateMeManager());
+        world.AddChild(new CompensationCheck());
         world.AddChild(new AdManager());
         world.AddChild(new GameServiceManager());
         world.AddChild(new CloudManager());

@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 
 using static WindowFrame;
 
-/// <summary>The options panel's two pages: the language list and the credits with their four links. Placement from the frame's top, y down.</summary>
+/// <summary>The options panel's two pages: the language list and the credits with those of their four links that are set. Placement from the frame's top, y down.</summary>
 public static class OptionSubPanelLayout
 {
     public const float Width = 540f;
@@ -50,15 +50,23 @@ public static class OptionSubPanelLayout
         var text = well.AddChild(new LocalizedText("Text", "Options/CREDITS_TEXT") { FontSize = 28f, Wrap = true, Color = TextColor });
         text.Stretch(24, 92, 24, 18);
 
+        // Only the links with somewhere to go, two to a row; one alone in its row sits in the middle.
+        var config = Config.instance;
+        var links = new (string name, string sprite, string icon, string key, string url, Action<Node?> click)[]
+        {
+            ("Review", "ui/button_green", "ui/star", "Options/RATE", config.RATE_URL, win.OnClickReview),
+            ("YouTube", "ui/button_red", "ui/play", "Options/VIDEO", config.URL_YOUTUBE, win.OnClickYouTube),
+            ("Blog", "ui/button_blue", "ui/news", "Options/BLOG", config.URL_BLOG, win.OnClickBlog),
+            ("MoreGames", "ui/button_yellow", "ui/heart", "Options/MORE_GAMES", config.MORE_GAMES, win.OnClickMoreGames),
+        }.Where(l => Utility.HasLink(l.url)).ToArray();
         var top = TitleBand + 350;
-        var review = Link(frame, "Review", "ui/button_green", "ui/star", "Options/RATE", 0, 0, top);
-        review.OnClick += () => win.OnClickReview(review);
-        var video = Link(frame, "YouTube", "ui/button_red", "ui/play", "Options/VIDEO", 1, 0, top);
-        video.OnClick += () => win.OnClickYouTube(video);
-        var blog = Link(frame, "Blog", "ui/button_blue", "ui/news", "Options/BLOG", 0, 1, top);
-        blog.OnClick += () => win.OnClickBlog(blog);
-        var more = Link(frame, "MoreGames", "ui/button_yellow", "ui/heart", "Options/MORE_GAMES", 1, 1, top);
-        more.OnClick += () => win.OnClickMoreGames(more);
+        for (var i = 0; i < links.Length; i++)
+        {
+            var l = links[i];
+            var alone = i == links.Length - 1 && i % 2 == 0;
+            var button = Link(frame, l.name, l.sprite, l.icon, l.key, alone ? 0.5f : i % 2, i / 2, top);
+            button.OnClick += () => l.click(button);
+        }
         return win;
     }
 
@@ -70,7 +78,7 @@ public static class OptionSubPanelLayout
         return frame;
     }
 
-    private static Button Link(UiElement frame, string name, string sprite, string icon, string key, int col, int row, float top)
+    private static Button Link(UiElement frame, string name, string sprite, string icon, string key, float col, int row, float top)
     {
         var button = frame.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         Place(button, new Vector2((col - 0.5f) * (LinkSize.X + 16), top + row * (LinkSize.Y + 16)), LinkSize);

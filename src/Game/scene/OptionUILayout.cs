@@ -8,8 +8,7 @@ using static WindowFrame;
 
 /// <summary>
 /// The options panel's look: a window over a dim with the music and sound switches, a grid of entries
-/// (language, credits, news, cloud, ranking and, in test mode, the developer tools) and the version; entries
-/// whose feature does not exist yet are greyed with a "soon" tag. Placement from the frame's top, y down.
+/// (language, credits, news, cloud, ranking and, in test mode, the developer tools) and the version. Placement from the frame's top, y down.
 /// </summary>
 public static class OptionUILayout
 {
@@ -19,7 +18,6 @@ public static class OptionUILayout
     public static readonly Vector2 QuitSize = new(150, 60);
 
     public static readonly Color RowBack = new(255, 240, 220);
-    public static readonly Color SoonColor = new(120, 110, 100);
     public static readonly Color VersionColor = new(150, 120, 96);
 
     public static OptionUI Build(OptionUI ui)
@@ -33,7 +31,7 @@ public static class OptionUILayout
         var top = TitleBand + 260;
         Entry(frame, "Lang", "ui/button_blue", "ui/globe", "Options/LANGUAGE", 0, 0, top).OnClick += ui.OnclickLang;
         Entry(frame, "Credit", "ui/button_yellow", "ui/heart", "Options/CREDITS", 1, 0, top).OnClick += ui.OnclickCredit;
-        ui.newsBtn = Soon(Entry(frame, "News", "ui/button_grey", "ui/news", "Options/NEWS", 0, 1, top));
+        ui.newsBtn = Entry(frame, "News", "ui/button_yellow", "ui/news", "Options/NEWS", 0, 1, top);
         ui.newsBtn.OnClick += ui.OnclickNews;
         ui.cloudBtn = Entry(frame, "Cloud", "ui/button_blue", "ui/cloud", "Options/CLOUD", 1, 1, top);
         ui.cloudBtn.OnClick += ui.OnclickCloud;
@@ -69,6 +67,10 @@ public static class OptionUILayout
         ui.moreWin.SetActive(false);
         ui.cloudWin = ui.AddChild(CloudWinLayout.Cloud(new CloudWin()));
         ui.cloudWin.SetActive(false);
+        ui.newsWin = ui.AddChild(NewsLayout.Build(new NewsWin(), NewsInfoLoader.Install(Runtime.Current)));
+        ui.newsWin.SetActive(false);
+        ui.debugOptionWin = ui.AddChild(DebugLayout.Options(new DebugOptionWin()));
+        ui.debugOptionWin.SetActive(false);
         return ui;
     }
 
@@ -123,32 +125,6 @@ public static class OptionUILayout
         pic.LocalPosition = new Vector2(18, -4);
         var label = button.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         label.Stretch(76, 6, 10, 14);
-        return button;
-    }
-
-    // Greyed and shut until its feature exists, with a small tag saying so: inside the button's face, above its
-    // name (moved down to make room), and shrunk to fit in any language.
-    private static Button Soon(Button button)
-    {
-        button.Interactable = false;
-        button.DisabledTint = Color.White;
-        foreach (var c in button.Children)
-        {
-            if (c is Image i) i.Color = new Color(255, 255, 255, 150);
-            if (c is Text t)
-            {
-                t.Color = new Color(250, 246, 240);
-                t.Stretch(76, 30, 10, 8);
-            }
-        }
-        var tag = button.AddChild(new LocalizedText("Soon", "Options/SOON")
-        {
-            FontSize = 19f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Right,
-            Color = SoonColor, OutlineColor = Color.White, OutlineWidth = 3f,
-        });
-        tag.SetAnchor(new Vector2(1f, 0f));
-        tag.Size = new Vector2(EntrySize.X - 96, 24);
-        tag.LocalPosition = new Vector2(-18, 8);
         return button;
     }
 }

@@ -38,10 +38,10 @@ public static class WindowTemplates
         t.Register(REWARD, () => Reward(new RewardWin()));
         RewardSlotLayout.Register(t);
         t.Register(HAM_MESSAGE, () => ShopLayout.HamMessage(new HamMessageWin()));
-        t.Register(CODE_INPUT, () => CodeInput(new BaseWin(CODE_INPUT)));
-        t.Register(CODE_SUCCESS, () => CodeSuccess(new BaseWin(CODE_SUCCESS)));
-        t.Register(NEWS_DETAIL, () => NewsDetail(new BaseWin(NEWS_DETAIL)));
-        t.Register(RATE_ME, () => RateMe(new BaseWin(RATE_ME)));
+        t.Register(CODE_INPUT, () => CodeInput(new CodeInputWin()));
+        t.Register(CODE_SUCCESS, () => CodeSuccess(new CodeSuccessWin()));
+        t.Register(NEWS_DETAIL, () => NewsDetail(new NewsDetailWin()));
+        t.Register(RATE_ME, () => RateMe(new RateMeWin()));
     }
 
     // ---------- the shared windows ----------
@@ -153,6 +153,9 @@ public static class WindowTemplates
         var contents = WindowFrame.Contents(frame, 40);
         var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice });
         Place(header, new Vector2(0, 0), new Vector2(Width - 60, 200));
+        var picture = header.AddChild(new Image("HeaderPic", "ui/news") { PreserveAspect = true, RaycastTarget = false });
+        picture.SetAnchor(new Vector2(0.5f, 0.5f));
+        picture.Size = new Vector2(170, 170);
         Msg(contents, 214, new Vector2(Width - 60, 44), "ArticleTitle", fontSize: 34f).Bold = true;
         Msg(contents, 262, new Vector2(Width - 60, 30), "Date", fontSize: 24f);
         var scroll = contents.AddChild(new ScrollView("Scroll"));
@@ -170,7 +173,7 @@ public static class WindowTemplates
     {
         var frame = Frame(Build(win, new Vector2(Width, 520), "UI/RATE_TITLE"));
         var contents = WindowFrame.Contents(frame, ButtonRoom);
-        var stars = contents.AddChild(new UiElement("Stars"));
+        var stars = contents.AddChild(new RateStar("Stars"));
         Place(stars, new Vector2(0, 10), new Vector2(5 * 84, 80));
         for (var i = 0; i < 5; i++)
         {

@@ -8,7 +8,7 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The options panel: music and sound switches kept in the player record, the language and credits pages, the
-/// news entry (greyed until it exists), the cloud page and the leaderboard, the version, and in test mode the way
+/// news board, the cloud page and the leaderboard, the version, and in test mode the way
 /// to the developer tools.
 /// </summary>
 public sealed class OptionUI : UI
@@ -28,14 +28,12 @@ public sealed class OptionUI : UI
     public CreditWin creditWin = null!;
     /// <summary>Volumes, shortcuts, statistics and the save's export and import.</summary>
     public MoreWin moreWin = null!;
-    /// <summary>The news board arrives with its feature.</summary>
-    public UiElement? newsWin;
+    public NewsWin newsWin = null!;
     public CloudWin cloudWin = null!;
     public UiElement cloudAlertIcon = null!;
     public Text version_tx = null!;
     public Button debugBtn = null!;
-    /// <summary>The developer options window arrives with the developer tools.</summary>
-    public UiElement? debugOptionWin;
+    public DebugOptionWin? debugOptionWin;
 
     public Button newsBtn = null!;
     public Button cloudBtn = null!;
@@ -61,7 +59,9 @@ public sealed class OptionUI : UI
         langWin.HideNow();
         creditWin.HideNow();
         moreWin.HideNow();
+        newsWin.HideNow();
         cloudWin.HideNow();
+        debugOptionWin?.SetActive(false);
         RefreshToggles();
         ChkCloudError();
         var services = GameServiceManager.instanceOrNull;
@@ -82,6 +82,8 @@ public sealed class OptionUI : UI
         if (langWin.ActiveSelf) langWin.HideNow();
         else if (creditWin.ActiveSelf) creditWin.HideNow();
         else if (moreWin.ActiveSelf) moreWin.CloseByBack();
+        else if (newsWin.ActiveSelf) newsWin.HideNow();
+        else if (debugOptionWin is { ActiveSelf: true }) debugOptionWin.CloseByBack();
         // A copy being loaded keeps its page: the scene restarts under it.
         else if (cloudWin.ActiveSelf) { if (!cloudWin.IsWaiting) cloudWin.HideNow(); }
         else SetActive(false);
@@ -112,7 +114,11 @@ public sealed class OptionUI : UI
         moreWin.Open();
     }
 
-    public void OnclickNews() => ShowSub(newsWin, "news board");
+    public void OnclickNews()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        newsWin.Open();
+    }
 
     public void OnclickCloud()
     {
@@ -142,11 +148,11 @@ public sealed class OptionUI : UI
     {
         if (debugOptionWin == null)
         {
-            Runtime?.Log.Info("OptionUI: no developer options window in this build yet.");
+            Runtime?.Log.Info("OptionUI: no developer options window in this game.");
             return;
         }
-        debugOptionWin.SetActive(true);
-        debugOptionWin.SetAsLastSibling();
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        debugOptionWin.Show();
     }
 
     /// <summary>The cloud badge shows while the cloud copy cannot be written (not reachable, or a higher level there).</summary>
@@ -196,18 +202,6 @@ public sealed class OptionUI : UI
         GameManager.instance.GameData.soundOff = !on;
         SoundManager.instanceOrNull?.ChkVolume();
         RefreshIcons();
-    }
-
-    private void ShowSub(UiElement? sub, string what)
-    {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        if (sub == null)
-        {
-            Runtime?.Log.Info($"OptionUI: no {what} in this build yet.");
-            return;
-        }
-        sub.SetActive(true);
-        sub.SetAsLastSibling();
     }
 
     private void PopIn()

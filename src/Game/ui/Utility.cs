@@ -2,7 +2,7 @@ using com.quintel.mewtap;
 using Engine.Core;
 
 /// <summary>Small helpers several windows share: making templates, the configured links, texts.</summary>
-public static class Utility
+public static partial class Utility
 {
     /// <summary>Builds the template as a child of <paramref name="parent"/>, keeping its authored local placement,
     /// with its active state set before it joins the scene (so a hidden copy never wakes).</summary>
@@ -34,17 +34,32 @@ public static class Utility
         else shop.OnClickShop(null);
     }
 
-    // Only web addresses leave the game: a setting that is anything else (a file, a script, an app scheme) is refused.
+    /// <summary>Whether a link setting has somewhere to go; an empty one hides its entry.</summary>
+    public static bool HasLink(string url) => url.Length > 0;
+
+    // Only web addresses and the game's own documents leave the game: a setting that is anything else (a path, a
+    // script, an app scheme) is refused.
     private static void OpenConfigured(string url, string setting)
     {
         var rt = Runtime.Current;
-        if (!IsWebAddress(url))
+        if (!HasLink(url))
+        {
+            rt.Log.Info($"Link {setting} is not set; nothing to open.");
+            return;
+        }
+        if (!IsWebAddress(url) && !IsDocument(url))
         {
             rt.Log.Error($"Link {setting} is not a web address; not opened.");
             return;
         }
         rt.Platform.Application.OpenLink(url);
     }
+
+    /// <summary>One of the game's own documents by bare name and section ("README.md#balance"); the host opens it as a local file.</summary>
+    public static bool IsDocument(string url) => DocumentLink().IsMatch(url);
+
+    [System.Text.RegularExpressions.GeneratedRegex("^[A-Za-z0-9_-]+\\.md(#[a-z0-9-]+)?$")]
+    private static partial System.Text.RegularExpressions.Regex DocumentLink();
 
     private static bool IsWebAddress(string url) =>
         !url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))

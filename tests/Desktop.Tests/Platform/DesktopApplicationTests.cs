@@ -34,6 +34,31 @@ public sealed class DesktopApplicationTests
         Assert.Equal(OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open", info.FileName);
     }
 
+    [Theory]
+    [InlineData("README.md#balance", true)]
+    [InlineData("NOTES.md", false)]
+    [InlineData("../README.md", false)]
+    public void A_document_of_the_game_opens_as_a_local_file_beside_the_program(string link, bool opened)
+    {
+        using var dir = new TempDirectory();
+        using var docs = new TempDirectory();
+        File.WriteAllText(Path.Combine(docs.Path, "README.md"), "# Game");
+        var launched = new List<ProcessStartInfo>();
+        var log = new MemoryLog();
+        var app = new DesktopApplication(dir.Path, log, info => { launched.Add(info); return true; }, docs.Path);
+        app.OpenLink(link);
+        if (!opened)
+        {
+            Assert.Empty(launched);
+            Assert.Single(log.Errors);
+            return;
+        }
+        var uri = new Uri(Assert.Single(Assert.Single(launched).ArgumentList));
+        Assert.True(uri.IsFile);
+        Assert.Equal(Path.Combine(docs.Path, "README.md"), uri.LocalPath);
+        Assert.Equal("#balance", uri.Fragment);
+    }
+
     [Fact]
     public void A_launcher_that_fails_is_logged_not_thrown()
     {

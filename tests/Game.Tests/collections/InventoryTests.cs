@@ -102,12 +102,13 @@ public class InventoryTests
     }
 
     [Fact]
-    public void An_item_for_a_later_panel_is_kept_with_one_log_line()
+    public void The_coupon_opens_the_visit_stamp_card()
     {
         using var g = new FeverGame(new GameData());
-        var console = ItemManager.GetItem((int)ItemIndex.GAME_CONSOLE)!;
-        Assert.False(ItemManager.instance.Use(console));
-        Assert.Contains(g.Log.Lines, l => l.StartsWith("ItemManager: item 0 opens the coupon code window"));
+        g.Run(0.1);
+        var coupon = ItemManager.GetItem((int)ItemIndex.COUPON)!;
+        Assert.True(ItemManager.instance.Use(coupon));
+        Assert.True(VisitStampCardManager.instance.ui!.ActiveSelf);
         Assert.Empty(g.Log.Errors);
     }
 

@@ -11,8 +11,16 @@ public class ConfigTests
         using var g = new SpineGame().Start();
         var config = Config.instance;
         Assert.False(config.IS_TEST_MODE);
+        // Every link goes somewhere real (a web address or the game's own README) or is empty and hidden.
         foreach (var url in new[] { config.RATE_URL, config.URL_YOUTUBE, config.URL_BLOG, config.MORE_GAMES })
-            Assert.True(Uri.TryCreate(url, UriKind.Absolute, out var u) && u.Scheme == "https", url);
+            Assert.True(url == "" || Utility.IsDocument(url) || (Uri.TryCreate(url, UriKind.Absolute, out var u) && u.Scheme == "https"), url);
+        foreach (var doc in new[] { config.RATE_URL, config.URL_BLOG }.Where(Utility.IsDocument))
+        {
+            var section = doc[(doc.IndexOf('#') + 1)..];
+            var headings = File.ReadAllLines(Path.Combine(RepoPaths.Root, doc[..doc.IndexOf('#')]))
+                .Where(l => l.StartsWith('#')).Select(l => l.TrimStart('#').Trim().ToLowerInvariant().Replace(' ', '-'));
+            Assert.Contains(section, headings);
+        }
         Assert.NotEmpty(config.ID);
         Assert.NotEmpty(config.AD_GAME_ID);
 

@@ -42,7 +42,21 @@ internal sealed class SpineGame : IDisposable
     public SpineGame Build()
     {
         Runtime.BuildScene();
+        if (!Greets) SkipGreetings();
         return this;
+    }
+
+    /// <summary>
+    /// Whether a record that has not seen them gets the start-up greetings: the newest article at start and the
+    /// rating prompt half an hour in. Off by default, so a test of another feature is not covered by them.
+    /// </summary>
+    public bool Greets { get; init; }
+
+    private void SkipGreetings()
+    {
+        var newest = Runtime.Singletons.TryGet<UpdateManager>()?.lastestNewsInfo;
+        if (Data.comfirmedNews == "" && newest != null) Data.comfirmedNews = UpdateManager.NewsDateText(newest);
+        if (Data.rateme_done == "") Data.rateme_done = App.Version;
     }
 
     public SpineGame Start()

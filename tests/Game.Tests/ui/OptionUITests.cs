@@ -89,19 +89,21 @@ public class OptionUITests
     }
 
     [Fact]
-    public void The_credits_open_the_four_links_and_close_by_shrinking()
+    public void The_credits_show_the_links_that_go_somewhere_open_them_and_close_by_shrinking()
     {
         using var g = Open();
         g.Options.OnclickCredit();
         g.Ui.Run(0.3);
         var frame = g.Options.creditWin.frame!;
-        foreach (var name in new[] { "Review", "YouTube", "Blog", "MoreGames" })
+        // The review and blog entries lead to the game's own README; there is no video channel or other game.
+        Assert.Null(frame.FindChild("YouTube"));
+        Assert.Null(frame.FindChild("MoreGames"));
+        foreach (var name in new[] { "Review", "Blog" })
         {
             g.Ui.Tap((UiElement)frame.FindChild(name)!);
             g.Ui.Run(0.2);
         }
-        var c = Config.instance;
-        Assert.Equal(new[] { c.RATE_URL, c.URL_YOUTUBE, c.URL_BLOG, c.MORE_GAMES }, g.Ui.App.OpenedLinks);
+        Assert.Equal(new[] { "README.md#mewtap", "README.md#balance" }, g.Ui.App.OpenedLinks);
 
         g.Options.creditWin.OnClickClose();
         g.Ui.Run(0.16);
@@ -113,16 +115,34 @@ public class OptionUITests
     }
 
     [Fact]
-    public void Entries_without_their_feature_are_greyed_and_take_no_taps()
+    public void The_news_board_brings_its_articles_in_one_by_one_and_a_tap_opens_one()
     {
         using var g = Open();
-        foreach (var entry in new[] { g.Options.newsBtn })
-        {
-            Assert.False(entry.Interactable);
-            g.Ui.Tap(entry);
-        }
-        Assert.DoesNotContain(g.Ui.Game.Log.Lines, l => l.StartsWith("OptionUI") || l == OptionUI.NOT_CONNECTED);
-        Assert.True(g.Options.ActiveInHierarchy);
+        g.Ui.Tap(g.Options.newsBtn);
+        var board = g.Options.newsWin;
+        Assert.True(board.ActiveInHierarchy);
+        var slots = board.contents;
+        Assert.Equal(NewsInfoLoader.Install(g.Runtime).Length, slots.Count);
+        // Newest first, one more every 0.2 s.
+        Assert.Equal("WINTER", slots[0].info!.name);
+        Assert.Equal(1, slots.Count(s => s.ActiveSelf));
+        g.Ui.Run(0.2);
+        Assert.Equal(2, slots.Count(s => s.ActiveSelf));
+        g.Ui.Run(0.6);
+        Assert.All(slots, s => Assert.True(s.ActiveSelf));
+        Assert.Equal(g.Runtime.Platform.Format.ShortDate(slots[0].info!.GetDate()), slots[0].date_tx!.Content);
+
+        g.Ui.Tap(slots[0]);
+        g.Ui.Run(0.5);
+        var article = Assert.IsType<NewsDetailWin>(Assert.Single(g.Ui.OpenWindows()));
+        Assert.Equal(Utility.Localize("News/WINTER_Title"), article.title_tx!.Content);
+        Assert.Equal(slots[0].info!.bgColor, article.bg!.Color);
+        article.OnClickClose_Immediately();
+
+        board.OnClickClose();
+        g.Ui.Run(0.3);
+        Assert.False(board.ActiveSelf);
+        Assert.All(slots, s => Assert.False(s.ActiveSelf));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public class UtilityTests
 {
     private static Config ConfigWith(string url) => Config.Parse($$"""
         { "ID": "id", "AD_GAME_ID": "ad", "RATE_URL": {{System.Text.Json.JsonSerializer.Serialize(url)}},
-          "URL_YOUTUBE": "https://video.example/c", "URL_BLOG": "https://blog.example/", "MORE_GAMES": "https://games.example/all" }
+          "URL_YOUTUBE": "https://video.example/c", "URL_BLOG": "https://blog.example/", "MORE_GAMES": "https://games.example/all", "DEV_CODE": "1234" }
         """);
 
     [Fact]
@@ -20,7 +20,8 @@ public class UtilityTests
         Utility.GoBlog();
         Utility.GoMoreGames();
 
-        Assert.Equal([config.RATE_URL, config.URL_YOUTUBE, config.URL_BLOG, config.MORE_GAMES], g.App.OpenedLinks);
+        Assert.Equal(new[] { config.RATE_URL, config.URL_YOUTUBE, config.URL_BLOG, config.MORE_GAMES }.Where(Utility.HasLink), g.App.OpenedLinks);
+        Assert.Empty(g.Game.Log.Errors);
     }
 
     [Theory]
@@ -33,6 +34,11 @@ public class UtilityTests
     [InlineData("https://store.example/rate --incognito", false)]
     [InlineData("https://store.example/\nrm", false)]
     [InlineData("https:///nohost", false)]
+    [InlineData("README.md#balance", true)]
+    [InlineData("README.md", true)]
+    [InlineData("../README.md", false)]
+    [InlineData("docs/NAMING.md", false)]
+    [InlineData("README.txt", false)]
     public void Only_a_configured_web_address_leaves_the_game(string url, bool opened)
     {
         using var g = new UiGame();

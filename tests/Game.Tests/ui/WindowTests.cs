@@ -126,10 +126,10 @@ public class WindowTests
         { "NotEnoughGoldWin", typeof(NotEnoughGoldWin) },
         { "RewardWin", typeof(RewardWin) },
         { "HamMessageWin", typeof(HamMessageWin) },
-        { "CodeInputWin", typeof(BaseWin) },
-        { "CodeSuccessWin", typeof(BaseWin) },
-        { "NewsDetailWin", typeof(BaseWin) },
-        { "RateMeWin", typeof(BaseWin) },
+        { "CodeInputWin", typeof(CodeInputWin) },
+        { "CodeSuccessWin", typeof(CodeSuccessWin) },
+        { "NewsDetailWin", typeof(NewsDetailWin) },
+        { "RateMeWin", typeof(RateMeWin) },
     };
 
     [Theory]

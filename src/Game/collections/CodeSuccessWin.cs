@@ -1,0 +1,68 @@
+using com.lumo.Items;
+using Engine.Tweens;
+using Engine.Ui;
+
+namespace com.quintel.mewtap;
+
+/// <summary>
+/// A redeemed coupon: the item's picture and the coupon's text typed in; the OK button, shown when the typing
+/// ends, hands the item over. Closed any other way, the item is lost (the coupon stays redeemed).
+/// </summary>
+public sealed class CodeSuccessWin : BaseWin
+{
+    public const string CODE = WindowTemplates.CODE_SUCCESS;
+    public const float TYPE_SPEED = 50f;
+
+    public Image? item_icon;
+    public Text? msg_tx;
+    public Button? ok_btn;
+    public ItemInfo? itemInfo;
+
+    private bool _given;
+
+    public CodeSuccessWin() : base(CODE) { }
+
+    public static CodeSuccessWin? Show(CodeSuccessInfo info)
+    {
+        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not CodeSuccessWin win) return null;
+        win.Init(info);
+        return win;
+    }
+
+    protected override void AfterCreate()
+    {
+        base.AfterCreate();
+        item_icon = contents?.FindChild("ItemIcon") as Image;
+        msg_tx = contents?.FindChild("Msg") as Text;
+        ok_btn = winFrame?.FindChild("OK") as Button;
+        if (ok_btn != null) ok_btn.OnClick += OnClickOK;
+    }
+
+    public void Init(CodeSuccessInfo info)
+    {
+        ok_btn?.SetActive(false);
+        itemInfo = ItemManager.GetItem(info.item_idx);
+        if (item_icon != null && itemInfo != null)
+        {
+            item_icon.Sprite = itemInfo.icon;
+            item_icon.SetNativeSize();
+        }
+        if (msg_tx == null)
+        {
+            ok_btn?.SetActive(true);
+            return;
+        }
+        msg_tx.Content = info.GetDesc();
+        msg_tx.TweenType(TYPE_SPEED).OnComplete(() => ok_btn?.SetActive(true));
+    }
+
+    public void OnClickOK()
+    {
+        if (_given) return;
+        _given = true;
+        itemInfo?.AddToInventory(InventoryNames.MAIN);
+        // The bag the console was used from is still open behind: it shows the new item at once.
+        if (InventoryManager.instanceOrNull?.inventoryUI is { ActiveInHierarchy: true } bag) bag.Reload();
+        OnClickClose();
+    }
+}
