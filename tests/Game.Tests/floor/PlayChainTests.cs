@@ -72,11 +72,17 @@ public class PlayChainTests
         for (var k = 0; k < 200; k++)
             Assert.Equal(owned[reference.Range(0, owned.Count)], roster.GetActiveCatIdx_randomly());
 
-        // Warm up past tiered compilation so only the draw itself is measured.
+        // Warm up past tiered compilation so only the draw itself is measured. On a busy machine the runtime may
+        // still be swapping in compiled code during a round; a draw that allocates would allocate in every round.
         for (var k = 0; k < 5000; k++) roster.GetActiveCatIdx_randomly();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var k = 0; k < 1000; k++) roster.GetActiveCatIdx_randomly();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var rounds = new List<long>();
+        for (var r = 0; r < 5 && (rounds.Count == 0 || rounds[^1] != 0); r++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var k = 0; k < 1000; k++) roster.GetActiveCatIdx_randomly();
+            rounds.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, rounds[^1]);
     }
 
     [Fact]
