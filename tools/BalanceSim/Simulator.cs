@@ -55,6 +55,7 @@ public sealed class Simulator : IDisposable
             {
                 if (!(_parties?.Busy ?? false))
                 {
+                    CloseNotices();
                     _stamps?.Step(now);
                     _strategy.Decide(now);
                 }
@@ -68,6 +69,14 @@ public sealed class Simulator : IDisposable
         }
         Record.Finish(Game.Time);
         return Record;
+    }
+
+    // A player reads the news shown at start and answers the rating prompt later; left open, they would keep the
+    // floor keys, and so the other floors' purchases, out of reach.
+    private static void CloseNotices()
+    {
+        foreach (var win in Messages.instance.Children.OfType<WindowScript>().ToArray())
+            if (win is NewsDetailWin or RateMeWin && !win.IsDestroyed && !win.DestroyQueued) win.OnClickClose_Immediately();
     }
 
     private void TakeSample(double now)
