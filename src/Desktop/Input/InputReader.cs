@@ -18,6 +18,8 @@ internal sealed class InputReader
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.M, Key.M), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
+        (KeyboardKey.One, Key.Digit1), (KeyboardKey.Kp1, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Kp2, Key.Digit2),
+        (KeyboardKey.Three, Key.Digit3), (KeyboardKey.Kp3, Key.Digit3), (KeyboardKey.Y, Key.Y), (KeyboardKey.N, Key.N),
     };
 
     private readonly StringBuilder _typed = new();

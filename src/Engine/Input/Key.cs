@@ -23,4 +23,9 @@ public enum Key : byte
     M,
     F11,
     F12,
+    Digit1,
+    Digit2,
+    Digit3,
+    Y,
+    N,
 }

@@ -23,9 +23,11 @@ public sealed class CatSprites
     public readonly string head_back_sad;
     public readonly string head_front_cry;
 
-    private CatSprites(int catIdx)
+    private CatSprites(int catIdx) : this("cat/" + catIdx.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "/", null) { }
+
+    /// <param name="cryFace">The face shown when a waiting guest would cry; null for the folder's own cry face.</param>
+    private CatSprites(string prefix, string? cryFace)
     {
-        var prefix = "cat/" + catIdx.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "/";
         walk = Frames(prefix + "body_walk_", WALK_FRAMES);
         wait = Frames(prefix + "body_wait_", WAIT_FRAMES);
         eat = Frames(prefix + "body_eat_", EAT_FRAMES);
@@ -34,7 +36,17 @@ public sealed class CatSprites
         head_back = prefix + "head_back";
         head_front_sad = prefix + "head_front_sad";
         head_back_sad = prefix + "head_back_sad";
-        head_front_cry = prefix + "head_front_cry";
+        head_front_cry = cryFace ?? prefix + "head_front_cry";
+    }
+
+    /// <summary>
+    /// A visiting character's look, kind <paramref name="kind"/> ("npc/K/..."): drawn like a cat, and cheerful where a
+    /// waiting cat would cry, since a visitor waits for a player, not for a dish.
+    /// </summary>
+    public static CatSprites ForVisitor(int kind)
+    {
+        var prefix = "npc/" + kind.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/";
+        return new CatSprites(prefix, prefix + "head_front_happy");
     }
 
     /// <summary>The keys of cat <paramref name="catIdx"/>; an index outside the drawn cats wears the first cat's.</summary>

@@ -52,6 +52,7 @@ public static class UiScene
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud);
         BoosterLayout.Build(status, hud, left, hidden);
+        NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
     }

@@ -12,14 +12,14 @@ public class StarterManagerTests
     }
 
     // The features' levels: visit stamps > 3, visitors > 5, piggy bank > 9, fever > 14, booster >= 20, tips > 23.
-    // Fever and the booster are the game's own; the others stand in for features still to come.
+    // Visitors, fever and the booster are the game's own; the others stand in for features still to come.
     private static readonly (string Name, int Level)[] Queue =
     {
         ("VisitStampCardManager", 4), ("NPCManager", 6), ("PiggybankManager", 10),
         ("FeverManager", 15), ("BoosterManager", 20), ("TipManager", 24),
     };
 
-    private static readonly int[] Fakes = { 0, 1, 2, 5 };
+    private static readonly int[] Fakes = { 0, 2, 5 };
 
     private sealed class Started(SpineGame game, FakeStarter[] fakes)
     {
@@ -27,10 +27,12 @@ public class StarterManagerTests
         // In queue order: the stand-ins' starts, and the real managers' flags.
         public IEnumerable<int> Begun => new[]
         {
-            fakes[0].Begun, fakes[1].Begun, fakes[2].Begun,
+            fakes[0].Begun,
+            game.Runtime.Singletons.Get<NPCManager>().started ? 1 : 0,
+            fakes[1].Begun,
             game.Runtime.Singletons.Get<FeverManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<BoosterManager>().started ? 1 : 0,
-            fakes[3].Begun,
+            fakes[2].Begun,
         };
     }
 
@@ -41,13 +43,13 @@ public class StarterManagerTests
         g.Build();
         var manager = g.Runtime.Singletons.Get<StarterManager>();
         var fakes = Fakes.Select(i => new FakeStarter(Queue[i].Name, Queue[i].Level)).ToArray();
-        for (var i = 0; i < 3; i++)
-        {
-            manager.AddChild(fakes[i]);
-            fakes[i].SetSiblingIndex(i);
-        }
+        // Into their places around the real ones: stamps first, the piggy bank after the visitors.
+        manager.AddChild(fakes[0]);
+        fakes[0].SetSiblingIndex(0);
+        manager.AddChild(fakes[1]);
+        fakes[1].SetSiblingIndex(2);
         manager.AddChild(new Node("NotAStarter"));
-        manager.AddChild(fakes[3]);
+        manager.AddChild(fakes[2]);
         g.Runtime.Step(Runtime.StepSeconds);
         return (g, new Started(g, fakes));
     }
@@ -65,7 +67,7 @@ public class StarterManagerTests
 
         g.Data.lvIdx = 22;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
-        Assert.Equal(0, starters.Fakes[3].Begun);
+        Assert.Equal(0, starters.Fakes[2].Begun);
 
         g.Data.lvIdx = 23;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
