@@ -11,6 +11,7 @@ public sealed class Simulator : IDisposable
     private readonly SimOptions _options;
     private readonly PlainStrategy _strategy;
     private readonly PartyGoer? _parties;
+    private readonly VisitorGuest? _visitors;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
@@ -20,6 +21,7 @@ public sealed class Simulator : IDisposable
         Record = new RunRecord(options.SpanSeconds);
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
         if (options.Parties) _parties = new PartyGoer(Record);
+        if (options.Visitors) _visitors = new VisitorGuest(Record, options.Seed);
     }
 
     public SimGame Game { get; }
@@ -45,13 +47,13 @@ public sealed class Simulator : IDisposable
             var now = Game.Time;
             if (now >= nextTap)
             {
-                // During a party the taps go to the party, not to the chefs.
-                if (!(_parties?.Step(now) ?? false)) _strategy.Tap();
+                // During a party or a visitor's game the taps go there, not to the chefs.
+                if (!(_parties?.Step(now) ?? false) && !(_visitors?.Step(now) ?? false)) _strategy.Tap();
                 nextTap += tapInterval;
             }
             if (now >= nextDecision)
             {
-                if (!(_parties?.Busy ?? false)) _strategy.Decide(now);
+                if (!(_parties?.Busy ?? false) && !(_visitors?.Busy ?? false)) _strategy.Decide(now);
                 nextDecision += _options.DecisionInterval;
             }
             if (now >= nextSample - 1e-6)

@@ -19,6 +19,8 @@ public static class NpcLayout
     public static readonly Vector2 ViewSize = new(570, 560);
     public static readonly Vector2 HandSize = new(150, 150);
     public const float HandGap = 180f;
+    /// <summary>Rock-paper-scissors, from the view's top: the thrown hands' slots, the line, the three hands.</summary>
+    public const float ThrownTop = 100f, MsgTop = 200f, HandsTop = 272f;
     public static readonly Color SpeechBack = new(255, 248, 232);
 
     public static NpcUIContainer Build(UiElement panels, QuizNpcInfo[] questions)
@@ -109,7 +111,7 @@ public static class NpcLayout
         // The two thrown hands, the visitor's on the left; they rise out of their slots.
         play.catResult = Thrown(play, "CatResult", -120, "Npc/ME");
         play.playerResult = Thrown(play, "PlayerResult", 120, "Npc/YOU");
-        play.msg = Msg(play, 190, new Vector2(ViewSize.X, 60), "Msg", fontSize: 32f);
+        play.msg = Msg(play, MsgTop, new Vector2(ViewSize.X, 60), "Msg", fontSize: 32f);
         play.msg.Align = TextAlign.Center;
         play.msg.Bold = true;
 
@@ -118,7 +120,7 @@ public static class NpcLayout
         {
             var idx = i;
             var slot = play.AddChild(new UiElement("HandSlot" + i));
-            Place(slot, new Vector2((i - 1) * HandGap, 300), HandSize);
+            Place(slot, new Vector2((i - 1) * HandGap, HandsTop), HandSize);
             var hand = slot.AddChild(new Button("Hand" + i, "ui/button_round"));
             hand.Stretch();
             var pic = hand.AddChild(new Image("Picture", play.hansSprs[i]) { PreserveAspect = true, RaycastTarget = false });
@@ -133,7 +135,7 @@ public static class NpcLayout
             });
             digit.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0f));
             digit.Size = new Vector2(30, 30);
-            digit.LocalPosition = new Vector2(10, 6);
+            digit.LocalPosition = new Vector2(24, 18);
             hand.OnClick += () => play.OnSelect(idx);
             hands[i] = hand;
         }
@@ -148,11 +150,12 @@ public static class NpcLayout
     private static Image Thrown(RpsNpcPlay play, string name, float x, string whoKey)
     {
         var slot = play.AddChild(new UiElement(name + "Slot"));
-        Place(slot, new Vector2(x, 90), new Vector2(130, 130));
+        Place(slot, new Vector2(x, ThrownTop), new Vector2(130, 130));
+        // The name sits under where the hand lands.
         var who = slot.AddChild(Label("Who", whoKey, 24f, TextColor, bold: true));
-        who.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+        who.SetAnchor(new Vector2(0.5f, 1f), new Vector2(0.5f, 0f));
         who.Size = new Vector2(130, 30);
-        who.LocalPosition = new Vector2(0, -4);
+        who.LocalPosition = new Vector2(0, 4 - RpsNpcPlay.THROW_RISE);
         var hand = slot.AddChild(new Image(name) { PreserveAspect = true, RaycastTarget = false });
         hand.Stretch();
         hand.SetActive(false);
@@ -164,7 +167,7 @@ public static class NpcLayout
         var button = play.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         button.SetAnchor(new Vector2(0.5f, 1f));
         button.Size = new Vector2(260, ButtonHeight);
-        button.LocalPosition = new Vector2(0, -30);
+        button.LocalPosition = new Vector2(0, -6);
         var label = button.AddChild(Label("Label", key, 32f, Color.White, bold: true));
         label.OutlineColor = Outline;
         label.OutlineWidth = 2.5f;
@@ -188,6 +191,7 @@ public static class NpcLayout
         Place(bubble, Vector2.Zero, new Vector2(ViewSize.X, height));
         var text = Msg(bubble, 22, new Vector2(ViewSize.X - 56, height - 44), "Talk", key, 30f);
         text.Align = TextAlign.Center;
+        text.VerticalAlign = TextVerticalAlign.Middle;
         return text;
     }
 

@@ -21,6 +21,8 @@ public sealed class NPCCustomer : Customer
     public readonly BoxCollider2D tapArea;
 
     private readonly Vector2 _alertHome;
+    // Sent away while still walking in: the walk's end must not seat it again.
+    private bool _leaving;
 
     public NPCCustomer(CustomerModel model, Dish dish, CircleCollider2D eatingArea, CustomerLookingAtArea lookingAtArea,
         CoinEffect coinEffect, SpriteNode alert, Vector2 tapSize, Vector2 tapAt)
@@ -37,14 +39,21 @@ public sealed class NPCCustomer : Customer
     /// <summary>Opens the visitor's game while it waits; a tap on the way in or out does nothing.</summary>
     public void OnClick()
     {
-        if (currentState != fsm.Waiting) return;
+        if (currentState != fsm.Waiting || _leaving) return;
         NPCManager.instanceOrNull?.ShowUI();
     }
 
     protected override CatSprites GetSprites(int idx) => CatSprites.ForVisitor(Array.IndexOf(NPCManager.NPC_IDXs, idx) is var k and >= 0 ? k : 0);
 
+    protected override IEnumerator<Wait> Coming()
+    {
+        _leaving = false;
+        return base.Coming();
+    }
+
     protected override IEnumerator<Wait> Waiting()
     {
+        if (_leaving) yield break;
         model.Wait();
         ShowAlert();
         yield break;
@@ -52,6 +61,7 @@ public sealed class NPCCustomer : Customer
 
     protected override IEnumerator<Wait> Exiting()
     {
+        _leaving = true;
         HideAlert();
         yield return Wait.Routine(base.Exiting());
     }

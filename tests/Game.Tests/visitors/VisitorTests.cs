@@ -67,6 +67,17 @@ public class VisitorTests
     }
 
     [Fact]
+    public void Sent_away_while_it_walks_in_it_never_sits_down_with_its_badge()
+    {
+        using var g = new FeverGame(AtShownLevel(6));
+        g.RunUntil(() => Npcs.npc is { ActiveInHierarchy: true, currentState: State.Coming }, 400);
+        Npcs.ExitNPC();
+        g.RunUntil(() => !Npcs.onNPC, 10);
+        Assert.False(Npcs.npc!.alert.ActiveSelf);
+        Assert.False(Npcs.npc.ActiveSelf);
+    }
+
+    [Fact]
     public void Declining_sends_it_away_with_nothing_and_the_next_is_asked_for_a_minute_after_it_has_left()
     {
         using var g = new FeverGame(AtShownLevel(6));
