@@ -66,6 +66,14 @@ public sealed class NPCCustomer : Customer
         yield return Wait.Routine(base.Exiting());
     }
 
+    // Sent out at once (the floor closing) skips the exiting step: the badge goes here too.
+    protected override IEnumerator<Wait> ExitActin()
+    {
+        _leaving = true;
+        HideAlert();
+        return base.ExitActin();
+    }
+
     protected override void OnFinishedExit() => NPCManager.instanceOrNull?.EndNPCEvent();
 
     // Parked under its manager between visits, never in the cats' pool.

@@ -78,6 +78,17 @@ public class VisitorTests
     }
 
     [Fact]
+    public void Sent_out_at_once_as_a_closing_floor_sends_its_guests_it_takes_its_badge_and_the_loop_goes_on()
+    {
+        using var g = new FeverGame(AtShownLevel(6));
+        RunToSeated(g);
+        Npcs.npc!.Exit_withoutFull();
+        Assert.False(Npcs.npc.alert.ActiveSelf);
+        g.RunUntil(() => !Npcs.onNPC, 10);
+        Assert.Same(Npcs, Npcs.npc.Parent);
+    }
+
+    [Fact]
     public void Declining_sends_it_away_with_nothing_and_the_next_is_asked_for_a_minute_after_it_has_left()
     {
         using var g = new FeverGame(AtShownLevel(6));
