@@ -75,12 +75,28 @@ public sealed class NPCManager : Singleton<NPCManager>, IStarter, INpcSeating
     public void AddNPC()
     {
         if (GameManager.instance.GameData.no_npc) return;
-        var seats = StageManager.instanceOrNull?.GetStage().GetSeats();
+        var seats = SeatsForVisitor();
         if (seats == null) return;
         currentNPC_idx = Runtime!.Random.Range(0, NPC_MAX);
         currentNPC = NPC_IDXs[currentNPC_idx];
         seats.AddNPC(currentNPC);
         onNPC = true;
+    }
+
+    /// <summary>
+    /// The seats of the floor in view; when that floor does not play (a locked one in view), the nearest one that does,
+    /// so a visitor never waits on seats that are never filled. Null when no floor plays: the loop asks again later.
+    /// </summary>
+    private static Seats? SeatsForVisitor()
+    {
+        var stages = StageManager.instanceOrNull;
+        if (stages == null) return null;
+        var all = stages.GetStagesAll();
+        var view = stages.stage_idx;
+        for (var d = 0; d < all.Length; d++)
+            foreach (var i in new[] { view - d, view + d })
+                if ((uint)i < (uint)all.Length && all[i] is { isActiveStage: true } stage) return stage.GetSeats();
+        return null;
     }
 
     /// <summary>The visitor, placed on the seat position <paramref name="target"/>; the seats then start its visit.</summary>

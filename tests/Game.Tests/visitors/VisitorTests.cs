@@ -89,6 +89,20 @@ public class VisitorTests
     }
 
     [Fact]
+    public void With_a_locked_floor_in_view_the_visitor_is_seated_on_the_nearest_floor_that_plays()
+    {
+        using var g = new FeverGame(AtShownLevel(6));
+        g.Run(StageManager.START_DELAY + 0.1);
+        var stages = StageManager.instance;
+        Assert.False(stages.GetStage(1).isActiveStage);
+        stages.StageUp();
+        Npcs.AddNPC();
+        Assert.True(stages.GetStage(0).seats.readyNPC);
+        RunToSeated(g);
+        Assert.Same(stages.GetStage(0).seats, Npcs.npc!.seats);
+    }
+
+    [Fact]
     public void Declining_sends_it_away_with_nothing_and_the_next_is_asked_for_a_minute_after_it_has_left()
     {
         using var g = new FeverGame(AtShownLevel(6));
