@@ -12,6 +12,7 @@ public sealed class CatSprites
     public const int FULL_FRAMES = 2;
 
     private static readonly CatSprites[] All = Make(GameData.CAT_COUNT);
+    private static readonly CatSprites[] Visitors = MakeVisitors(NPCManager.NPC_MAX);
 
     public readonly string[] walk;
     public readonly string[] wait;
@@ -43,10 +44,17 @@ public sealed class CatSprites
     /// A visiting character's look, kind <paramref name="kind"/> ("npc/K/..."): drawn like a cat, and cheerful where a
     /// waiting cat would cry, since a visitor waits for a player, not for a dish.
     /// </summary>
-    public static CatSprites ForVisitor(int kind)
+    public static CatSprites ForVisitor(int kind) => Visitors[(uint)kind < (uint)Visitors.Length ? kind : 0];
+
+    private static CatSprites[] MakeVisitors(int count)
     {
-        var prefix = "npc/" + kind.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/";
-        return new CatSprites(prefix, prefix + "head_front_happy");
+        var a = new CatSprites[count];
+        for (var i = 0; i < count; i++)
+        {
+            var prefix = "npc/" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/";
+            a[i] = new CatSprites(prefix, prefix + "head_front_happy");
+        }
+        return a;
     }
 
     /// <summary>The keys of cat <paramref name="catIdx"/>; an index outside the drawn cats wears the first cat's.</summary>
