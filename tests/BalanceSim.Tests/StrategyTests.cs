@@ -53,12 +53,32 @@ public class StrategyTests
         var save = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N") + ".json");
         Directory.CreateDirectory(Path.GetDirectoryName(save)!);
         File.WriteAllText(save, GameDataJson.Write(new GameData { lvIdx = 14 }));
-        using var sim = new Simulator(new SimOptions { SpanSeconds = 3 * 60, Boosts = true, LoadPath = save });
+        // Without the parties: the day's five would keep the player's hands busy for nearly all three minutes, and
+        // whether a fever comes in the gaps hangs on the random draws.
+        using var sim = new Simulator(new SimOptions { SpanSeconds = 3 * 60, Boosts = true, Parties = false, LoadPath = save });
 
         var record = sim.Run();
 
         Assert.NotEmpty(record.Fevers);
         Assert.True(sim.Game.Data.fever_total >= 1);
+        File.Delete(save);
+    }
+
+    [Fact]
+    public void A_level_6_record_plays_the_visitors_that_come_and_collects_what_they_give()
+    {
+        var save = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N") + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.WriteAllText(save, GameDataJson.Write(new GameData { lvIdx = 5, gold = 1000 }));
+        using var sim = new Simulator(new SimOptions { SpanSeconds = 10 * 60, Parties = false, LoadPath = save });
+
+        var record = sim.Run();
+
+        Assert.True(record.VisitorTimes.Count >= 3, $"{record.VisitorTimes.Count} visitors");
+        Assert.All(record.VisitorTimes, t => Assert.True(t >= NPCManager.FIRST_WAIT_MIN));
+        Assert.InRange(record.VisitorPrizes, 1, record.VisitorTimes.Count);
+        Assert.True(record.VisitorGold >= 100 * record.VisitorPrizes);
+        Assert.All(sim.Game.Log.Errors.Keys, e => Assert.Equal("NO MORE DISH POOL!", e));
         File.Delete(save);
     }
 }

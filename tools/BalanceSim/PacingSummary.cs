@@ -23,6 +23,8 @@ public static class PacingSummary
         var roster = CustomerManager.instance;
         sb.Append(ci, $"free parties: {r.PartyTimes.Count} ({r.PartyGuests} guests, {r.PartyNewCats} new cats), cats owned {roster.GetCatCnt()}, best guest multiplier x{roster.models.Where(m => !m.isLocked).Max(m => m.GetRewardRate()):0.##}");
         sb.Append(ci, $"{(r.PartyTimes.Count > 0 ? ", first at " + Clock(r.PartyTimes[0]) : "")}\n");
+        if (o.Visitors)
+            sb.Append(ci, $"visitors played: {r.VisitorTimes.Count} (first at {Clock(r.VisitorTimes.Count > 0 ? r.VisitorTimes[0] : double.NaN)}), prizes won: {r.VisitorPrizes} ({r.VisitorGold:0} gold)\n");
         if (o.Boosts)
             sb.Append(ci, $"fevers taken: {r.Fevers.Count} (first at {Clock(r.Fevers.Count > 0 ? r.Fevers[0] : double.NaN)}), advert boosters taken: {r.Boosters.Count} (at {Clock(r.Boosters.Count > 0 ? r.Boosters[0] : double.NaN)})\n");
         sb.Append(ci, $"first medal: {Clock(r.FirstMedal)}");

@@ -79,6 +79,19 @@ public sealed class RunRecord
         PartyGuests += guests;
         PartyNewCats += newCats;
     }
+    /// <summary>Game seconds at which each visitor's game was opened, and the gold its prizes paid.</summary>
+    public readonly List<double> VisitorTimes = new();
+    public int VisitorPrizes { get; private set; }
+    public double VisitorGold { get; private set; }
+
+    public void OnVisitor(double now) => VisitorTimes.Add(now);
+
+    public void OnVisitorPrize(double gold)
+    {
+        VisitorPrizes++;
+        VisitorGold += gold;
+    }
+
     /// <summary>Game seconds at which a fever show and an advert booster were taken.</summary>
     public readonly List<double> Fevers = new();
     public readonly List<double> Boosters = new();

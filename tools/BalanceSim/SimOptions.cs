@@ -22,6 +22,8 @@ public sealed record SimOptions
     public bool ModelHands { get; init; }
     /// <summary>Throw the free advert parties when the cat list offers them (the default).</summary>
     public bool Parties { get; init; } = true;
+    /// <summary>Play every visitor's game when one sits down (the default).</summary>
+    public bool Visitors { get; init; } = true;
     /// <summary>Accept every fever and advert booster offered (the adverts always play to the end) and tap through the show.</summary>
     public bool Boosts { get; init; }
     /// <summary>Open the daily visit card when its side button comes in and collect what it pays.</summary>
@@ -30,7 +32,7 @@ public sealed record SimOptions
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
-        "           [--hands buttons|models] [--boosts] [--stamps] [--no-parties] [--quiet]\n" +
+        "           [--hands buttons|models] [--boosts] [--stamps] [--no-parties] [--no-visitors] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
         "  reached as a save file; --boosts accepts every fever and advert booster offered; --stamps collects\n" +
@@ -70,6 +72,7 @@ public sealed record SimOptions
                     "--assets" => o with { AssetsDir = Next() },
                     "--quiet" => o with { Quiet = true },
                     "--no-parties" => o with { Parties = false },
+                    "--no-visitors" => o with { Visitors = false },
                     "--boosts" => o with { Boosts = true },
                     "--stamps" => o with { Stamps = true },
                     "--help" or "-h" => o with { Help = true },

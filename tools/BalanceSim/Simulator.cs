@@ -12,6 +12,7 @@ public sealed class Simulator : IDisposable
     private readonly PlainStrategy _strategy;
     private readonly PartyGoer? _parties;
     private readonly StampCollector? _stamps;
+    private readonly VisitorGuest? _visitors;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
@@ -22,6 +23,7 @@ public sealed class Simulator : IDisposable
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
         if (options.Parties) _parties = new PartyGoer(Record);
         if (options.Stamps) _stamps = new StampCollector(Record);
+        if (options.Visitors) _visitors = new VisitorGuest(Record, options.Seed);
     }
 
     public SimGame Game { get; }
@@ -47,13 +49,13 @@ public sealed class Simulator : IDisposable
             var now = Game.Time;
             if (now >= nextTap)
             {
-                // During a party the taps go to the party, not to the chefs.
-                if (!(_parties?.Step(now) ?? false)) _strategy.Tap();
+                // During a party or a visitor's game the taps go there, not to the chefs.
+                if (!(_parties?.Step(now) ?? false) && !(_visitors?.Step(now) ?? false)) _strategy.Tap();
                 nextTap += tapInterval;
             }
             if (now >= nextDecision)
             {
-                if (!(_parties?.Busy ?? false))
+                if (!(_parties?.Busy ?? false) && !(_visitors?.Busy ?? false))
                 {
                     CloseNotices();
                     _stamps?.Step(now);

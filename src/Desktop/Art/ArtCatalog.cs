@@ -12,6 +12,7 @@ public static class ArtCatalog
         ("belts", BeltArt.All),
         ("props", PropArt.All),
         ("effects", EffectArt.All),
+        ("visitors", VisitorArt.All),
     ];
 
     public static IEnumerable<SpriteDef> All() => Families.SelectMany(f => f.All());

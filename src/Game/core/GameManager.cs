@@ -48,21 +48,23 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     }
 
     /// <summary>
-    /// Cloud copy, file, offline estimate, piggy bank, analytics, in that order. A failing step stops the
-    /// later ones and is logged; a save never takes the game down. When the main file cannot be written the
-    /// record goes to the backup instead, so a quit still keeps everything.
+    /// Cloud copy, file, offline estimate, piggy bank, analytics, in that order. Each step runs whatever the one
+    /// before it did: a failing step is logged and the rest still run, and a save never takes the game down. When
+    /// the main file cannot be written the record goes to the backup instead, so a quit still keeps everything.
     /// </summary>
     public void Save()
     {
-        try
-        {
-            CloudManager.instanceOrNull?.Save();
-        }
-        catch (Exception e)
-        {
-            // A cloud store in trouble must never keep the record from reaching the disk.
-            Log.Error($"GameManager.Save: the cloud copy was not written: {e.GetType().Name}: {e.Message}");
-        }
+        // A cloud store in trouble must never keep the record from reaching the disk.
+        Step("the cloud copy", static () => CloudManager.instanceOrNull?.Save());
+        SaveFile();
+        // These two change the record after it was written: their values reach the next save or backup.
+        Step("the offline estimate", static () => EstimateManager.instanceOrNull?.Estimate());
+        Step("the piggy bank", SavePiggyBank);
+        Step("the analytics", () => AnalyticsMgr?.Quit());
+    }
+
+    private void SaveFile()
+    {
         try
         {
             SaveMgr.Save();
@@ -73,16 +75,24 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
             Log.Info($"GameManager.Save: {SaveManager.FILENAME} not written ({e.Message}); the record goes to the backup.");
             try { SaveMgr.Save_bkup(); }
             catch (Exception) { /* logged and shown by the save manager */ }
-            return;
         }
+    }
+
+    /// <summary>
+    /// The piggy bank's step (its <c>SavePiggyBank()</c>, which stamps the time it starts filling from): a no-op
+    /// until the piggy bank exists.
+    /// </summary>
+    private static void SavePiggyBank() { }
+
+    private void Step(string what, Action step)
+    {
         try
         {
-            // The offline estimate and the piggy bank timestamp follow here once those features exist.
-            AnalyticsMgr?.Quit();
+            step();
         }
         catch (Exception e)
         {
-            Log.Error($"GameManager.Save failed: {e.GetType().Name}: {e.Message}");
+            Log.Error($"GameManager.Save: {what} failed: {e.GetType().Name}: {e.Message}");
         }
     }
 

@@ -99,7 +99,7 @@ public class Customer : Node
         dish.Disappear();
 
         model.LocalScale = Vector2.One;
-        model.SetCat(CatSprites.For(catIdx));
+        model.SetCat(GetSprites(catIdx));
         model.SetSorting(seats.GetSortingOrder(seatIdx));
         model.customer = this;
         model.lookingAtArea = lookingAtArea;
@@ -197,11 +197,17 @@ public class Customer : Node
         this.KillTweens();
         seats?.ExitCustomer(seatIdx);
         SetActive(false);
-        CustomerManager.instance.Retrieve(this);
+        Retire();
         OnFinishedExit();
     }
 
     protected virtual void OnFinishedExit() { }
+
+    /// <summary>The look worn for model index <paramref name="idx"/>: a cat's, unless the guest is someone else.</summary>
+    protected virtual CatSprites GetSprites(int idx) => CatSprites.For(idx);
+
+    /// <summary>Back to where idle guests wait once the visit is over.</summary>
+    protected virtual void Retire() => CustomerManager.instance.Retrieve(this);
 
     /// <summary>Takes a passing dish: its price, portions and pictures land on the guest's own plate.</summary>
     public void GetDish(DishMoving dishMoving)

@@ -9,12 +9,20 @@ namespace com.quintel.mewtap;
 public static class FloorTemplates
 {
     public const string CUSTOMER = "floor/customer";
+    public const string NPC = "floor/npc";
+    public const string NPC_BADGE = "npc/badge";
+    /// <summary>The visitor's badge over its head and its tap box around body and head, in guest units.</summary>
+    public static readonly Vector2 NpcBadgeAt = new(0f, 1.02f);
+    public const float NpcBadgeScale = 0.55f;
+    public static readonly Vector2 NpcTapAt = new(0f, 0.4f);
+    public static readonly Vector2 NpcTapSize = new(0.7f, 0.95f);
 
     public static void Register(Runtime runtime, FloorLayout layout, IReadOnlyList<StageInfo> stageInfos)
     {
         var art = layout.art;
         var templates = runtime.Templates;
         templates.Register(CUSTOMER, () => MakeCustomer(art));
+        templates.Register(NPC, () => MakeNPC(art));
         foreach (var stage in stageInfos)
             foreach (var chef in stage.chefInfos)
             {
@@ -30,6 +38,23 @@ public static class FloorTemplates
 
     public static Customer MakeCustomer(FloorArtSizes art)
     {
+        var (model, dish, eating, looking, coin) = GuestParts(art);
+        return new Customer(model, dish, eating, looking, coin);
+    }
+
+    /// <summary>The visiting character: a guest's parts, its badge and its tap box.</summary>
+    public static NPCCustomer MakeNPC(FloorArtSizes art)
+    {
+        var (model, dish, eating, looking, coin) = GuestParts(art);
+        var badge = new SpriteNode("Alert", NPC_BADGE)
+        {
+            LocalPosition = NpcBadgeAt, LocalScale = new Vector2(NpcBadgeScale), SortingOrder = FloorSorting.FLOATING_TEXT - 1,
+        };
+        return new NPCCustomer(model, dish, eating, looking, coin, badge, NpcTapSize, NpcTapAt);
+    }
+
+    private static (CustomerModel, Dish, CircleCollider2D, CustomerLookingAtArea, CoinEffect) GuestParts(FloorArtSizes art)
+    {
         var model = new CustomerModel(art.catScale, art.bodyAt, art.headAt);
         var dish = new Dish(FloorSorting.GUEST + 2, art.plateArtScale, art.plateArtScale)
         {
@@ -39,7 +64,7 @@ public static class FloorTemplates
         var eating = new CircleCollider2D("EatingArea") { LocalPosition = art.eatingAt };
         var looking = new CustomerLookingAtArea(art.eatingAt, art.lookingRadius);
         var coin = new CoinEffect(art.coinAt, art.coinFont);
-        return new Customer(model, dish, eating, looking, coin);
+        return (model, dish, eating, looking, coin);
     }
 
     /// <summary>A chef's picture: the cooking frames under the view key's folder ("chef/3/view" cooks "chef/3/cook_0" ...).</summary>

@@ -19,6 +19,7 @@ public static class GameScene
         world.AddChild(new BGMManager());
         CurrencyManager.GetOrCreate(runtime);
         world.AddChild(new BackupManager());
+        world.AddChild(new EstimateManager());
         // The level-gated features are the queue's children, in the order they start.
         var starters = world.AddChild(new StarterManager());
         world.AddChild(new UpdateManager());
@@ -31,6 +32,7 @@ public static class GameScene
         world.AddChild(new ShopManager());
         world.AddChild(new HamShopManager());
         starters.AddChild(new VisitStampCardManager());
+        starters.AddChild(new NPCManager());
         starters.AddChild(new PiggybankManager());
         starters.AddChild(new FeverManager());
         starters.AddChild(new BoosterManager());

@@ -57,6 +57,7 @@ public static class UiScene
         FeverLayout.Build(runtime, hud);
         BoosterLayout.Build(status, hud, left, hidden);
         ShopScene.Build(runtime, status, left, hidden);
+        NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
     }

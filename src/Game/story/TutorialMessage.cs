@@ -210,8 +210,8 @@ public sealed class TutorialMessage : UiElement, IKeyClaim
         }
         if (input.KeysPressed.IsEmpty) return;
         if (input.WasPressed(KeyBindings.STORY_NEXT)) OnTap();
-        else if (confirmBtns.ActiveInHierarchy && input.WasPressed(KeyBindings.STORY_YES)) OnClickConfirm(true);
-        else if (confirmBtns.ActiveInHierarchy && input.WasPressed(KeyBindings.STORY_NO)) OnClickConfirm(false);
+        else if (confirmBtns.ActiveInHierarchy && input.WasPressed(KeyBindings.ANSWER_YES)) OnClickConfirm(true);
+        else if (confirmBtns.ActiveInHierarchy && input.WasPressed(KeyBindings.ANSWER_NO)) OnClickConfirm(false);
     }
 
     /// <summary>While a line shows, Space is the window's own tap (read above) and the floors stay still.</summary>

@@ -17,12 +17,15 @@ public static class KeyBindings
     public const string MUTE = "Mute";
     /// <summary>Enter: a state that asks for a "next" (the party's next guest) claims it; nothing by default.</summary>
     public const string CONFIRM = "Confirm";
+    /// <summary>1, 2, 3: the rock-paper-scissors hands by index, while a visitor's game is open.</summary>
+    public static readonly string[] HANDS = { "Hand0", "Hand1", "Hand2" };
+    /// <summary>Y and N: a question answered, in the message window or a visitor's game (the quiz, or whether to play).</summary>
+    public const string ANSWER_YES = "AnswerYes";
+    public const string ANSWER_NO = "AnswerNo";
     public const string FULLSCREEN = "Fullscreen";
     public const string SCREENSHOT = "Screenshot";
-    /// <summary>The message window: the next line (Space too, which it claims from the chef), and the answers.</summary>
+    /// <summary>The message window: the next line (Space too, which it claims from the chef).</summary>
     public const string STORY_NEXT = "StoryNext";
-    public const string STORY_YES = "StoryYes";
-    public const string STORY_NO = "StoryNo";
     /// <summary>Test mode only: play an item dialogue, open the album.</summary>
     public const string DEV_DIALOGUE = "DevDialogue";
     public const string DEV_ALBUM = "DevAlbum";
@@ -44,8 +47,11 @@ public static class KeyBindings
         new(SCREENSHOT, [Key.F12], true, "screenshot into the data folder"),
         new(CONFIRM, [Key.Enter], false, "in a cat party: unveils the next guest (so do a click and Space; Escape skips to the result)"),
         new(STORY_NEXT, [Key.Enter, Key.Space], false, "in the message window: a line still typing shows at once; a complete line takes its OK (so does a click)"),
-        new(STORY_YES, [Key.Y], false, "in the message window: answers a question Yes"),
-        new(STORY_NO, [Key.N], false, "in the message window: answers a question No"),
+        new(ANSWER_YES, [Key.Y], false, "answers a question Yes (the message window, a visitor's quiz or offer)"),
+        new(ANSWER_NO, [Key.N], false, "answers a question No (the message window, a visitor's quiz or offer)"),
+        new(HANDS[0], [Key.D1], false, "rock-paper-scissors with a visitor: rock"),
+        new(HANDS[1], [Key.D2], false, "rock-paper-scissors with a visitor: paper"),
+        new(HANDS[2], [Key.D3], false, "rock-paper-scissors with a visitor: scissors"),
         new(DEV_DIALOGUE, [Key.F8], false, "test mode only: plays the item dialogues in turn"),
         new(DEV_ALBUM, [Key.F7], false, "test mode only: opens the album"),
     ];

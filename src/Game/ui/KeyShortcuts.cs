@@ -10,7 +10,12 @@ namespace com.quintel.mewtap;
 /// </summary>
 public sealed class KeyShortcuts : Singleton<KeyShortcuts>
 {
-    private static readonly string[] Handled = { KeyBindings.TAP_CHEF, KeyBindings.FLOOR_UP, KeyBindings.FLOOR_DOWN, KeyBindings.MUTE, KeyBindings.CONFIRM };
+    // The hands and answers do nothing by default: only a claim (a visitor's game) gives them a meaning.
+    private static readonly string[] Handled =
+    {
+        KeyBindings.TAP_CHEF, KeyBindings.FLOOR_UP, KeyBindings.FLOOR_DOWN, KeyBindings.MUTE, KeyBindings.CONFIRM,
+        KeyBindings.HANDS[0], KeyBindings.HANDS[1], KeyBindings.HANDS[2], KeyBindings.ANSWER_YES, KeyBindings.ANSWER_NO,
+    };
 
     private readonly List<IKeyClaim> _claims = new();
 

@@ -163,6 +163,12 @@ public sealed partial class ArtCatalogTests(ITestOutputHelper output)
             foreach (var part in new[] { "head_front", "head_front_sad", "head_front_cry", "head_back" })
                 zoom.Add(r[CatArt.Key(c, part)]);
         ContactSheet.Write(Path.Combine(PreviewDir, "cat_zoom.png"), zoom, 8, scale: 2.5f);
+        var visitors = new List<SKBitmap>();
+        for (int k = 0; k < VisitorArt.Kinds; k++)
+            foreach (var (body, head) in new[] { ("body_walk_0", "head_front"), ("body_wait_0", "head_front"), ("body_wait_1", "head_back"), ("body_full_0", "head_front_happy") })
+                visitors.Add(Compose(r[VisitorArt.Key(k, body)], r[VisitorArt.Key(k, head)]));
+        visitors.AddRange(new[] { "npc/0/icon", "npc/1/icon", "npc/badge", "npc/hand_0", "npc/hand_1", "npc/hand_2" }.Select(k => r[k]));
+        ContactSheet.Write(Path.Combine(PreviewDir, "visitors.png"), visitors, 8, scale: 1.5f);
         Sheet(r, "dish/", "dishes.png", 12);
         Sheet(r, "chef/", "chefs.png", 14);
         Sheet(r, "floor/", "floors.png", 6, 0.5f);

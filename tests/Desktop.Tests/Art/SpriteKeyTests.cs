@@ -48,17 +48,21 @@ public sealed class SpriteKeyTests
     }
 
     [Fact]
-    public void Every_cat_the_game_can_dress_a_guest_as_is_in_the_art_library()
+    public void Every_cat_and_visitor_the_game_can_dress_a_guest_as_is_in_the_art_library()
     {
         var library = ArtLibrary.WithGameArt();
         var missing = new List<string>();
-        for (var i = 0; i < GameData.CAT_COUNT; i++)
+        var looks = Enumerable.Range(0, GameData.CAT_COUNT).Select(CatSprites.For)
+            .Concat(Enumerable.Range(0, NPCManager.NPC_MAX).Select(CatSprites.ForVisitor));
+        foreach (var cat in looks)
         {
-            var cat = CatSprites.For(i);
             var keys = cat.walk.Concat(cat.wait).Concat(cat.eat).Concat(cat.full)
                 .Append(cat.head_front).Append(cat.head_back).Append(cat.head_front_sad).Append(cat.head_back_sad).Append(cat.head_front_cry);
             missing.AddRange(keys.Where(k => !library.Contains(k)));
         }
+        // The visitors' badge and portraits, and the hands of rock-paper-scissors.
+        var visitorKeys = new[] { FloorTemplates.NPC_BADGE, "npc/0/icon", "npc/1/icon" }.Concat(new RpsNpcPlay().hansSprs);
+        missing.AddRange(visitorKeys.Where(k => !library.Contains(k)));
         Assert.Empty(missing);
     }
 

@@ -43,7 +43,7 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_stops_the_later_steps_keeps_the_record_in_the_backup_and_never_reaches_the_game()
+    public void A_failed_write_is_logged_the_later_steps_still_run_the_record_goes_to_the_backup_and_never_reaches_the_game()
     {
         using var g = new SpineGame();
         var analytics = new CountingAnalytics();
@@ -56,7 +56,8 @@ public class GameManagerTests
 
         Assert.Contains("GameManager.Save: data.json not written (data.json is a folder, not a file.); the record goes to the backup.", g.Log.Lines);
         Assert.Equal(0, g.Log.Count("GameData Saved."));
-        Assert.Equal(0, analytics.Quits);
+        Assert.Equal(1, analytics.Quits);
+        Assert.Contains(EstimateManager.LOG_ESTIMATE, g.Log.Lines);
         Assert.Empty(Directory.GetFiles(g.Dir, "*.tmp"));
         // Nothing of the run is lost: the backup took the record instead.
         Assert.Equal(1, g.Log.Count("Backup GameData Saved."));

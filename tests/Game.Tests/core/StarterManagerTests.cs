@@ -12,14 +12,14 @@ public class StarterManagerTests
     }
 
     // The features' levels: visit stamps > 3, visitors > 5, piggy bank > 9, fever > 14, booster >= 20, tips > 23.
-    // Visit stamps, the piggy bank, fever and the booster are the game's own; the others stand in for features still to come.
+    // Visit stamps, visitors, the piggy bank, fever and the booster are the game's own; tips stand in for a feature still to come.
     private static readonly (string Name, int Level)[] Queue =
     {
         ("VisitStampCardManager", 4), ("NPCManager", 6), ("PiggybankManager", 10),
         ("FeverManager", 15), ("BoosterManager", 20), ("TipManager", 24),
     };
 
-    private static readonly int[] Fakes = { 1, 5 };
+    private static readonly int[] Fakes = { 5 };
 
     private sealed class Started(SpineGame game, FakeStarter[] fakes)
     {
@@ -28,11 +28,11 @@ public class StarterManagerTests
         public IEnumerable<int> Begun => new[]
         {
             game.Runtime.Singletons.Get<VisitStampCardManager>().started ? 1 : 0,
-            fakes[0].Begun,
+            game.Runtime.Singletons.Get<NPCManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<PiggybankManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<FeverManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<BoosterManager>().started ? 1 : 0,
-            fakes[1].Begun,
+            fakes[0].Begun,
         };
     }
 
@@ -43,10 +43,8 @@ public class StarterManagerTests
         g.Build();
         var manager = g.Runtime.Singletons.Get<StarterManager>();
         var fakes = Fakes.Select(i => new FakeStarter(Queue[i].Name, Queue[i].Level)).ToArray();
-        manager.AddChild(fakes[0]);
-        fakes[0].SetSiblingIndex(1);
         manager.AddChild(new Node("NotAStarter"));
-        manager.AddChild(fakes[1]);
+        manager.AddChild(fakes[0]);
         g.Runtime.Step(Runtime.StepSeconds);
         return (g, new Started(g, fakes));
     }
@@ -64,7 +62,7 @@ public class StarterManagerTests
 
         g.Data.lvIdx = 22;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
-        Assert.Equal(0, starters.Fakes[1].Begun);
+        Assert.Equal(0, starters.Fakes[0].Begun);
 
         g.Data.lvIdx = 23;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();

@@ -41,6 +41,8 @@ public class PlayChainTests
             stage.chefUnlocked[c] = true;
         }
         record.lvIdx = 30;
+        // Visitors come and go on their own schedule; this is about the guests and dishes.
+        record.no_npc = true;
         using var g = new FloorGame(record);
         // All three floors open at this level; by now every chef has its picture.
         g.Run(5);

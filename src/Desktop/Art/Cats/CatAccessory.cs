@@ -12,4 +12,8 @@ public enum CatAccessory
     Flower,
     SantaHat,
     WitchHat,
+    /// <summary>The quiz visitor's square cap with its tassel, over round glasses.</summary>
+    ScholarCap,
+    /// <summary>The rock-paper-scissors visitor's sports headband with a star.</summary>
+    Headband,
 }

@@ -32,6 +32,11 @@ internal static class CatAccessoryPainter
             case CatAccessory.Glasses: Glasses(cv, look.AccessoryColor); break;
             case CatAccessory.SantaHat: SantaHat(cv, look.AccessoryColor); break;
             case CatAccessory.WitchHat: WitchHat(cv, look.AccessoryColor); break;
+            case CatAccessory.ScholarCap:
+                Glasses(cv, new SKColor(0x8A, 0x5A, 0x32));
+                ScholarCap(cv, look.AccessoryColor, tasselRight: true);
+                break;
+            case CatAccessory.Headband: Headband(cv, look.AccessoryColor, front: true); break;
         }
     }
 
@@ -48,6 +53,62 @@ internal static class CatAccessoryPainter
                 break;
             case CatAccessory.SantaHat: SantaHat(cv, look.AccessoryColor); break;
             case CatAccessory.WitchHat: WitchHat(cv, look.AccessoryColor); break;
+            case CatAccessory.ScholarCap: ScholarCap(cv, look.AccessoryColor, tasselRight: false); break;
+            case CatAccessory.Headband: Headband(cv, look.AccessoryColor, front: false); break;
+        }
+    }
+
+    /// <summary>A mortarboard: the skull cap on the crown, the flat board above, a gold tassel hanging to one side.</summary>
+    static void ScholarCap(SKCanvas cv, SKColor c, bool tasselRight)
+    {
+        using var cap = new SKPath();
+        cap.MoveTo(36, 42);
+        cap.LineTo(38, 24);
+        cap.LineTo(90, 24);
+        cap.LineTo(92, 42);
+        cap.QuadTo(64, 34, 36, 42);
+        cap.Close();
+        Ink.Shape(cv, cap, Ink.Shade(c, -0.1f), 2.8f);
+        using var board = Shapes.Rounded(2f, new SKPoint(64, 6), new SKPoint(116, 20), new SKPoint(64, 34), new SKPoint(12, 20));
+        Ink.Shape(cv, board, c, 2.8f, null, 0.2f);
+        Ink.Gloss(cv, 50, 16, 12, 4, 90);
+        float tx = tasselRight ? 100 : 28;
+        using var cord = Shapes.Quad(64, 20, (64 + tx) / 2, 16, tx, 24);
+        Ink.Curve(cv, cord, Gold, 2.6f);
+        Ink.Line2(cv, tx, 24, tx + (tasselRight ? 2 : -2), 44, GoldDark, 2.4f);
+        using var tassel = Shapes.Rounded(1.5f, new SKPoint(tx - 4, 42), new SKPoint(tx + 4, 42), new SKPoint(tx + 6, 56), new SKPoint(tx - 6, 56));
+        Ink.Shape(cv, tassel, Gold, 2f, GoldDark, 0.2f);
+        using var button = Shapes.Circle(64, 20, 3.4f);
+        Ink.Shape(cv, button, Gold, 1.6f, GoldDark, 0);
+    }
+
+    /// <summary>A sweatband round the forehead; a star at the front, the knot's two tails at the back.</summary>
+    static void Headband(SKCanvas cv, SKColor c, bool front)
+    {
+        using var band = new SKPath();
+        band.MoveTo(21, 56);
+        band.QuadTo(64, 30, 107, 56);
+        band.LineTo(108, 67);
+        band.QuadTo(64, 42, 20, 67);
+        band.Close();
+        Ink.Shape(cv, band, c, 2.8f, null, 0.12f);
+        using var stripe = Shapes.Quad(24, 60, 64, 38, 104, 60);
+        Ink.Curve(cv, stripe, Ink.White.WithAlpha(200), 2.4f);
+        if (front)
+        {
+            using var star = Shapes.Star(64, 47, 9, 4, 5);
+            Ink.Shape(cv, star, new SKColor(0xFF, 0xD8, 0x4A), 2f, GoldDark, 0);
+            using var tail = Shapes.Taper(106, 60, 122, 76, 7, 3);
+            Ink.Shape(cv, tail, c, 2.4f);
+        }
+        else
+        {
+            using var knot = Shapes.Circle(64, 45, 6);
+            Ink.Shape(cv, knot, Ink.Shade(c, -0.1f), 2.4f);
+            using var left = Shapes.Taper(62, 48, 50, 74, 8, -3);
+            using var right = Shapes.Taper(66, 48, 80, 72, 8, 3);
+            Ink.Shape(cv, left, c, 2.4f);
+            Ink.Shape(cv, right, c, 2.4f);
         }
     }
 

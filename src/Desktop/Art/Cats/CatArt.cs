@@ -20,9 +20,11 @@ public static class CatArt
             foreach (var d in For(i)) yield return d;
     }
 
-    public static IEnumerable<SpriteDef> For(int cat)
+    public static IEnumerable<SpriteDef> For(int cat) => Figure(CatLooks.All[cat], part => Key(cat, part));
+
+    /// <summary>Every picture of one look (bodies per motion, heads per face, the portrait), keyed by <paramref name="key"/>.</summary>
+    public static IEnumerable<SpriteDef> Figure(CatLook look, Func<string, string> key)
     {
-        var look = CatLooks.All[cat];
         const int S = CatAnchors.PartSize;
         foreach (var (pose, name, frames) in new[]
                  {
@@ -33,16 +35,16 @@ public static class CatArt
             for (int f = 0; f < frames; f++)
             {
                 int frame = f;
-                yield return ArtSprites.Make(Key(cat, $"body_{name}_{f}"), S, S, cv => CatBodyPainter.Draw(cv, look, pose, frame));
+                yield return ArtSprites.Make(key($"body_{name}_{f}"), S, S, cv => CatBodyPainter.Draw(cv, look, pose, frame));
             }
         }
-        yield return ArtSprites.Make(Key(cat, "head_front"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Normal));
-        yield return ArtSprites.Make(Key(cat, "head_back"), S, S, cv => CatHeadPainter.Back(cv, look, sad: false));
-        yield return ArtSprites.Make(Key(cat, "head_front_sad"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Sad));
-        yield return ArtSprites.Make(Key(cat, "head_back_sad"), S, S, cv => CatHeadPainter.Back(cv, look, sad: true));
-        yield return ArtSprites.Make(Key(cat, "head_front_cry"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Cry));
-        yield return ArtSprites.Make(Key(cat, "head_front_happy"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Happy));
-        yield return ArtSprites.Make(Key(cat, "icon"), IconSize, IconSize, cv => Icon(cv, look));
+        yield return ArtSprites.Make(key("head_front"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Normal));
+        yield return ArtSprites.Make(key("head_back"), S, S, cv => CatHeadPainter.Back(cv, look, sad: false));
+        yield return ArtSprites.Make(key("head_front_sad"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Sad));
+        yield return ArtSprites.Make(key("head_back_sad"), S, S, cv => CatHeadPainter.Back(cv, look, sad: true));
+        yield return ArtSprites.Make(key("head_front_cry"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Cry));
+        yield return ArtSprites.Make(key("head_front_happy"), S, S, cv => CatHeadPainter.Front(cv, look, CatMood.Happy));
+        yield return ArtSprites.Make(key("icon"), IconSize, IconSize, cv => Icon(cv, look));
     }
 
     /// <summary>The whole cat sitting, head on body, fitted into the icon square.</summary>
