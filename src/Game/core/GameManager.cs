@@ -78,11 +78,8 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         }
     }
 
-    /// <summary>
-    /// The piggy bank's step (its <c>SavePiggyBank()</c>, which stamps the time it starts filling from): a no-op
-    /// until the piggy bank exists.
-    /// </summary>
-    private static void SavePiggyBank() { }
+    /// <summary>The piggy bank's step: it stamps the time it starts filling from.</summary>
+    private static void SavePiggyBank() => PiggybankManager.instanceOrNull?.SavePiggyBank();
 
     private void Step(string what, Action step)
     {

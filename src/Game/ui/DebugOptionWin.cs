@@ -70,8 +70,7 @@ public sealed class DebugOptionWin : OptionSubPanel
                 CustomerManager.instanceOrNull?.UnlockAll();
                 break;
             case 8:
-                // Visitors have no manager in this game yet; the button says so rather than doing nothing.
-                Runtime!.Log.Info("DebugOptionWin: no visiting characters in this game.");
+                NPCManager.instanceOrNull?.AddNPC();
                 break;
         }
     }
