@@ -58,6 +58,7 @@ public class GameManagerTests
         Assert.Equal(0, g.Log.Count("GameData Saved."));
         Assert.Equal(1, analytics.Quits);
         Assert.Contains(EstimateManager.LOG_ESTIMATE, g.Log.Lines);
+        Assert.Equal(TimerUtils.GetTimestamp(), g.Data.piggybankTimestamp);
         Assert.Empty(Directory.GetFiles(g.Dir, "*.tmp"));
         // Nothing of the run is lost: the backup took the record instead.
         Assert.Equal(1, g.Log.Count("Backup GameData Saved."));
