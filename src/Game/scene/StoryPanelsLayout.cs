@@ -68,7 +68,7 @@ public static class StoryPanelsLayout
         var locked = slot.AddChild(new Image("Locked", "ui/lock") { PreserveAspect = true, RaycastTarget = false });
         locked.SetAnchor(new Vector2(1f, 0.5f));
         locked.Size = new Vector2(56, 56);
-        locked.LocalPosition = new Vector2(-70, 0);
+        locked.LocalPosition = new Vector2(-52, 0);
         slot.btn_locked = locked;
         var tag = slot.AddChild(new Image("New", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
         tag.SetAnchor(new Vector2(0f, 0f));
@@ -83,7 +83,7 @@ public static class StoryPanelsLayout
         var button = parent.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         button.SetAnchor(new Vector2(1f, 0.5f));
         button.Size = new Vector2(130, 64);
-        button.LocalPosition = new Vector2(-78, 0);
+        button.LocalPosition = new Vector2(-16, 0);
         var label = button.AddChild(Label("Label", key, 26f, Color.White, bold: true));
         label.OutlineColor = Outline;
         label.OutlineWidth = 2f;
@@ -145,7 +145,7 @@ public static class StoryPanelsLayout
         var button = row.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         button.SetAnchor(new Vector2(1f, 0.5f));
         button.Size = new Vector2(190, 68);
-        button.LocalPosition = new Vector2(-108, 0);
+        button.LocalPosition = new Vector2(-14, 0);
         var coin = button.AddChild(new Image("Coin", "ui/coin") { PreserveAspect = true, RaycastTarget = false });
         coin.SetAnchor(new Vector2(0f, 0.5f));
         coin.Size = new Vector2(34, 34);
@@ -160,7 +160,7 @@ public static class StoryPanelsLayout
         var face = row.AddChild(new Image(name, sprite) { Slice = ButtonSlice, RaycastTarget = false });
         face.SetAnchor(new Vector2(1f, 0.5f));
         face.Size = new Vector2(190, 68);
-        face.LocalPosition = new Vector2(-108, 0);
+        face.LocalPosition = new Vector2(-14, 0);
         var label = face.AddChild(Label("Label", key, 24f, Color.White, bold: true));
         label.OutlineColor = Outline;
         label.OutlineWidth = 2f;
