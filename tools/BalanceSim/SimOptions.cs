@@ -24,14 +24,17 @@ public sealed record SimOptions
     public bool Parties { get; init; } = true;
     /// <summary>Accept every fever and advert booster offered (the adverts always play to the end) and tap through the show.</summary>
     public bool Boosts { get; init; }
+    /// <summary>Plays the story: every scenario as it unlocks, the street and its checklist.</summary>
+    public bool Story { get; init; }
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
-        "           [--hands buttons|models] [--boosts] [--no-parties] [--quiet]\n" +
+        "           [--hands buttons|models] [--boosts] [--no-parties] [--story] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
-        "  reached as a save file; --boosts accepts every fever and advert booster offered.";
+        "  reached as a save file; --boosts accepts every fever and advert booster offered;\n" +
+        "  --story plays every scenario as it unlocks, goes to the street and buys the new bar's checklist.";
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -68,6 +71,7 @@ public sealed record SimOptions
                     "--quiet" => o with { Quiet = true },
                     "--no-parties" => o with { Parties = false },
                     "--boosts" => o with { Boosts = true },
+                    "--story" => o with { Story = true },
                     "--help" or "-h" => o with { Help = true },
                     "--hands" => Next() switch
                     {

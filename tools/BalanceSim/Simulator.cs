@@ -11,6 +11,7 @@ public sealed class Simulator : IDisposable
     private readonly SimOptions _options;
     private readonly PlainStrategy _strategy;
     private readonly PartyGoer? _parties;
+    private readonly StoryPlayer? _story;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
@@ -18,8 +19,12 @@ public sealed class Simulator : IDisposable
         _options = options;
         Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties);
         Record = new RunRecord(options.SpanSeconds);
-        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
+        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) {
+            AcceptBoosts = options.Boosts,
+            SpendingLimit = options.Story ? StoryPlayer.SpendingLimit : () => float.PositiveInfinity,
+        };
         if (options.Parties) _parties = new PartyGoer(Record);
+        if (options.Story) _story = new StoryPlayer(Record);
     }
 
     public SimGame Game { get; }
@@ -46,12 +51,13 @@ public sealed class Simulator : IDisposable
             if (now >= nextTap)
             {
                 // During a party the taps go to the party, not to the chefs.
-                if (!(_parties?.Step(now) ?? false)) _strategy.Tap();
+                if (!(_parties?.Step(now) ?? false) && !(_story?.Busy ?? false)) _strategy.Tap();
                 nextTap += tapInterval;
             }
             if (now >= nextDecision)
             {
-                if (!(_parties?.Busy ?? false)) _strategy.Decide(now);
+                _story?.Step(now);
+                if (!(_parties?.Busy ?? false) && !(_story?.Busy ?? false)) _strategy.Decide(now);
                 nextDecision += _options.DecisionInterval;
             }
             if (now >= nextSample - 1e-6)
