@@ -27,6 +27,7 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     // The scenario whose bracket is closing, saved and called back once it has.
     private (ScenarioInfo Info, CallbackScenarioDone? Callback)? _ending;
     private IEnumerator<Wait>? _branch;
+    private ScenarioInfo? _levelResetFor;
 
     public ScenarioManager() : base("ScenarioManager") { }
 
@@ -67,6 +68,7 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
 
     private IEnumerator<Wait> Process(ScenarioInfo info, CallbackScenarioDone? callback)
     {
+        _levelResetFor = null;
         var lines = ScenarioScripts.Get(info.scenario_INDEX);
         for (var i = 0; i < lines.Length; i++)
         {
@@ -159,7 +161,12 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     public IEnumerator<Wait> ReOpenMewtap(ScenarioInfo info)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.SUCCESS);
-        if (IsNotReplay(info)) StageManager.instanceOrNull?.ReOpenMewtap();
+        if (IsNotReplay(info))
+        {
+            // The level goes back to 1 before the new floors check theirs: the upper floor must wait for its level.
+            ResetMewtapLv(info);
+            StageManager.instanceOrNull?.ReOpenMewtap();
+        }
         confettiEffect?.Show();
         yield return Wait.Seconds(CONFETTI_TIME);
         confettiEffect?.Hide();
@@ -168,7 +175,9 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     /// <summary>The new bar starts from level 1; the old level is kept in the record.</summary>
     public void ResetMewtapLv(ScenarioInfo info)
     {
-        if (info.IsDone()) return;
+        // Once per first play: the reopening does it early, the step before line 1255 then finds it done.
+        if (info.IsDone() || _levelResetFor == info) return;
+        _levelResetFor = info;
         var data = GameManager.instance.GameData;
         data.lvIdx_oldMewtap = data.lvIdx;
         data.lvIdx = 0;

@@ -47,6 +47,9 @@ public class StoryArcTests
         Assert.Equal(0, g.Data.lvIdx);
         Assert.Equal(24, g.Data.lvIdx_oldMewtap);
         Assert.Equal(StageManager.REOPEN_FIRST_STAGE_IDX, g.Floor.Stages.stage_idx);
+        // The new bar's upper floor waits for its level, counted from the reset.
+        Assert.True(g.Floor.Stage(4).isActiveStage);
+        Assert.False(g.Floor.Stage(5).isActiveStage);
         foreach (var s in new[] { 5, 6, 7, 8, 9, 10, 11 }) Assert.Contains(s, g.Data.scenarioDone);
 
         // Replaying the reopening keeps the new level.
