@@ -34,6 +34,13 @@ public static class PacingSummary
         for (var i = 0; i < r.LevelUpTimes.Count; i++)
             sb.Append(ci, $" {r.StartLevel + i + 1}:{Clock(r.LevelUpTimes[i])}");
         sb.Append('\n');
+        if (o.Story && (ScenarioManager.instanceOrNull?.IsProcessing() ?? false))
+            sb.Append("story: a scenario waits to start; open: " + StoryPlayer.Blocker() + "\n");
+        if (r.Story.Count > 0)
+        {
+            sb.Append("story:\n");
+            foreach (var (t, what) in r.Story) sb.Append(ci, $"  {Clock(t)} {what}\n");
+        }
         sb.Append("chefs hired (floor/chef: time):");
         foreach (var (t, st, c) in r.Hires) sb.Append(ci, $" {st + 1}/{c + 1}:{Clock(t)}");
         sb.Append('\n');

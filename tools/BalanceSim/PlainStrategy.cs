@@ -37,11 +37,11 @@ public sealed class PlainStrategy
         }
         foreach (var stage in Stages)
         {
-            if (!stage.isActiveStage) continue;
+            if (!InPlay(stage)) continue;
             foreach (var c in stage.chefContainers)
             {
                 var model = c.chef.chefModel;
-                if (model != null && model.IsState(ChefModel.ChefState.Active)) c.chef.OnTouch();
+                if (model != null && c.ActiveInHierarchy && model.IsState(ChefModel.ChefState.Active)) c.chef.OnTouch();
             }
         }
     }
@@ -60,11 +60,13 @@ public sealed class PlainStrategy
         for (var s = 0; s < stages.Length; s++)
         {
             var stage = stages[s];
-            if (!stage.isActiveStage) continue;
+            if (!InPlay(stage)) continue;
             _record.OnFloorOpen(s, now);
             _hands.Prepare(stage);
             foreach (var c in stage.chefContainers)
             {
+                // A kitchen the story has not opened yet (the shopkeeper's) is not there to hire.
+                if (c.chef is HamChef && !ScenarioDone.Has(Scenario_Index.S_006_STREET_2_HAM)) continue;
                 var hireCost = c.chef.chefModel?.chefInfo.unlockCost ?? 0;
                 if (_hands.Hire(c)) _record.OnPurchase(now, PurchaseKind.Hire, s, c.chef.chef_idx, hireCost);
                 if (_hands.RaiseMedal(c)) _record.OnPurchase(now, PurchaseKind.Medal, s, c.chef.chef_idx, ModelHands.MEDAL_CASH);
@@ -113,7 +115,7 @@ public sealed class PlainStrategy
         ChefContainer? chefOf = null;
         foreach (var stage in Stages)
         {
-            if (!stage.isActiveStage) continue;
+            if (!InPlay(stage)) continue;
             if (stage.seatModel.canUpgrade && SeatsLeft(stage) && Better(stage.seatModel.GetCost(), ref best))
             {
                 kind = PurchaseKind.Seat; stageOf = stage; chefOf = null;
@@ -135,7 +137,7 @@ public sealed class PlainStrategy
                 }
             }
         }
-        if (stageOf == null) return false;
+        if (stageOf == null || best > SpendingLimit()) return false;
         var bought = kind switch
         {
             PurchaseKind.Seat => _hands.BuySeat(stageOf),
@@ -145,6 +147,12 @@ public sealed class PlainStrategy
         if (bought) _record.OnPurchase(now, kind, stageOf.stage_idx, chefOf?.chef.chef_idx ?? -1, best);
         return bought;
     }
+
+    /// <summary>The dearest purchase allowed now; the story player saves for the checklist on the street.</summary>
+    public Func<float> SpendingLimit { get; init; } = () => float.PositiveInfinity;
+
+    /// <summary>A floor that plays and is on show: after the bankruptcy the first bar's floors stay stopped out of sight.</summary>
+    private static bool InPlay(Stage stage) => stage.isActiveStage && stage.ActiveInHierarchy;
 
     private static bool Better(float cost, ref float best)
     {

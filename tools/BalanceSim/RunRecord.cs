@@ -27,6 +27,11 @@ public sealed class RunRecord
     /// <summary>Every purchase in order, with what it cost.</summary>
     public readonly List<Purchase> Purchases = new(1024);
 
+    /// <summary>The story's steps (scenarios done, checklist entries bought) with their game seconds.</summary>
+    public readonly List<(double Time, string What)> Story = new();
+
+    public void OnStory(double now, string what) => Story.Add((now, what));
+
     public int UpgradesBought { get; private set; }
     public int ChefsHired { get; private set; }
     public int MedalsRaised { get; private set; }

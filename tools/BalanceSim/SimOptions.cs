@@ -28,15 +28,18 @@ public sealed record SimOptions
     public bool Boosts { get; init; }
     /// <summary>Open the daily visit card when its side button comes in and collect what it pays.</summary>
     public bool Stamps { get; init; }
+    /// <summary>Plays the story: every scenario as it unlocks, the street and its checklist.</summary>
+    public bool Story { get; init; }
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
-        "           [--hands buttons|models] [--boosts] [--stamps] [--no-parties] [--no-visitors] [--quiet]\n" +
+        "           [--hands buttons|models] [--boosts] [--stamps] [--no-parties] [--no-visitors] [--story] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
         "  reached as a save file; --boosts accepts every fever and advert booster offered; --stamps collects\n" +
-        "  the daily visit stamp.";
+        "  the daily visit stamp; --story plays every scenario as it unlocks, goes to the street and buys the\n" +
+        "  new bar's checklist.";
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -75,6 +78,7 @@ public sealed record SimOptions
                     "--no-visitors" => o with { Visitors = false },
                     "--boosts" => o with { Boosts = true },
                     "--stamps" => o with { Stamps = true },
+                    "--story" => o with { Story = true },
                     "--help" or "-h" => o with { Help = true },
                     "--hands" => Next() switch
                     {

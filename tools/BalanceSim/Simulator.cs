@@ -13,6 +13,7 @@ public sealed class Simulator : IDisposable
     private readonly PartyGoer? _parties;
     private readonly StampCollector? _stamps;
     private readonly VisitorGuest? _visitors;
+    private readonly StoryPlayer? _story;
     private double _lastExpTotal;
 
     public Simulator(SimOptions options, IPlayerHands? hands = null)
@@ -20,10 +21,14 @@ public sealed class Simulator : IDisposable
         _options = options;
         Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties);
         Record = new RunRecord(options.SpanSeconds);
-        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) { AcceptBoosts = options.Boosts };
+        _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) {
+            AcceptBoosts = options.Boosts,
+            SpendingLimit = options.Story ? StoryPlayer.SpendingLimit : () => float.PositiveInfinity,
+        };
         if (options.Parties) _parties = new PartyGoer(Record);
         if (options.Stamps) _stamps = new StampCollector(Record);
         if (options.Visitors) _visitors = new VisitorGuest(Record, options.Seed);
+        if (options.Story) _story = new StoryPlayer(Record);
     }
 
     public SimGame Game { get; }
@@ -49,13 +54,14 @@ public sealed class Simulator : IDisposable
             var now = Game.Time;
             if (now >= nextTap)
             {
-                // During a party or a visitor's game the taps go there, not to the chefs.
-                if (!(_parties?.Step(now) ?? false) && !(_visitors?.Step(now) ?? false)) _strategy.Tap();
+                // During a party, a visitor's game or a scene of the story the taps go there, not to the chefs.
+                if (!(_parties?.Step(now) ?? false) && !(_visitors?.Step(now) ?? false) && !(_story?.Busy ?? false)) _strategy.Tap();
                 nextTap += tapInterval;
             }
             if (now >= nextDecision)
             {
-                if (!(_parties?.Busy ?? false) && !(_visitors?.Busy ?? false))
+                _story?.Step(now);
+                if (!(_parties?.Busy ?? false) && !(_visitors?.Busy ?? false) && !(_story?.Busy ?? false))
                 {
                     CloseNotices();
                     _stamps?.Step(now);

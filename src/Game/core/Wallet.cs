@@ -70,4 +70,22 @@ public static class Wallet
     /// <summary>Pays a price in the currency <paramref name="currencyId"/>; cash prices round up to whole cash.</summary>
     public static bool TrySpend(string currencyId, double cost) =>
         currencyId == UpgradeCurrency.CASH ? cost <= int.MaxValue && TrySpendCash((int)Math.Ceiling(cost)) : TrySpendGold(cost);
+
+    /// <summary>The bankruptcy: every coin gone. Returns the gold there was.</summary>
+    public static double Bankrupt()
+    {
+        var had = Data.gold;
+        Data.gold = 0;
+        return had;
+    }
+
+    /// <summary>
+    /// A price already agreed to (offered while affordable, paid after its story): taken in full, or down to
+    /// zero when less is left, never into debt.
+    /// </summary>
+    public static void TakeGold(double cost)
+    {
+        if (!double.IsFinite(cost) || cost < 0) return;
+        Data.gold = Math.Max(0, Data.gold - cost);
+    }
 }

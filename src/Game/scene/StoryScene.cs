@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Ui;
 
@@ -9,7 +10,7 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class StoryScene
 {
-    public static void Build(Runtime runtime, UiElement hidden, Node messages)
+    public static void Build(Runtime runtime, UiElement hidden, Node messages, UiElement? right = null)
     {
         var canvas = runtime.Canvas;
         var message = TutorialMessageLayout.Build(new TutorialMessage());
@@ -37,5 +38,47 @@ public static class StoryScene
         album.ui = albumUI;
 
         canvas.AddChild(new StoryDevKeys());
+        Scenarios(runtime, message, overlay, hidden, right);
+    }
+
+    // The scenario runner with its list and button, and the street's checklist with its two buttons.
+    private static void Scenarios(Runtime runtime, TutorialMessage message, UiElement overlay, UiElement hidden, UiElement? right)
+    {
+        var canvas = runtime.Canvas;
+        var story = StoryInfoLoader.Install(runtime);
+        var list = StoryPanelsLayout.Scenarios(new ScenarioUI(), story.chapters);
+        list.SetActive(false);
+        list.SetParent(hidden);
+        var confetti = TutorialMessageLayout.Confetti(canvas);
+        confetti.SetActive(false);
+        var scenarios = canvas.AddChild(new ScenarioManager
+        {
+            message = message, tutorialUI = overlay, ui = list, infos = story.scenarios, slots = list.slots.ToArray(), confettiEffect = confetti,
+        });
+
+        var checklist = StoryPanelsLayout.Checklist(new BuyMewtapUI(), story.checklist);
+        checklist.SetActive(false);
+        checklist.SetParent(hidden);
+        var street = new StreetManager
+        {
+            ui = checklist, infos = story.checklist, sc_hell = story.sc_hell,
+            sc_go_street = story.sc_go_street, sc_restart_on_street = story.sc_restart_on_street, sc_street_end = story.sc_street_end,
+        };
+        if (right != null)
+        {
+            var button = StoryPanelsLayout.RoundButton(new ScenarioStateUI("ScenarioButton", "ui/button_round") { ui = list }, right, new Vector2(75, 560), "ui/star", "Scenario/BUTTON");
+            button.alert = StoryPanelsLayout.Badge(button);
+            var state = StoryPanelsLayout.RoundButton(new BuyMewtapStateUI("ChecklistButton", "ui/button_round"), right, new Vector2(75, 680), "ui/check", "BuyMewtap/BUTTON");
+            state.alert = StoryPanelsLayout.Badge(state);
+            state.SetActive(false);
+            street.stateUI = state;
+            var go = StoryPanelsLayout.RoundButton(new Button("GoStreetButton", "ui/button_round"), right, new Vector2(75, 680), "ui/play", "Street/GO_STREET");
+            go.OnClick += () => ButtonAction.Click(go, () => StreetManager.instance.GoStreet(), ButtonActionType.JUMP);
+            go.SetActive(false);
+            street.goStreetButton = go;
+        }
+        canvas.AddChild(street);
+        canvas.AddChild(new DonguriEventListener { donguri = story.donguri });
+        _ = scenarios;
     }
 }

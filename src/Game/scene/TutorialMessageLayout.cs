@@ -37,6 +37,24 @@ public static class TutorialMessageLayout
         return overlay;
     }
 
+    /// <summary>The reopening's confetti: coloured stars strewn over the top of the screen, taking no taps.</summary>
+    public static UiElement Confetti(UiElement canvas)
+    {
+        var confetti = canvas.AddChild(new UiElement("Confetti"));
+        confetti.Stretch();
+        Color[] colours = [new(255, 90, 120), new(255, 200, 60), new(90, 200, 255), new(140, 230, 120), new(200, 130, 255)];
+        var rng = new Random(7);
+        for (var i = 0; i < 40; i++)
+        {
+            var star = confetti.AddChild(new Image("Star" + i, "ui/star") { Color = colours[i % colours.Length], RaycastTarget = false, PreserveAspect = true });
+            star.SetAnchor(Vector2.Zero);
+            star.Size = new Vector2(18 + rng.Next(24));
+            star.LocalPosition = new Vector2(rng.Next(720), rng.Next(900));
+            star.LocalRotation = rng.Next(360);
+        }
+        return confetti;
+    }
+
     public static TutorialMessage Build(TutorialMessage m)
     {
         m.Stretch();

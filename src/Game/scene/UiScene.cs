@@ -41,7 +41,7 @@ public static class UiScene
         var status = hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
         CloudPanels(hidden);
 
-        StoryScene.Build(runtime, hidden, messages);
+        StoryScene.Build(runtime, hidden, messages, right);
 
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;

@@ -68,8 +68,12 @@ public abstract class ScriptRunner<T> : Singleton<T>, IScriptRunner where T : Sc
         CameraManager.instanceOrNull?.EnableTouch();
         nextStep = false;
         isProcessing = false;
+        OnScriptEnded();
         ChkQueue();
     }
+
+    /// <summary>After a script's bracket closes and before the next queued script starts.</summary>
+    protected virtual void OnScriptEnded() { }
 
     public void ChkQueue()
     {
