@@ -28,6 +28,8 @@ public static class StoryScene
         tutorial.message = message;
         tutorial.tutorialUI = overlay;
         tutorial.askForm = askForm;
+        tutorial.tutorialReward = TutorialRewardLoader.Load(runtime.Platform.Assets);
+        TutorialLayout.Build(runtime, tutorial);
 
         var (infos, grid) = AlbumInfoLoader.Load(runtime.Platform.Assets);
         var album = canvas.AddChild(new AlbumManager { infos = infos, grid = grid });

@@ -12,9 +12,10 @@ namespace Game.Tests.ui;
 internal sealed class UiGame : IDisposable
 {
     /// <param name="scene">A scene builder of the test's own instead of the whole game's.</param>
-    public UiGame(Action<Runtime>? scene = null)
+    /// <param name="tutorials">Whether the tutorials play (off otherwise, as if the player skipped them).</param>
+    public UiGame(Action<Runtime>? scene = null, bool tutorials = false)
     {
-        Game = new SpineGame(withMessages: false);
+        Game = new SpineGame(withMessages: false) { Tutorials = tutorials };
         if (scene != null) Runtime.SceneBuilder = scene;
         Game.Start();
     }
