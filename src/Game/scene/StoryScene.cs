@@ -9,6 +9,11 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class StoryScene
 {
+    /// <summary>Where the acorn waits on the street floor, beside the stall (stage-local world units).</summary>
+    public static readonly System.Numerics.Vector2 DonguriSpot = new(-2.3f, 1.2f);
+    public static readonly System.Numerics.Vector2 DonguriTapSize = new(1.1f, 1.1f);
+    public const float DonguriScale = 1.4f;
+
     public static void Build(Runtime runtime, UiElement hidden, Node messages)
     {
         var canvas = runtime.Canvas;
@@ -37,6 +42,15 @@ public static class StoryScene
         albumUI.SetActive(false);
         albumUI.SetParent(hidden);
         album.ui = albumUI;
+
+        if (TipManager.instanceOrNull is { } tips)
+        {
+            var tipUI = TipUILayout.Build(new TipUI());
+            tipUI.SetParent(hidden);
+            tips.ui = tipUI;
+        }
+        if (StageManager.instanceOrNull?.GetStagesAll() is { Length: > StageManager.STREET_STAGE_IDX } stages)
+            stages[StageManager.STREET_STAGE_IDX].AddChild(DonguriEventListener.Build(DonguriSpot, DonguriTapSize, DonguriScale, FloorSorting.CHEF_SIGN));
 
         canvas.AddChild(new StoryDevKeys());
     }
