@@ -49,8 +49,8 @@ public static class StoryScene
             tipUI.SetParent(hidden);
             tips.ui = tipUI;
         }
-        if (StageManager.instanceOrNull?.GetStagesAll() is { Length: > StageManager.STREET_STAGE_IDX } stages)
-            stages[StageManager.STREET_STAGE_IDX].AddChild(DonguriEventListener.Build(DonguriSpot, DonguriTapSize, DonguriScale, FloorSorting.CHEF_SIGN));
+        if (StageManager.instanceOrNull?.GetStagesAll() is { Length: > StageManager.STREET_STAGE_IDX } stages && stages[StageManager.STREET_STAGE_IDX] is { } street)
+            street.AddChild(DonguriEventListener.Build(DonguriSpot, DonguriTapSize, DonguriScale, FloorSorting.CHEF_SIGN));
 
         canvas.AddChild(new StoryDevKeys());
     }

@@ -22,7 +22,8 @@ public sealed class TipManager : Singleton<TipManager>, IStarter, ITipOpener, IT
     protected override void Awake()
     {
         base.Awake();
-        Runtime!.Singletons.Set<ITipOpener>(this);
+        // The letters open the tip panel through here, unless the game brought its own (a test).
+        if (Runtime!.Singletons.TryGet<ITipOpener>() == null) Runtime.Singletons.Set<ITipOpener>(this);
         Runtime.Singletons.Set<ITipPanel>(this);
     }
 

@@ -12,14 +12,14 @@ public class StarterManagerTests
     }
 
     // The features' levels: visit stamps > 3, visitors > 5, piggy bank > 9, fever > 14, booster >= 20, tips > 23.
-    // Visit stamps, the piggy bank, fever and the booster are the game's own; the others stand in for features still to come.
+    // Visit stamps, the piggy bank, fever, the booster and tips are the game's own; the visitors' stand-in is for a feature still to come.
     private static readonly (string Name, int Level)[] Queue =
     {
         ("VisitStampCardManager", 4), ("NPCManager", 6), ("PiggybankManager", 10),
         ("FeverManager", 15), ("BoosterManager", 20), ("TipManager", 24),
     };
 
-    private static readonly int[] Fakes = { 1, 5 };
+    private static readonly int[] Fakes = { 1 };
 
     private sealed class Started(SpineGame game, FakeStarter[] fakes)
     {
@@ -32,7 +32,7 @@ public class StarterManagerTests
             game.Runtime.Singletons.Get<PiggybankManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<FeverManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<BoosterManager>().started ? 1 : 0,
-            fakes[1].Begun,
+            game.Runtime.Singletons.Get<TipManager>().started ? 1 : 0,
         };
     }
 
@@ -46,7 +46,6 @@ public class StarterManagerTests
         manager.AddChild(fakes[0]);
         fakes[0].SetSiblingIndex(1);
         manager.AddChild(new Node("NotAStarter"));
-        manager.AddChild(fakes[1]);
         g.Runtime.Step(Runtime.StepSeconds);
         return (g, new Started(g, fakes));
     }
@@ -64,7 +63,7 @@ public class StarterManagerTests
 
         g.Data.lvIdx = 22;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
-        Assert.Equal(0, starters.Fakes[1].Begun);
+        Assert.False(g.Runtime.Singletons.Get<TipManager>().started);
 
         g.Data.lvIdx = 23;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
