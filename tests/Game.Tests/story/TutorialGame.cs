@@ -11,6 +11,14 @@ internal sealed class TutorialGame : IDisposable
 {
     public TutorialGame(bool tutorials = true) => Ui = new UiGame(tutorials: tutorials);
 
+    /// <summary>Over a prepared record, the first tutorial already done.</summary>
+    public TutorialGame(GameData record)
+    {
+        while (record.done_tutorial.Count < TutorialManager.COUNT) record.done_tutorial.Add(false);
+        record.done_tutorial[(int)Tutorial_Index.FIRST] = true;
+        Ui = new UiGame(tutorials: true, record: record);
+    }
+
     public UiGame Ui { get; }
     public GameData Data => Ui.Game.Data;
     public TutorialManager Tm => TutorialManager.instance;
