@@ -82,3 +82,36 @@ public class FirstTutorialTests
         Assert.False(g.Data.done_tutorial[(int)Tutorial_Index.FIRST]);
     }
 }
+
+public class SkipTutorialSwitchTests
+{
+    [Fact]
+    public void The_switch_on_the_more_page_skips_every_tutorial_still_to_come_and_shows_the_record()
+    {
+        using var g = new TutorialGame();
+        // Before the first tutorial's turn: through the status bar's settings, then the "More" page.
+        g.Tap(StatusBar.instance.settingsBtn);
+        g.Run(0.3);
+        var options = StatusBar.instance.optionUI!;
+        options.OnclickMore();
+        g.Run(0.3);
+        var more = options.moreWin;
+        Assert.False(more.skipTutorialToggle.IsOn);
+        g.Tap(more.skipTutorialToggle);
+        Assert.True(g.Data.skip_tutorial);
+
+        // It never comes, nor does a level-up's.
+        more.HideNow();
+        options.SetActive(false);
+        g.Run(3);
+        Assert.False(g.Tm.IsProcessing());
+        g.Data.lvIdx = 3;
+        g.Ui.Runtime.Canvas.FindComponent<LvBar>()!.lvUpEvtChker.OnAfterLvUp();
+        g.Run(3);
+        Assert.False(g.Message.ActiveSelf);
+        Assert.False(g.Data.done_tutorial[(int)Tutorial_Index.STAMP]);
+
+        more.Open();
+        Assert.True(more.skipTutorialToggle.IsOn);
+    }
+}
