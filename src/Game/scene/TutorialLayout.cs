@@ -14,11 +14,13 @@ public static class TutorialLayout
 {
     public static readonly Vector2 RingSize = new(150, 150);
     public static readonly Vector2 ChefRingSize = new(190, 190);
-    public static readonly Color RingColor = new Color(255, 214, 90).WithAlpha(0.55f);
+    public static readonly Color RingColor = new Color(255, 214, 90).WithAlpha(0.3f);
     public static readonly Vector2 ScreenCentre = new(Canvas.ReferenceWidth / 2, Canvas.ReferenceHeight / 2);
     /// <summary>The drag hint moves this far up and down.</summary>
     public const float SCROLL_HINT_TRAVEL = 160f;
     public const float SCROLL_HINT_TIME = 0.8f;
+    /// <summary>The arrow sprite points right; degrees, clockwise on the screen.</summary>
+    public const float ARROW_DOWN = 90f, ARROW_UP = -90f;
 
     public static void Build(Runtime runtime, TutorialManager tm)
     {
@@ -34,7 +36,7 @@ public static class TutorialLayout
         tm.ta_scroll = canvas.AddChild(new TutorialAction_scroll());
         var scroll = Area("Helper_Scroll", () => ScreenCentre);
         scroll.tap.RaycastTarget = false;
-        scroll.arrow.LocalRotation = 0f;
+        scroll.arrow.LocalRotation = ARROW_UP;
         scroll.arrow.TweenMoveY(scroll.arrow.LocalPosition.Y - SCROLL_HINT_TRAVEL, SCROLL_HINT_TIME).SetLoops(-1, LoopType.Yoyo);
         tm.helper_scroll = scroll;
 
@@ -83,7 +85,7 @@ public static class TutorialLayout
         var arrow = a.AddChild(new Image("Arrow", "ui/arrow") { RaycastTarget = false, PreserveAspect = true });
         arrow.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
         arrow.Size = new Vector2(80, 80);
-        arrow.LocalRotation = MathF.PI / 2;
+        arrow.LocalRotation = ARROW_DOWN;
         a.arrow = arrow;
         return a;
     }
