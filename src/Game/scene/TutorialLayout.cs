@@ -21,6 +21,8 @@ public static class TutorialLayout
     public const float SCROLL_HINT_TIME = 0.8f;
     /// <summary>The arrow sprite points right; degrees, clockwise on the screen.</summary>
     public const float ARROW_DOWN = 90f, ARROW_UP = -90f;
+    /// <summary>How far above the ring the arrow's centre sits.</summary>
+    public const float ARROW_GAP = 46f;
 
     public static void Build(Runtime runtime, TutorialManager tm)
     {
@@ -83,8 +85,10 @@ public static class TutorialLayout
         tap.OnClick += a.Click;
         a.tap = tap;
         var arrow = a.AddChild(new Image("Arrow", "ui/arrow") { RaycastTarget = false, PreserveAspect = true });
-        arrow.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+        // Turned about its own centre, so it stays over the ring whichever way it points.
+        arrow.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f));
         arrow.Size = new Vector2(80, 80);
+        arrow.LocalPosition = new Vector2(0, -ARROW_GAP);
         arrow.LocalRotation = ARROW_DOWN;
         a.arrow = arrow;
         return a;
