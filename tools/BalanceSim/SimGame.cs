@@ -35,6 +35,9 @@ public sealed class SimGame : IDisposable
         });
         Runtime.SceneBuilder = GameScene.Build;
         Runtime.BuildScene();
+        // The tutorials wait for a player's clicks the simulated hands do not make; the runs play without them,
+        // as a player who switched them off in the options.
+        Data.skip_tutorial = true;
     }
 
     public Runtime Runtime { get; }

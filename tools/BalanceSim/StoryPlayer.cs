@@ -50,6 +50,12 @@ public sealed class StoryPlayer
             scenarios.ShowScenario(playable);
             return;
         }
+        // The acorn on the street waits to be clicked.
+        if (Engine.Core.Runtime.Current.WorldRoot.FindComponent<DonguriEventListener>() is { acorn.ActiveInHierarchy: true } acorn)
+        {
+            acorn.OnClick();
+            return;
+        }
         if (street.goStreetButton is { ActiveSelf: true })
         {
             street.GoStreet();

@@ -8,7 +8,7 @@ namespace com.quintel.mewtap;
 /// The street arc's state and steps: street mode, the bankruptcy, the acorn's meeting rule and the checklist of
 /// the new bar. Which phase the game is in follows from the scenarios done.
 /// </summary>
-public sealed class StreetManager : Singleton<StreetManager>, IStreetMode, IStreetStage
+public sealed class StreetManager : Singleton<StreetManager>, IStreetMode, IStreetStage, IDonguriMeeting
 {
     public const int STREET_STAGE_IDX = StageManager.STREET_STAGE_IDX;
     /// <summary>Buying this entry finishes the list.</summary>
@@ -39,6 +39,7 @@ public sealed class StreetManager : Singleton<StreetManager>, IStreetMode, IStre
         var singletons = Runtime!.Singletons;
         if (singletons.TryGet<IStreetMode>() == null) singletons.Set<IStreetMode>(this);
         if (singletons.TryGet<IStreetStage>() == null) singletons.Set<IStreetStage>(this);
+        if (singletons.TryGet<IDonguriMeeting>() == null) singletons.Set<IDonguriMeeting>(this);
     }
 
     protected override void Start()
@@ -55,6 +56,7 @@ public sealed class StreetManager : Singleton<StreetManager>, IStreetMode, IStre
         var singletons = Runtime?.Singletons;
         if (singletons?.TryGet<IStreetMode>() == this) singletons.Remove<IStreetMode>(this);
         if (singletons?.TryGet<IStreetStage>() == this) singletons.Remove<IStreetStage>(this);
+        if (singletons?.TryGet<IDonguriMeeting>() == this) singletons.Remove<IDonguriMeeting>(this);
         base.OnDestroy();
     }
 

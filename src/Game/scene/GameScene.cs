@@ -36,6 +36,7 @@ public static class GameScene
         starters.AddChild(new PiggybankManager());
         starters.AddChild(new FeverManager());
         starters.AddChild(new BoosterManager());
+        starters.AddChild(new TipManager());
         world.AddChild(new CustomerManager());
         world.AddChild(new ItemManager());
         world.AddChild(new InventoryManager());

@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 
 using static WindowFrame;
 
-/// <summary>The options' "more" page: two volume rows, the unfocused-mute row, then a grid of page buttons. Placement from the frame's top, y down.</summary>
+/// <summary>The options' "more" page: two volume rows, the unfocused-mute row, the panel size, the tutorials switch, then a grid of page buttons. Placement from the frame's top, y down.</summary>
 public static class MoreWinLayout
 {
     public const float Width = OptionSubPanelLayout.Width;
@@ -14,10 +14,11 @@ public static class MoreWinLayout
     public const float RowGap = 12f;
     public static readonly Vector2 PageButtonSize = new(220, 84);
     public const float PageButtonGap = 16f;
+    public const int ROWS = 5;
 
     public static MoreWin Build(MoreWin win)
     {
-        var rows = 4;
+        var rows = ROWS;
         var grid = 3;
         var height = TitleBand + 24 + rows * (RowHeight + RowGap) + 12 + grid * (PageButtonSize.Y + PageButtonGap) + 24;
         var frame = Panel(win, "Options/MORE_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
@@ -28,6 +29,7 @@ public static class MoreWinLayout
         (win.soundSlider, win.soundValue) = VolumeRow(frame, "Sound", OptionUI.SOUND_ON, top + RowHeight + RowGap);
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
         (win.uiScaleSlider, win.uiScaleValue) = VolumeRow(frame, "UiScale", "ui/window", top + 3 * (RowHeight + RowGap), "Options/UI_SCALE");
+        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 4 * (RowHeight + RowGap));
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
         PageButton(frame, "Stats", "ui/button_blue", "ui/trophy", "Options/STATS", 1, 0).OnClick += win.OnClickStats;
@@ -44,7 +46,7 @@ public static class MoreWinLayout
     }
 
     /// <summary>Where the grid of page buttons starts.</summary>
-    public static float GridTop => TitleBand + 24 + 4 * (RowHeight + RowGap) + 12;
+    public static float GridTop => TitleBand + 24 + ROWS * (RowHeight + RowGap) + 12;
 
     private static Image Row(UiElement frame, string name, float top)
     {

@@ -10,6 +10,11 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class StoryScene
 {
+    /// <summary>Where the acorn waits on the street floor, beside the stall (stage-local world units).</summary>
+    public static readonly System.Numerics.Vector2 DonguriSpot = new(-2.3f, 1.2f);
+    public static readonly System.Numerics.Vector2 DonguriTapSize = new(1.1f, 1.1f);
+    public const float DonguriScale = 1.4f;
+
     public static void Build(Runtime runtime, UiElement hidden, Node messages, UiElement? right = null)
     {
         var canvas = runtime.Canvas;
@@ -29,6 +34,8 @@ public static class StoryScene
         tutorial.message = message;
         tutorial.tutorialUI = overlay;
         tutorial.askForm = askForm;
+        tutorial.tutorialReward = TutorialRewardLoader.Load(runtime.Platform.Assets);
+        TutorialLayout.Build(runtime, tutorial);
 
         var (infos, grid) = AlbumInfoLoader.Load(runtime.Platform.Assets);
         var album = canvas.AddChild(new AlbumManager { infos = infos, grid = grid });
@@ -36,6 +43,15 @@ public static class StoryScene
         albumUI.SetActive(false);
         albumUI.SetParent(hidden);
         album.ui = albumUI;
+
+        if (TipManager.instanceOrNull is { } tips)
+        {
+            var tipUI = TipUILayout.Build(new TipUI());
+            tipUI.SetParent(hidden);
+            tips.ui = tipUI;
+        }
+        if (StageManager.instanceOrNull?.GetStagesAll() is { Length: > StageManager.STREET_STAGE_IDX } stages && stages[StageManager.STREET_STAGE_IDX] is { } street)
+            street.AddChild(DonguriEventListener.Build(DonguriSpot, DonguriTapSize, DonguriScale, FloorSorting.CHEF_SIGN));
 
         canvas.AddChild(new StoryDevKeys());
         Scenarios(runtime, message, overlay, hidden, right);
@@ -78,7 +94,6 @@ public static class StoryScene
             street.goStreetButton = go;
         }
         canvas.AddChild(street);
-        canvas.AddChild(new DonguriEventListener { donguri = story.donguri });
         _ = scenarios;
     }
 }

@@ -7,5 +7,6 @@ namespace com.quintel.mewtap;
 public interface ITutorialDone
 {
     /// <param name="tutorialIdx">The tutorial's index into <c>GameData.done_tutorial</c>.</param>
-    bool IsTutorialDone(int tutorialIdx);
+    /// <returns>Null while the player skips the tutorials: the panel then goes by level, as a game without them.</returns>
+    bool? IsTutorialDone(int tutorialIdx);
 }

@@ -9,7 +9,7 @@ namespace com.quintel.mewtap;
 /// The scenario runner: plays a scenario's lines in the message window, runs its special steps and closing
 /// effects (first play only, unless marked every play), saves it done and runs the caller's completion.
 /// </summary>
-public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, IScenarioRunner
+public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, IScenarioRunner, IScenarioShow
 {
     public const string PREFIX = "Scenario/";
     public const string ENQUEUED = "Scenario Enqueued!";
@@ -35,15 +35,24 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     {
         base.Awake();
         Runtime!.Singletons.Set<IScenarioRunner>(this);
+        if (Runtime.Singletons.TryGet<IScenarioShow>() == null) Runtime.Singletons.Set<IScenarioShow>(this);
     }
 
     protected override void OnDestroy()
     {
         if (Runtime?.Singletons.TryGet<IScenarioRunner>() == this) Runtime.Singletons.Remove<IScenarioRunner>(this);
+        if (Runtime?.Singletons.TryGet<IScenarioShow>() == this) Runtime.Singletons.Remove<IScenarioShow>(this);
         base.OnDestroy();
     }
 
     public ScenarioInfo? GetInfo(Scenario_Index idx) => infos.FirstOrDefault(i => i.scenario_INDEX == idx);
+
+    /// <summary>The scenario of that index, if the story has it (the acorn on the street asks this way).</summary>
+    public void ShowScenario(Scenario_Index idx)
+    {
+        if (GetInfo(idx) is { } info) ShowScenario(info);
+        else Runtime?.Log.Error("ScenarioManager: no scenario " + idx);
+    }
 
     public void ShowScenario(ScenarioInfo info, CallbackScenarioDone? callback = null) =>
         Play(Process(info, callback), ENQUEUED);

@@ -4,8 +4,8 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The options' "more" page: the music and effects volumes, muting while the window is not focused, and the
-/// ways to the shortcuts, the statistics and the save's export and import. All of it is kept in the settings
-/// store, never in the record.
+/// ways to the shortcuts, the statistics and the save's export and import, all kept in the settings store; and
+/// the switch that skips the tutorials, which belongs to the player's record.
 /// </summary>
 public sealed class MoreWin : OptionSubPanel
 {
@@ -14,6 +14,7 @@ public sealed class MoreWin : OptionSubPanel
     public Text musicValue = null!;
     public Text soundValue = null!;
     public Toggle muteUnfocusedToggle = null!;
+    public Toggle skipTutorialToggle = null!;
     public Slider uiScaleSlider = null!;
     public Text uiScaleValue = null!;
     public ShortcutsWin shortcutsWin = null!;
@@ -29,6 +30,7 @@ public sealed class MoreWin : OptionSubPanel
         musicSlider.OnReleased += _ => Store();
         soundSlider.OnReleased += _ => { Store(); SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON); };
         muteUnfocusedToggle.OnValueChanged += OnMuteUnfocused;
+        skipTutorialToggle.OnValueChanged += OnSkipTutorial;
         // Shown while dragging, applied on letting go: the page itself would grow under the pointer.
         uiScaleSlider.OnValueChanged += v => uiScaleValue.Content = Percent(UiScaleSetting.FromSlider(v));
         uiScaleSlider.OnReleased += v =>
@@ -66,6 +68,7 @@ public sealed class MoreWin : OptionSubPanel
         musicSlider.Value = AudioSettings.MusicVolume(store);
         soundSlider.Value = AudioSettings.SoundVolume(store);
         muteUnfocusedToggle.SetIsOnWithoutNotify(AudioSettings.MuteUnfocused(store));
+        skipTutorialToggle.SetIsOnWithoutNotify(GameManager.instance.GameData.skip_tutorial);
         var scale = UiScaleSetting.Get(store);
         uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
         uiScaleValue.Content = Percent(scale);
@@ -87,6 +90,13 @@ public sealed class MoreWin : OptionSubPanel
         AudioSettings.SetMuteUnfocused(Runtime!.Platform.KeyValues, on);
         Store();
         SoundManager.instanceOrNull?.ApplyVolumes();
+    }
+
+    // A tutorial already playing plays to its end; none starts while the switch is on.
+    private void OnSkipTutorial(bool on)
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        GameManager.instance.GameData.skip_tutorial = on;
     }
 
     public void OnClickStats()

@@ -104,6 +104,6 @@ public class CustomerListTests
 
     private sealed class DoneTutorials(params int[] done) : ITutorialDone
     {
-        public bool IsTutorialDone(int tutorialIdx) => done.Contains(tutorialIdx);
+        public bool? IsTutorialDone(int tutorialIdx) => done.Contains(tutorialIdx);
     }
 }

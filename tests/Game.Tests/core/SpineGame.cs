@@ -43,6 +43,7 @@ internal sealed class SpineGame : IDisposable
     {
         Runtime.BuildScene();
         if (!Greets) SkipGreetings();
+        if (!Tutorials) Data.skip_tutorial = true;
         return this;
     }
 
@@ -51,6 +52,9 @@ internal sealed class SpineGame : IDisposable
     /// rating prompt half an hour in. Off by default, so a test of another feature is not covered by them.
     /// </summary>
     public bool Greets { get; init; }
+
+    /// <summary>Whether the tutorials play; off by default, so the first tutorial does not cover a new record's game.</summary>
+    public bool Tutorials { get; init; }
 
     private void SkipGreetings()
     {

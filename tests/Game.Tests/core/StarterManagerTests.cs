@@ -5,26 +5,17 @@ namespace Game.Tests.core;
 
 public class StarterManagerTests
 {
-    private sealed class FakeStarter(string name, int level) : StarterBase(name, level)
-    {
-        public int Begun { get; private set; }
-        protected override void OnStart() => Begun++;
-    }
-
     // The features' levels: visit stamps > 3, visitors > 5, piggy bank > 9, fever > 14, booster >= 20, tips > 23.
-    // Visit stamps, visitors, the piggy bank, fever and the booster are the game's own; tips stand in for a feature still to come.
+    // Every starter of the queue is the game's own.
     private static readonly (string Name, int Level)[] Queue =
     {
         ("VisitStampCardManager", 4), ("NPCManager", 6), ("PiggybankManager", 10),
         ("FeverManager", 15), ("BoosterManager", 20), ("TipManager", 24),
     };
 
-    private static readonly int[] Fakes = { 5 };
-
-    private sealed class Started(SpineGame game, FakeStarter[] fakes)
+    private sealed class Started(SpineGame game)
     {
-        public FakeStarter[] Fakes => fakes;
-        // In queue order: the stand-ins' starts, and the real managers' flags.
+        // In queue order: the managers' flags.
         public IEnumerable<int> Begun => new[]
         {
             game.Runtime.Singletons.Get<VisitStampCardManager>().started ? 1 : 0,
@@ -32,7 +23,7 @@ public class StarterManagerTests
             game.Runtime.Singletons.Get<PiggybankManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<FeverManager>().started ? 1 : 0,
             game.Runtime.Singletons.Get<BoosterManager>().started ? 1 : 0,
-            fakes[0].Begun,
+            game.Runtime.Singletons.Get<TipManager>().started ? 1 : 0,
         };
     }
 
@@ -42,11 +33,9 @@ public class StarterManagerTests
         g.WriteMain(new GameData { lvIdx = shownLevel - 1 });
         g.Build();
         var manager = g.Runtime.Singletons.Get<StarterManager>();
-        var fakes = Fakes.Select(i => new FakeStarter(Queue[i].Name, Queue[i].Level)).ToArray();
         manager.AddChild(new Node("NotAStarter"));
-        manager.AddChild(fakes[0]);
         g.Runtime.Step(Runtime.StepSeconds);
-        return (g, new Started(g, fakes));
+        return (g, new Started(g));
     }
 
     [Fact]
@@ -62,13 +51,12 @@ public class StarterManagerTests
 
         g.Data.lvIdx = 22;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
-        Assert.Equal(0, starters.Fakes[0].Begun);
+        Assert.False(g.Runtime.Singletons.Get<TipManager>().started);
 
         g.Data.lvIdx = 23;
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
         g.Runtime.Singletons.Get<StarterManager>().ChkStart();
         Assert.Equal(new[] { 1, 1, 1, 1, 1, 1 }, starters.Begun);
-        Assert.All(starters.Fakes, s => Assert.True(s.started));
     }
 
     [Theory]

@@ -14,9 +14,10 @@ namespace Game.Tests.progression;
 /// </summary>
 internal sealed class FeverGame : IDisposable
 {
-    public FeverGame(GameData record, DateTime? start = null, int seed = 1, Action<FeverGame>? beforeStart = null)
+    /// <param name="tutorials">Whether the tutorials play (off otherwise, as if the player skipped them).</param>
+    public FeverGame(GameData record, DateTime? start = null, int seed = 1, Action<FeverGame>? beforeStart = null, bool tutorials = false)
     {
-        Game = new SpineGame(start, withMessages: false, seed: seed);
+        Game = new SpineGame(start, withMessages: false, seed: seed) { Tutorials = tutorials };
         Game.WriteMain(record);
         Runtime.Events.Subscribe<GameEvent>(e => Events.Add((Runtime.Time, e.Name)));
         beforeStart?.Invoke(this);

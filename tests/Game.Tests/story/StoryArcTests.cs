@@ -19,8 +19,10 @@ public class StoryArcTests
         Assert.Equal(StageState.ON_STREET_WITH_NOTHING, g.Floor.Stages.GetstageState());
         Assert.Equal(StreetManager.STREET_STAGE_IDX, g.Floor.Stages.stage_idx);
 
-        // The stall's first seat brings the acorn.
+        // The stall's first seat brings the acorn, and a click on it its chapter.
         g.Data.stageDatas[StreetManager.STREET_STAGE_IDX].seatData.lvIdx = 1;
+        g.Floor.Run(1.1);
+        g.Floor.Runtime.WorldRoot.FindComponent<DonguriEventListener>()!.OnClick();
         g.Floor.Run(1);
         g.PlayThrough();
         Assert.True(g.Street.IsWithDonguri());

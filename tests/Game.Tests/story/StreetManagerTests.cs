@@ -101,6 +101,12 @@ public class StreetManagerTests
         Assert.False(g.Scenarios.IsProcessing());
         g.Data.stageDatas[StreetManager.STREET_STAGE_IDX].seatData.lvIdx = 1;
         Assert.True(g.Street.CanMeetDonguri());
+        g.Floor.Run(1.1);
+        Assert.False(g.Scenarios.IsProcessing());
+        var acorn = g.Floor.Runtime.WorldRoot.FindComponent<DonguriEventListener>()!;
+        Assert.True(acorn.acorn!.ActiveInHierarchy);
+        acorn.OnClick();
+        acorn.OnClick();
         g.Floor.Run(1);
         Assert.True(g.Scenarios.IsProcessing());
         g.PlayThrough();

@@ -12,9 +12,12 @@ namespace Game.Tests.ui;
 internal sealed class UiGame : IDisposable
 {
     /// <param name="scene">A scene builder of the test's own instead of the whole game's.</param>
-    public UiGame(Action<Runtime>? scene = null)
+    /// <param name="tutorials">Whether the tutorials play (off otherwise, as if the player skipped them).</param>
+    /// <param name="record">The record the game starts from, instead of a new one.</param>
+    public UiGame(Action<Runtime>? scene = null, bool tutorials = false, GameData? record = null)
     {
-        Game = new SpineGame(withMessages: false);
+        Game = new SpineGame(withMessages: false) { Tutorials = tutorials };
+        if (record != null) Game.WriteMain(record);
         if (scene != null) Runtime.SceneBuilder = scene;
         Game.Start();
     }

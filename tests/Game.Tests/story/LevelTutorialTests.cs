@@ -1,0 +1,109 @@
+using System.Numerics;
+using com.quintel.mewtap;
+using Engine.Ui;
+
+namespace Game.Tests.story;
+
+public class LevelTutorialTests
+{
+    private static void LevelUpTo(TutorialGame g, int lvIdx)
+    {
+        g.Data.lvIdx = lvIdx;
+        g.Ui.Runtime.Canvas.FindComponent<LvBar>()!.lvUpEvtChker.OnAfterLvUp();
+    }
+
+    /// <summary>Clicks OK through the lines until the tutorial ends or something other than a line holds it.</summary>
+    private static void OkThrough(TutorialGame g)
+    {
+        while (g.Tm.IsProcessing() && g.Ok()) g.Run(0.1);
+    }
+
+    private static RewardWin? Reward(TutorialGame g) => g.Ui.OpenWindows().OfType<RewardWin>().SingleOrDefault();
+
+    [Fact]
+    public void At_level_index_5_the_quiz_waits_behind_rock_paper_scissors_and_starts_only_once_its_reward_is_taken()
+    {
+        using var g = new TutorialGame(new GameData());
+        g.Run(1.5);
+        LevelUpTo(g, 5);
+        Assert.Equal(1, g.Ui.Game.Log.Count(TutorialManager.ENQUEUED));
+        g.OkUntil(250);
+        OkThrough(g);
+        Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.NPC_RPS]);
+        var reward = Reward(g);
+        Assert.NotNull(reward);
+
+        g.Run(3);
+        Assert.False(g.Message.ActiveSelf);
+        Assert.False(g.Data.done_tutorial[(int)Tutorial_Index.NPC_QUIZ]);
+        reward!.OnClickGetReward();
+        g.Run(1);
+        g.OkUntil(300);
+
+        // The name asked for: an empty answer keeps the form up, a name goes into the next line.
+        g.OkUntil(301);
+        g.Ok();
+        g.Run(0.2);
+        var form = g.Tm.askForm;
+        Assert.True(form.ActiveSelf);
+        form.OnClick();
+        Assert.True(form.ActiveSelf);
+        form.inputField.Text = "Momo";
+        form.OnClick();
+        g.Run(3);
+        Assert.Equal(form.GetAnswer() + TutorialManager.GetMsg(303), g.Shown);
+        OkThrough(g);
+        Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.NPC_QUIZ]);
+        Assert.NotNull(Reward(g));
+    }
+
+    [Fact]
+    public void When_the_cat_party_and_the_second_floor_share_a_level_the_party_plays_first()
+    {
+        using var g = new TutorialGame(new GameData());
+        g.Run(1.5);
+        StageManager.instance.stageInfos[1].unlock_lvIdx = 2;
+        LevelUpTo(g, 2);
+        Assert.Equal(1, g.Ui.Game.Log.Count(TutorialManager.ENQUEUED));
+        g.OkUntil(550);
+        Assert.Equal(TutorialManager.GetMsg(550), g.Shown);
+        Assert.Single(g.Tm.queue);
+    }
+
+    [Fact]
+    public void The_piggy_bank_tutorial_gives_item_4_and_a_basic_piggy_bank_then_the_tutorial_reward()
+    {
+        using var g = new TutorialGame(new GameData());
+        g.Run(1.5);
+        LevelUpTo(g, 9);
+        g.OkUntil(354);
+        Assert.Equal(TutorialManager.GetMsg(355), g.Message.ok_msg_tx.Content);
+        g.OkUntil(362);
+        g.Ok();
+        g.Run(0.5);
+        var item = Reward(g)!;
+        Assert.Equal(RewardType.ITEM, Assert.Single(item.infos).type);
+        Assert.Equal(TutorialScripts.PIGGYBANK_REWARD_ITEM, item.infos[0].item!.item_idx);
+        Assert.Equal(0, g.Data.piggybankIdx);
+        item.OnClickGetReward();
+        g.Run(1);
+        OkThrough(g);
+        Assert.Same(g.Tm.tutorialReward, Reward(g)!.infos);
+    }
+
+    [Fact]
+    public void Small_drags_add_up_past_the_scroll_bounds_and_finish_the_drag_step()
+    {
+        using var g = new TutorialGame();
+        var scroll = g.Tm.ta_scroll;
+        g.Run(1.2);
+        scroll.Enable();
+        var camera = g.Ui.Runtime.Camera;
+        var middle = new Vector2(Canvas.ReferenceWidth / 2, Canvas.ReferenceHeight / 2);
+        // Down from the bottom of the range: every move is pushed back, yet each counts.
+        for (var i = 0; i < 30 && scroll.isEnabled; i++) g.Drag(middle, new Vector2(0, -200));
+        Assert.Equal(0f, camera.Position.Y, 3);
+        Assert.False(scroll.isEnabled);
+        Assert.True(scroll.dist > TutorialAction_scroll.FINISH_DIST);
+    }
+}

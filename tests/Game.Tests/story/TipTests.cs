@@ -1,0 +1,90 @@
+using com.quintel.mewtap;
+using Game.Tests.progression;
+
+namespace Game.Tests.story;
+
+public class TipTests
+{
+    [Theory]
+    [InlineData(0d, 100d)]
+    [InlineData(1_000_000d, 1_101d)]
+    public void Gold_tips_stay_within_a_thousandth_of_the_gold_plus_100_and_message_2_always_pays_1_or_2_cash(double gold, double maxGold)
+    {
+        using var g = new FeverGame(new GameData { lvIdx = 23, gold = gold });
+        var ui = TipManager.instance.ui;
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 300; i++)
+        {
+            TipManager.instance.OpenUI();
+            seen.Add(ui.msgIdx);
+            Assert.Equal(ui.msg[ui.msgIdx], ui.msg_tx.Content);
+            Assert.Equal(ui.msgIdx == TipUI.CASH_MSG, ui.isCashType);
+            if (ui.isCashType)
+            {
+                Assert.Contains(ui.ranReward, new[] { 1d, 2d });
+                Assert.Equal(ui.cash_spr, ui.coinIcon.Sprite);
+            }
+            else Assert.InRange(ui.ranReward, 2d, maxGold);
+            ui.SetActive(false);
+        }
+        Assert.Equal(TipUI.MSG_TOTAL, seen.Count);
+    }
+
+    [Fact]
+    public void Collecting_pays_through_the_wallet_and_the_back_key_forfeits_the_tip()
+    {
+        using var g = new FeverGame(new GameData { lvIdx = 23, gold = 5_000 });
+        var ui = TipManager.instance.ui;
+        do { ui.SetActive(false); TipManager.instance.OpenUI(); } while (ui.isCashType);
+        var tip = ui.ranReward;
+        g.Tap(ui.FindChild("Frame")!.FindChild("GetTip") as Engine.Ui.UiElement ?? throw new InvalidOperationException());
+        Assert.False(ui.ActiveSelf);
+        // The wallet credits gold in single precision.
+        Assert.InRange(g.Data.gold - 5_000 - tip, -0.01, 0.01);
+
+        do { ui.SetActive(false); TipManager.instance.OpenUI(); } while (!ui.isCashType);
+        var cash = g.Data.cash;
+        g.Tap(ui.FindChild("Frame")!.FindChild("GetTip") as Engine.Ui.UiElement ?? throw new InvalidOperationException());
+        Assert.Equal(cash + (int)ui.ranReward, g.Data.cash);
+
+        TipManager.instance.OpenUI();
+        var gold = g.Data.gold;
+        cash = g.Data.cash;
+        g.Step(new Engine.Input.InputSnapshot { BackPressed = true, Focused = true });
+        g.Step();
+        Assert.False(ui.ActiveSelf);
+        Assert.Equal(gold, g.Data.gold);
+        Assert.Equal(cash, g.Data.cash);
+    }
+
+    [Fact]
+    public void At_shown_level_23_no_letter_comes_and_the_first_comes_300_seconds_after_the_level_up_to_24()
+    {
+        using var g = new FeverGame(new GameData { lvIdx = 22 });
+        var tips = TipManager.instance;
+        g.Run(TipManager.LETTER_WAITING_SEC + 5);
+        Assert.False(tips.started);
+        Assert.Empty(Letters());
+
+        g.Data.lvIdx = 23;
+        g.Runtime.Canvas.FindComponent<LvBar>()!.lvUpEvtChker.OnAfterLvUp();
+        Assert.True(tips.started);
+        Assert.Contains("TipManager Start", g.Log.Lines);
+        g.Run(TipManager.LETTER_WAITING_SEC - 1);
+        Assert.Empty(Letters());
+        g.Run(1.5);
+        var letter = Assert.Single(Letters());
+
+        // Clicking the letter opens the tip panel and takes the letter off the belt.
+        letter.OnClick();
+        Assert.True(tips.ui.ActiveSelf);
+        Assert.Empty(Letters());
+    }
+
+    private static List<Letter> Letters()
+    {
+        var all = new List<Letter>();
+        StageManager.instance.GetStage().CollectAll(all, includeInactive: false);
+        return all;
+    }
+}
