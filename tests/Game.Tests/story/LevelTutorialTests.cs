@@ -155,3 +155,47 @@ public class EveryTutorialEndsTests
         Assert.Empty(g.Ui.OpenWindows().OfType<RewardWin>());
     }
 }
+
+public class CatPartyTutorialTests
+{
+    [Fact]
+    public void The_walkthrough_opens_the_list_the_choice_and_the_free_party_then_waits_for_the_party_to_end()
+    {
+        using var g = new TutorialGame(new GameData { lvIdx = 2 });
+        g.Run(1.5);
+        g.Ui.Runtime.Canvas.FindComponent<LvBar>()!.lvUpEvtChker.OnAfterLvUp();
+        g.OkUntil(556);
+        g.Ok();
+        var party = g.Tm.ta_CatParty;
+        g.Run(0.5);
+        foreach (var hint in new[] { party.click_1, party.click_2, party.click_3, party.click_4 })
+        {
+            g.Run(1.1);
+            Assert.True(hint.ActiveInHierarchy);
+            g.Tap(hint.tap);
+        }
+        var scene = party.partyCat!;
+        Assert.True(scene.ActiveSelf);
+        Assert.False(party.partySelect!.ActiveSelf);
+        g.OkUntil(557);
+        g.Ok();
+        g.Run(0.5);
+        // The party takes the clicks: the story's dim is out of its way.
+        Assert.False(g.Tm.tutorialUI!.ActiveSelf);
+        for (var i = 0; i < 4000 && scene.currentFsm != PartyCat.fsm.Show_Result; i++)
+        {
+            if (scene.canClick) g.Tap(scene);
+            else g.Run(0.1);
+        }
+        Assert.Equal(PartyCat.fsm.Show_Result, scene.currentFsm);
+        g.Run(1);
+        scene.result!.OnClickClose();
+        g.OkUntil(558);
+        Assert.True(g.Tm.tutorialUI.ActiveSelf);
+        Assert.False(party.customerList!.ActiveSelf);
+        g.OkUntil(570);
+        g.Ok();
+        g.Run(0.5);
+        Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.CAT_PARTY]);
+    }
+}
