@@ -65,7 +65,14 @@ public sealed class HamMessageWin : WindowScript
         buyState?.SetActive(true);
         askBtn?.SetActive(info.hasDesc);
         answerBox?.SetActive(false);
+        if (IsDress(item)) TutorialManager.instanceOrNull?.ShowTotutial(Tutorial_Index.HAM_DRESS);
     }
+
+    /// <summary>The shopkeeper's dresses are items 15 to 19, one per dress he can wear.</summary>
+    public const int FIRST_DRESS_ITEM = 15;
+
+    public static bool IsDress(ItemInfo? item) =>
+        item != null && item.item_idx >= FIRST_DRESS_ITEM && item.item_idx < FIRST_DRESS_ITEM + FaceSprites.HAM_DRESS_COUNT;
 
     public void Init(string msg, string faceSpr)
     {

@@ -41,7 +41,7 @@ public sealed class TutorialAction_catParty : Node
         click_1.Hide();
 
         nextStep = false;
-        customerList?.Init();
+        CustomerManager.instanceOrNull?.ShowCatUI();
         yield return Wait.Seconds(STEP_DELAY);
         click_2.Show();
         yield return Wait.Until(() => nextStep);

@@ -199,8 +199,9 @@ public static class TutorialScripts
         var fever = FeverManager.instanceOrNull;
         if (fever != null)
         {
+            // The forced show runs for its fixed time; the speed-up it may switch on has to end too.
             fever.StartFeverForced();
-            yield return Wait.Until(() => fever.isFeverOn);
+            yield return Wait.Seconds(FeverManager.FEVER_TIME);
             yield return Wait.While(() => fever.isFeverOn);
         }
         yield return Wait.Routine(More(tm, (422, PU_HAPPY), (423, DANCE_1), (424, NO), (425, NO)));

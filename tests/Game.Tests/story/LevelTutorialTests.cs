@@ -107,3 +107,95 @@ public class LevelTutorialTests
         Assert.True(scroll.dist > TutorialAction_scroll.FINISH_DIST);
     }
 }
+
+public class EveryTutorialEndsTests
+{
+    /// <summary>A player who clicks whatever each step asks for, until the tutorial is marked done.</summary>
+    private static void PlayThrough(TutorialGame g, Tutorial_Index type, double limit = 240)
+    {
+        var start = g.Ui.Runtime.Time;
+        while (!g.Data.done_tutorial[(int)type])
+        {
+            Assert.True(g.Ui.Runtime.Time - start < limit, $"{type} stalled on \"{g.Shown}\"");
+            if (g.Message.okBtn.ActiveInHierarchy) g.Tap(g.Message.okBtn);
+            else if (g.Message.confirmBtns.ActiveInHierarchy) g.Tap(g.Message.yesBtn);
+            else if (g.Tm.helper_lvUp.ActiveInHierarchy) g.Tap(g.Tm.helper_lvUp.tap);
+            else if (g.Ui.OpenWindows().OfType<RewardWin>().FirstOrDefault() is { } w) w.OnClickGetReward();
+            else if (TipManager.instance.ui.ActiveSelf) TipManager.instance.ui.OnClickGetTip();
+            g.Run(0.25);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, Tutorial_Index.LV_2)]
+    [InlineData(12, Tutorial_Index.STAGE_2)]
+    [InlineData(3, Tutorial_Index.STAMP)]
+    [InlineData(5, Tutorial_Index.NPC_RPS)]
+    [InlineData(14, Tutorial_Index.DANCE)]
+    [InlineData(19, Tutorial_Index.BOOSTER)]
+    [InlineData(23, Tutorial_Index.TIP)]
+    public void Each_level_tutorial_plays_to_its_end_for_a_player_who_does_what_it_asks(int lvIdx, Tutorial_Index type)
+    {
+        using var g = new TutorialGame(new GameData { lvIdx = lvIdx });
+        g.Run(1.5);
+        var bar = g.Ui.Runtime.Canvas.FindComponent<LvBar>()!;
+        if (type == Tutorial_Index.LV_2) bar.lvUpEvtChker.OnBeforeLvUp();
+        else bar.lvUpEvtChker.OnAfterLvUp();
+        PlayThrough(g, type);
+    }
+
+    [Fact]
+    public void The_bar_list_talk_plays_over_its_panel_without_a_reward()
+    {
+        using var g = new TutorialGame(new GameData());
+        g.Run(1.5);
+        AlbumManager.instance.ShowUI();
+        g.Tm.ShowTotutial(Tutorial_Index.CHKLIST);
+        PlayThrough(g, Tutorial_Index.CHKLIST);
+        Assert.Empty(g.Ui.OpenWindows().OfType<RewardWin>());
+    }
+}
+
+public class CatPartyTutorialTests
+{
+    [Fact]
+    public void The_walkthrough_opens_the_list_the_choice_and_the_free_party_then_waits_for_the_party_to_end()
+    {
+        using var g = new TutorialGame(new GameData { lvIdx = 2 });
+        g.Run(1.5);
+        g.Ui.Runtime.Canvas.FindComponent<LvBar>()!.lvUpEvtChker.OnAfterLvUp();
+        g.OkUntil(556);
+        g.Ok();
+        var party = g.Tm.ta_CatParty;
+        g.Run(0.5);
+        foreach (var hint in new[] { party.click_1, party.click_2, party.click_3, party.click_4 })
+        {
+            g.Run(1.1);
+            Assert.True(hint.ActiveInHierarchy);
+            g.Tap(hint.tap);
+        }
+        var scene = party.partyCat!;
+        Assert.True(scene.ActiveSelf);
+        Assert.False(party.partySelect!.ActiveSelf);
+        g.OkUntil(557);
+        g.Ok();
+        g.Run(0.5);
+        // The party takes the clicks: the story's dim is out of its way.
+        Assert.False(g.Tm.tutorialUI!.ActiveSelf);
+        for (var i = 0; i < 4000 && scene.currentFsm != PartyCat.fsm.Show_Result; i++)
+        {
+            if (scene.canClick) g.Tap(scene);
+            else g.Run(0.1);
+        }
+        Assert.Equal(PartyCat.fsm.Show_Result, scene.currentFsm);
+        g.Run(1);
+        scene.result!.OnClickClose();
+        g.OkUntil(558);
+        Assert.True(g.Tm.tutorialUI.ActiveSelf);
+        Assert.False(party.customerList!.ActiveSelf);
+        g.OkUntil(570);
+        g.Ok();
+        g.Run(0.5);
+        Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.CAT_PARTY]);
+    }
+}
