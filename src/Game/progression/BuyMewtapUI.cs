@@ -15,6 +15,8 @@ public sealed class BuyMewtapUI : UI
         SetActive(true);
         SetAsLastSibling();
         StreetManager.instanceOrNull?.UpdateBuyProcessBar();
+        // The first showing explains the checklist (the tutorial plays once).
+        TutorialManager.instanceOrNull?.ShowTotutial(Tutorial_Index.CHKLIST);
     }
 
     public void SetCount(string text)

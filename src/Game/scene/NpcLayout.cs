@@ -57,6 +57,7 @@ public static class NpcLayout
         var no = BottomButton(frame, "PlayNo", "ui/button_grey", "Npc/PLAY_NO", 140, 240);
         no.SetParent(panel.askUI);
         no.OnClick += () => ButtonAction.Click(no, panel.OnClickPlayNo);
+        panel.playNo_btn = no;
         AtViewBottom(yes, -140);
         AtViewBottom(no, 140);
 

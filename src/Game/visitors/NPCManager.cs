@@ -9,7 +9,7 @@ namespace com.quintel.mewtap;
 /// view, waits with a badge, and a tap opens its game. Closing the game sends it away; a minute after it has left
 /// the next one is asked for. The record's <c>no_npc</c> keeps them away.
 /// </summary>
-public sealed class NPCManager : Singleton<NPCManager>, IStarter, INpcSeating
+public sealed class NPCManager : Singleton<NPCManager>, IStarter, INpcSeating, ITutorialVisitors
 {
     /// <summary>The guest model index of each visitor kind.</summary>
     public static readonly int[] NPC_IDXs = { 5, 6 };
@@ -39,11 +39,13 @@ public sealed class NPCManager : Singleton<NPCManager>, IStarter, INpcSeating
     {
         base.Awake();
         Runtime!.Singletons.Set<INpcSeating>(this);
+        if (Runtime.Singletons.TryGet<ITutorialVisitors>() == null) Runtime.Singletons.Set<ITutorialVisitors>(this);
     }
 
     protected override void OnDestroy()
     {
         Runtime?.Singletons.Remove<INpcSeating>(this);
+        if (Runtime?.Singletons.TryGet<ITutorialVisitors>() == this) Runtime.Singletons.Remove<ITutorialVisitors>(this);
         base.OnDestroy();
     }
 
@@ -124,6 +126,14 @@ public sealed class NPCManager : Singleton<NPCManager>, IStarter, INpcSeating
             return;
         }
         ui.Show(npc_idx);
+    }
+
+    public bool IsUIOpen() => ui is { ActiveSelf: true };
+
+    /// <summary>The rock-paper-scissors visitor's "No", taken away while the tutorial has the player play.</summary>
+    public void SetRpsNoButtonEnabled(bool enabled)
+    {
+        if (ui is { npcUIs.Length: > 1 } && ui.npcUIs[1].playNo_btn is { } no) no.SetActive(enabled);
     }
 
     /// <summary>Sends the visitor away; nothing when it is not in the bar or already leaving.</summary>

@@ -13,6 +13,8 @@ public class NpcUI : UiElement
     public const float TALK_SPEED = 50f;
 
     public UiElement? askUI, playUI, resultUI;
+    /// <summary>The ask view's "No"; a tutorial that makes the player play takes it away for a while.</summary>
+    public Engine.Ui.Button? playNo_btn;
     public Text? askMsg_tx, resultMsg_tx;
     public bool isReadyReward;
     public NpcUIContainer? container;
@@ -28,7 +30,11 @@ public class NpcUI : UiElement
 
     public void OnClickPlayYes() => GoPlay();
 
-    public void OnClickPlayNo() => OnClickClose();
+    public void OnClickPlayNo()
+    {
+        if (playNo_btn is { ActiveSelf: false }) return;
+        OnClickClose();
+    }
 
     public virtual void OnClickClose()
     {

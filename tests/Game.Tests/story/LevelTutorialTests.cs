@@ -30,6 +30,8 @@ public class LevelTutorialTests
         g.OkUntil(250);
         OkThrough(g);
         Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.NPC_RPS]);
+        // The game itself came up, with no way to say no.
+        Assert.Equal(new[] { false }, g.VisitorPanelsSeen);
         var reward = Reward(g);
         Assert.NotNull(reward);
 
@@ -122,6 +124,17 @@ public class EveryTutorialEndsTests
             else if (g.Tm.helper_lvUp.ActiveInHierarchy) g.Tap(g.Tm.helper_lvUp.tap);
             else if (g.Ui.OpenWindows().OfType<RewardWin>().FirstOrDefault() is { } w) w.OnClickGetReward();
             else if (TipManager.instance.ui.ActiveSelf) TipManager.instance.ui.OnClickGetTip();
+            else if (NPCManager.instance.ui?.Current is { } visitor)
+            {
+                // The visitor's own game: agree, throw a hand, close the result.
+                if (visitor.ViewIndex == 0) visitor.OnClickPlayYes();
+                else if (visitor.ViewIndex == 1)
+                {
+                    visitor.OnKey(KeyBindings.HANDS[0]);
+                    visitor.OnKey(KeyBindings.CONFIRM);
+                }
+                else visitor.OnClickClose();
+            }
             g.Run(0.25);
         }
     }

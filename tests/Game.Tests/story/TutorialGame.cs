@@ -28,9 +28,21 @@ internal sealed class TutorialGame : IDisposable
     public void Run(double seconds) => Ui.Run(seconds);
 
     /// <summary>Waits for the line to type out and clicks its OK; false when no OK came up.</summary>
+    /// <summary>For each visitor panel a tutorial handed over to: whether its "No" was there.</summary>
+    public List<bool> VisitorPanelsSeen { get; } = new();
+
     public bool Ok()
     {
-        for (var i = 0; i < 400 && !Message.okBtn.ActiveInHierarchy; i++) Ui.Step();
+        for (var i = 0; i < 400 && !Message.okBtn.ActiveInHierarchy; i++)
+        {
+            // The rock-paper-scissors tutorial hands over to the visitor's own panel; the player leaves it.
+            if (NPCManager.instanceOrNull?.ui is { ActiveSelf: true, npcUIs.Length: > 1 } npc)
+            {
+                VisitorPanelsSeen.Add(npc.npcUIs[1].playNo_btn?.ActiveSelf ?? true);
+                npc.Current?.OnClickClose();
+            }
+            Ui.Step();
+        }
         if (!Message.okBtn.ActiveInHierarchy) return false;
         Ui.Tap(Message.okBtn);
         return true;
