@@ -76,11 +76,14 @@ public sealed class TutorialManager : ScriptRunner<TutorialManager>, ILvUpTutori
     public void ChkDataInit()
     {
         var done = Data.done_tutorial;
+        // A record from before the tutorials, already past the first level, has played its first day.
+        var playedBefore = done.Count == 0 && Data.lvIdx > 0;
         while (done.Count < COUNT)
         {
             Runtime!.Log.Info(INIT_DATA);
             done.Add(false);
         }
+        if (playedBefore) done[(int)Tutorial_Index.FIRST] = true;
     }
 
     public void ShowTotutial(Tutorial_Index type)

@@ -1,5 +1,6 @@
 using com.quintel.mewtap;
 using Engine.Routines;
+using Game.Tests.ui;
 
 namespace Game.Tests.story;
 
@@ -52,5 +53,17 @@ public class TutorialManagerTests
         tm.FinishTask();
         g.RunThroughLine();
         Assert.Equal("Queued.", g.Shown);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(14, true)]
+    public void A_record_from_before_the_tutorials_past_the_first_level_does_not_replay_the_first_day(int lvIdx, bool firstDone)
+    {
+        using var g = new UiGame(tutorials: true, record: new GameData { lvIdx = lvIdx });
+        g.Run(3);
+        Assert.Equal(TutorialManager.COUNT, g.Game.Data.done_tutorial.Count);
+        Assert.Equal(firstDone, g.Game.Data.done_tutorial[(int)Tutorial_Index.FIRST]);
+        Assert.Equal(!firstDone, TutorialManager.instance.IsProcessing());
     }
 }
