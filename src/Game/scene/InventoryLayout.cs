@@ -19,20 +19,8 @@ public static class InventoryLayout
 
     public static InventoryUI Build(InventoryUI panel)
     {
-        panel.Stretch();
-        var dim = panel.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-        var frame = panel.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
+        var frame = Panel(panel, "UI/INVENTORY_TITLE", panel.OnClickClose);
         frame.Stretch(18, 150, 18, 200);
-        var title = frame.AddChild(Label("Title", "UI/INVENTORY_TITLE", 38f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(480, TitleBand - 16));
-        var close = frame.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        close.OnClick += panel.OnClickClose;
 
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well });
         well.Stretch(28, TitleBand + 20, 28, 36);

@@ -25,18 +25,7 @@ public static class PartyLayout
 
     public static PartySelect BuildSelect(PartySelect select)
     {
-        select.Stretch();
-        var dim = select.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
-        var frame = select.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(640, 1020);
-        Title(frame, "UI/PARTY_SELECT_TITLE");
-        var close = frame.AddChild(new Button("Close", "ui/button_close"));
-        close.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
-        close.Size = new Vector2(72, 72);
-        close.LocalPosition = new Vector2(-24, 24);
-        close.OnClick += select.OnClickClose;
+        var frame = Panel(select, "UI/PARTY_SELECT_TITLE", select.OnClickClose, new Vector2(640, 1020));
 
         for (var i = 0; i < 3; i++)
         {
@@ -268,7 +257,7 @@ public static class PartyLayout
         var frame = result.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = new Vector2(660, 900);
-        Title(frame, "UI/PARTY_RESULT_TITLE");
+        Title(frame, "UI/PARTY_RESULT_TITLE", 38f);
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well });
         well.Stretch(28, TitleBand + 20, 28, ButtonHeight + 60);
         var scroll = well.AddChild(new ScrollView("Scroll"));
@@ -314,13 +303,5 @@ public static class PartyLayout
         var row = i / ResultColumns;
         slot.SetAnchor(new Vector2(0.5f, 0f));
         slot.LocalPosition = new Vector2((col - (ResultColumns - 1) * 0.5f) * (ResultCell.X + 10), 12 + row * (ResultCell.Y + 10));
-    }
-
-    private static void Title(UiElement frame, string key)
-    {
-        var title = frame.AddChild(Label("Title", key, 38f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(480, TitleBand - 16));
     }
 }
