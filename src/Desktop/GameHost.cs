@@ -118,7 +118,9 @@ public static class GameHost
             {
                 var width = Raylib.GetScreenWidth();
                 var height = Raylib.GetScreenHeight();
-                var snapshot = input.Read(Letterbox.Fit(width, height));
+                var box = Letterbox.Fit(width, height);
+                runtime.Canvas.VisibleSize = box.VisibleCanvasSize(width, height);
+                var snapshot = input.Read(box);
                 Feed(runtime, snapshot);
                 if (snapshot.Focused != focused)
                 {

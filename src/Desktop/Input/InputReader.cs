@@ -57,7 +57,8 @@ internal sealed class InputReader
         return new InputSnapshot
         {
             PointerPosition = canvas,
-            PointerInside = Raylib.IsCursorOnScreen() && box.ContainsCanvasPoint(canvas),
+            // The bars beside the play area count: panels and bars may reach into them.
+            PointerInside = Raylib.IsCursorOnScreen(),
             PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left),
             PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
             PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left),

@@ -24,6 +24,9 @@ public readonly record struct Letterbox(float Scale, Vector2 Offset, Vector2 Can
 
     public Vector2 ToTarget(Vector2 canvasPoint) => canvasPoint * Scale + Offset;
 
+    /// <summary>The whole target in canvas units: the canvas and the bars beside it.</summary>
+    public Vector2 VisibleCanvasSize(float targetWidth, float targetHeight) => new(targetWidth / Scale, targetHeight / Scale);
+
     public bool ContainsCanvasPoint(Vector2 canvasPoint) =>
         canvasPoint.X >= 0 && canvasPoint.Y >= 0 && canvasPoint.X < CanvasSize.X && canvasPoint.Y < CanvasSize.Y;
 

@@ -36,6 +36,9 @@ public sealed class Renderer
     /// <summary>The letterbox bars.</summary>
     public Color BarColor { get; set; } = new(0x2B, 0x20, 0x18);
 
+    private ClipRect _canvasClip;
+    private int _targetWidth;
+
     public RenderStats LastStats { get; private set; }
     public Letterbox LastLetterbox { get; private set; }
     /// <summary>Times a text was turned into glyphs since start.</summary>
@@ -65,6 +68,8 @@ public sealed class Renderer
         _batch.BeginFrame(_atlas.Texture.Id, new ClipRect(0, 0, targetWidth, targetHeight));
         DrawBars(canvasClip, targetWidth, targetHeight);
         _batch.SetClip(canvasClip);
+        _canvasClip = canvasClip;
+        _targetWidth = targetWidth;
 
         var canvasToTarget = box.CanvasToTarget;
         DrawWorld(runtime, canvasToTarget);
@@ -146,7 +151,20 @@ public sealed class Renderer
         {
             alpha *= element.Alpha;
             if (alpha <= 0f) return;
+            if (element.UiScaleRule is UiScaleRule.Fit or UiScaleRule.Row or UiScaleRule.Backdrop && _batch.Clip == _canvasClip)
+            {
+                // Windows, panels and bars made larger may reach into the side bars; nothing else shows there.
+                _batch.SetClip(new ClipRect(0, _canvasClip.Y, _targetWidth, _canvasClip.Height));
+                try { DrawUiNode(node, element, alpha, canvasToTarget); }
+                finally { _batch.SetClip(_canvasClip); }
+                return;
+            }
         }
+        DrawUiNode(node, element, alpha, canvasToTarget);
+    }
+
+    private void DrawUiNode(Node node, UiElement? element, float alpha, in Matrix3x2 canvasToTarget)
+    {
         switch (node)
         {
             case Image image:

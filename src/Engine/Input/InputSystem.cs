@@ -294,8 +294,9 @@ public sealed class InputSystem
 
         if (hit == null)
         {
-            // The world hears the tap on release, once it is sure the press did not become a drag.
-            _tapTarget = _runtime.Physics.HitTestTap(_runtime.Camera.ScreenToWorld(position));
+            // The world hears the tap on release, once it is sure the press did not become a drag; beside the play
+            // area there is no world to tap.
+            _tapTarget = Canvas.InPlayArea(position) ? _runtime.Physics.HitTestTap(_runtime.Camera.ScreenToWorld(position)) : null;
             return;
         }
 

@@ -33,4 +33,25 @@ public sealed class Canvas : UiElement
         }
     }
     private float _uiScale = 1f;
+
+    /// <summary>
+    /// What the window shows, in canvas units, centred on the canvas: wider than the canvas when the window is wider
+    /// than the portrait play area. Windows, panels and bars that follow the UI scale may grow sideways into that room.
+    /// </summary>
+    public Vector2 VisibleSize
+    {
+        get => _visibleSize;
+        set
+        {
+            var v = float.IsFinite(value.X) && float.IsFinite(value.Y) ? Vector2.Max(value, Size) : Size;
+            if (v == _visibleSize) return;
+            _visibleSize = v;
+            InvalidateTransform();
+        }
+    }
+    private Vector2 _visibleSize = new(ReferenceWidth, ReferenceHeight);
+
+    /// <summary>True inside the portrait play area itself, where the world is drawn.</summary>
+    public static bool InPlayArea(Vector2 canvasPoint) =>
+        canvasPoint.X >= 0 && canvasPoint.Y >= 0 && canvasPoint.X < ReferenceWidth && canvasPoint.Y < ReferenceHeight;
 }

@@ -33,11 +33,19 @@ public class UiElement : Node
 
     /// <summary>
     /// Takes the canvas's <see cref="Canvas.UiScale"/> on top of its own scale (which tweens own), growing only as
-    /// far as it still fits inside its parent with <see cref="UiScaleMargin"/> to spare. For windows and panels
-    /// placed at a fixed size; drawing and hit-testing both follow, as they go through the world matrix.
+    /// far as it still fits inside its parent with <see cref="UiScaleMargin"/> to spare (a parent that covers the
+    /// canvas lends it the whole window, side margins included). For windows and panels placed at a fixed size;
+    /// drawing and hit-testing both follow, as they go through the world matrix.
     /// </summary>
-    public bool FollowsUiScale { get => _followsUiScale; set { _followsUiScale = value; InvalidateTransform(); } }
-    private bool _followsUiScale;
+    public bool FollowsUiScale
+    {
+        get => _uiScaleRule == UiScaleRule.Fit;
+        set => UiScaleRule = value ? UiScaleRule.Fit : UiScaleRule.None;
+    }
+
+    /// <summary>How this element takes the player's UI scale; see <see cref="Ui.UiScaleRule"/>.</summary>
+    public UiScaleRule UiScaleRule { get => _uiScaleRule; set { _uiScaleRule = value; InvalidateTransform(); } }
+    private UiScaleRule _uiScaleRule;
 
     public const float UiScaleMargin = 16f;
 
@@ -46,12 +54,29 @@ public class UiElement : Node
     {
         get
         {
-            if (!_followsUiScale) return 1f;
-            var root = (Node)this;
-            while (root.Parent != null) root = root.Parent;
-            if (root is not Canvas canvas) return 1f;
-            return FitUiScale(canvas.UiScale, Size, (Parent as UiElement)?.Size);
+            if (_uiScaleRule is UiScaleRule.None or UiScaleRule.Backdrop) return 1f;
+            if (CanvasOf(this) is not { } canvas) return 1f;
+            var wanted = canvas.UiScale;
+            switch (_uiScaleRule)
+            {
+                case UiScaleRule.InPlace:
+                    return wanted;
+                case UiScaleRule.Row:
+                    var width = DesignSize.X;
+                    return wanted <= 1f || width <= 0 ? wanted : MathF.Min(wanted, MathF.Max(1f, canvas.VisibleSize.X / width));
+                default:
+                    var parent = Parent as UiElement;
+                    Vector2? room = parent?.Size;
+                    if (parent != null && parent.Size == canvas.Size) room = new Vector2(MathF.Max(canvas.Size.X, canvas.VisibleSize.X), canvas.Size.Y);
+                    return FitUiScale(wanted, DesignSize, room);
+            }
         }
+    }
+
+    private static Canvas? CanvasOf(Node node)
+    {
+        while (node.Parent != null) node = node.Parent;
+        return node as Canvas;
     }
 
     /// <summary>The scale wanted, kept inside the parent when above 1; never below 1 for fitting's sake.</summary>
@@ -69,13 +94,31 @@ public class UiElement : Node
     {
         get
         {
-            var parentSize = (Parent as UiElement)?.Size ?? Vector2.Zero;
-            return (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
+            var size = DesignSize;
+            // A smaller row keeps its span: laid out wider in its own units, it still reaches both ends.
+            if (_uiScaleRule == UiScaleRule.Row && _anchorMin.X != _anchorMax.X)
+            {
+                var scale = EffectiveUiScale;
+                if (scale < 1f) size.X /= scale;
+            }
+            else if (_uiScaleRule == UiScaleRule.Backdrop && _anchorMin.X != _anchorMax.X && CanvasOf(this) is { } canvas)
+                size.X = MathF.Max(size.X, canvas.VisibleSize.X);
+            return size;
         }
         set
         {
             var parentSize = (Parent as UiElement)?.Size ?? Vector2.Zero;
             SizeDelta = value - (_anchorMax - _anchorMin) * parentSize;
+        }
+    }
+
+    /// <summary>The size its anchors and size delta give, before a row widens itself for a smaller UI scale.</summary>
+    private Vector2 DesignSize
+    {
+        get
+        {
+            var parentSize = (Parent as UiElement)?.Size ?? Vector2.Zero;
+            return (_anchorMax - _anchorMin) * parentSize + _sizeDelta;
         }
     }
 
@@ -118,7 +161,7 @@ public class UiElement : Node
 
     protected override Matrix3x2 ComputeLocalMatrix()
     {
-        return Matrix3x2.CreateScale(_followsUiScale ? LocalScale * EffectiveUiScale : LocalScale)
+        return Matrix3x2.CreateScale(_uiScaleRule != UiScaleRule.None ? LocalScale * EffectiveUiScale : LocalScale)
             * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
             * Matrix3x2.CreateTranslation(LocalPosition + LocalAnchorOffset());
     }

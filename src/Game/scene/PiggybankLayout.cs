@@ -86,7 +86,7 @@ public static class PiggybankLayout
 
     public static PiggybankStatusBar StatusIcon(PiggybankStatusBar bar, Vector2 centre)
     {
-        StatusBarLayout.At(bar, centre, new Vector2(64, 64));
+        StatusBarLayout.AtRight(bar, centre, new Vector2(64, 64));
         var button = bar.AddChild(new Button("Button", "ui/button_round"));
         button.Stretch();
         var icon = button.AddChild(new Image("Icon", "piggy/0") { PreserveAspect = true, RaycastTarget = false });

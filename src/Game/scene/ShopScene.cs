@@ -23,7 +23,7 @@ public static class ShopScene
         var piggyIcon = status.AddChild(PiggybankLayout.StatusIcon(new PiggybankStatusBar(), StatusBarLayout.PiggybankIconAt));
         status.piggybankStatusBar = piggyIcon;
         var hamButton = status.AddChild(new HamShopButton());
-        StatusBarLayout.At(hamButton, StatusBarLayout.HamShopBtnAt, new Vector2(64, 64));
+        StatusBarLayout.AtRight(hamButton, StatusBarLayout.HamShopBtnAt, new Vector2(64, 64));
         hamButton.icon = hamButton.AddChild(new Image("Icon", HamFace.FACE_HAPPY) { PreserveAspect = true, RaycastTarget = false });
         hamButton.icon.SetAnchor(new Vector2(0.5f, 0.5f));
         hamButton.icon.Size = new Vector2(48, 48);

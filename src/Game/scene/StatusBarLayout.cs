@@ -32,6 +32,7 @@ public static class StatusBarLayout
         status.Pivot = new Vector2(0.5f, 0f);
         status.SizeDelta = new Vector2(0, Height);
         status.LocalPosition = Vector2.Zero;
+        status.UiScaleRule = UiScaleRule.Row;
 
         // A tap target, so taps on the band do not fall through to the floor behind it.
         var back = status.AddChild(new Image("Back", "ui/status_back"));
@@ -42,22 +43,28 @@ public static class StatusBarLayout
 
         status.lvBar = status.AddChild(LvBar());
         status.currencyViewer = status.AddChild(Currencies());
+        // Under the bar and well clear of it, in the middle of the screen's upper part, whatever the bar's width.
+        var messages = status.AddChild(new UiElement("LvUpMsgs"));
+        messages.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f));
+        messages.Size = new Vector2(10, 10);
+        messages.LocalPosition = new Vector2(0, 296);
+        status.lvBar.lvUpMsg_container = messages;
 
         var cog = status.AddChild(new Button("Settings", "ui/button_round"));
-        At(cog, new Vector2(677, RowY), new Vector2(70, 70));
+        AtRight(cog, new Vector2(677, RowY), new Vector2(70, 70));
         Icon(cog, "ui/cog", 46);
         cog.OnClick += () => status.OnClickSettings(cog);
         status.settingsBtn = cog;
 
         var shop = status.AddChild(new Button("Shop", "ui/button_yellow") { Slice = ButtonSlice });
-        At(shop, ShopBtnAt, new Vector2(70, 64));
+        AtRight(shop, ShopBtnAt, new Vector2(70, 64));
         Icon(shop, "ui/shop", 42);
         shop.OnClick += () => status.OnClickShop(shop);
         status.shopBtn = shop;
 
         // The bag: the inventory, with a badge while something in it is new.
         var bag = status.AddChild(new InventoryStateUI("Bag", "ui/button_round") { panel = () => InventoryManager.instanceOrNull?.EnsurePanel() });
-        At(bag, new Vector2(677, Height + 40 + 76), new Vector2(64, 64));
+        AtRight(bag, new Vector2(677, Height + 40 + 76), new Vector2(64, 64));
         bag.icon_normal = Icon(bag, "ui/bag", 40);
         var ham = Icon(bag, "ui/ham_bag", 44);
         ham.SetActive(false);
@@ -96,22 +103,15 @@ public static class StatusBarLayout
         label.Stretch(6, 4, 6, 12);
         lv.lvUpBtn = up;
 
-        // Under the bar and well clear of it, in the middle of the screen's upper part.
-        var container = lv.AddChild(new UiElement("LvUpMsgs"));
-        container.SetAnchor(new Vector2(0f, 0f), new Vector2(0.5f, 0.5f));
-        container.Size = new Vector2(10, 10);
-        container.LocalPosition = new Vector2(360 - 8, 300);
-        lv.lvUpMsg_container = container;
         return lv;
     }
 
     private static CurrencyViewer Currencies()
     {
+        // The pills keep the middle of the bar when a smaller scale widens it.
         var viewer = new CurrencyViewer();
-        viewer.AnchorMin = Vector2.Zero;
-        viewer.AnchorMax = new Vector2(1f, 1f);
-        viewer.Pivot = Vector2.Zero;
-        viewer.SizeDelta = Vector2.Zero;
+        viewer.SetAnchor(new Vector2(0.5f, 0f));
+        viewer.Size = new Vector2(Canvas.ReferenceWidth, Height);
         (viewer.currency1_tx, viewer.currencyIcon1) = Pill(viewer, "Gold", 296, 184);
         (viewer.currency2_tx, viewer.currencyIcon2) = Pill(viewer, "Cash", 518, 112);
         return viewer;
@@ -142,6 +142,17 @@ public static class StatusBarLayout
         icon.Size = new Vector2(size, size);
         icon.LocalPosition = new Vector2(0, -3);
         return icon;
+    }
+
+    /// <summary>
+    /// Centres <paramref name="e"/> at a point measured from the top-left of the bar as laid out (720 wide), held to
+    /// the bar's right end: the column under the cog stays at the edge when a smaller scale widens the bar.
+    /// </summary>
+    public static void AtRight(UiElement e, Vector2 centre, Vector2 size)
+    {
+        e.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
+        e.Size = size;
+        e.LocalPosition = new Vector2(centre.X - Canvas.ReferenceWidth, centre.Y);
     }
 
     /// <summary>Centres <paramref name="e"/> at a point measured from the parent's top-left.</summary>

@@ -27,6 +27,7 @@ public static class UiScene
         Edge(right, new Vector2(1f, 0f), new Vector2(1f, 1f), new Vector2(EdgeWidth, 0));
         var bottom = hud.AddChild(new UiElement("BottomUI"));
         Edge(bottom, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0, BottomHeight));
+        bottom.UiScaleRule = UiScaleRule.Row;
 
         var hidden = canvas.AddChild(new UiElement("HiddenUI"));
         hidden.Stretch();
@@ -60,6 +61,10 @@ public static class UiScene
         NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
+        // The side columns' buttons grow and shrink where they stand; the columns themselves keep their place.
+        foreach (var side in new[] { left, right })
+            foreach (var child in side.Children)
+                if (child is UiElement button) button.UiScaleRule = UiScaleRule.InPlace;
     }
 
     // The leaderboard and the cloud load offer: panels like the options; their managers find them when they start.

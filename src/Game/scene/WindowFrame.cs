@@ -34,6 +34,7 @@ public static class WindowFrame
             PressedTint = Color.White,
         });
         sheet.Stretch();
+        sheet.UiScaleRule = UiScaleRule.Backdrop;
 
         var frame = win.AddChild(new Image("WinFrame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
@@ -63,6 +64,7 @@ public static class WindowFrame
         panel.Stretch();
         var dim = panel.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(dimAlpha) });
         dim.Stretch();
+        dim.UiScaleRule = UiScaleRule.Backdrop;
         var frame = panel.AddChild(new Image(frameName, "ui/window") { Slice = WindowSlice });
         if (size is { } s)
         {

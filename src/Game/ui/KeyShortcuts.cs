@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
@@ -49,7 +50,7 @@ public sealed class KeyShortcuts : Singleton<KeyShortcuts>
         switch (action)
         {
             case KeyBindings.TAP_CHEF:
-                ChefFinder.TapChef(runtime, runtime.Input.PointerInside ? runtime.Input.PointerWorld : null);
+                ChefFinder.TapChef(runtime, runtime.Input.PointerInside && Canvas.InPlayArea(runtime.Input.PointerCanvas) ? runtime.Input.PointerWorld : null);
                 break;
             case KeyBindings.FLOOR_UP:
                 CameraManager.instanceOrNull?.MoveToNextStage(+1);

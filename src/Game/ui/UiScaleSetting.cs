@@ -5,8 +5,8 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// The player's size for windows and panels, 75 % to 150 % in steps of 5, kept in the settings store. Windows
-/// grow only as far as they still fit the play area, so the largest ones stop short of 150 %.
+/// The player's size for the interface, 75 % to 150 % in steps of 5, kept in the settings store. Windows and bars
+/// grow only as far as they still fit the window (side bars included), so the largest ones stop short of 150 %.
 /// </summary>
 public static class UiScaleSetting
 {

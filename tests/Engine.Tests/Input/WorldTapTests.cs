@@ -32,6 +32,13 @@ public class WorldTapTests
         Press(new Vector2(10, 10)); // far from the chef
         Assert.Equal(1, taps);
 
+        // A wide window's side margins show no world: a press there taps nothing, however far the collider reaches.
+        chef.AddChild(new BoxCollider2D("wide") { Size = new Vector2(1000, 2), OnTap = _ => taps++ });
+        rt.Step(Runtime.StepSeconds);
+        Press(new Vector2(-40, 640));
+        Press(new Vector2(760, 640));
+        Assert.Equal(1, taps);
+
         var panel = rt.Canvas.AddChild(new Image("panel") { RaycastTarget = true });
         panel.Stretch();
         Press(new Vector2(360, 640));
