@@ -7,11 +7,12 @@ using Engine.Platform;
 namespace Bench;
 
 /// <summary>
-/// What the game costs left open: CPU seconds per minute of wall time with the window in front, behind another window
-/// and minimised ("cpu"), and resident memory over a long run of the full-load record ("memory"). The game runs as
-/// its own process on the current display (under Xvfb: llvmpipe); its CPU time is read from /proc, so the other
-/// processes of a shared machine slow it down but are not counted. Without a window manager, a second window taking
-/// the focus stands in for going behind, and unmapping the window for minimising.
+/// What the game costs left open: CPU seconds per minute of wall time with the window in front, behind another window,
+/// hidden under one as large as the screen and minimised ("cpu"), and resident memory over a long run of the full-load
+/// record ("memory"). The game runs as its own process on the current display (under Xvfb: llvmpipe); its CPU time is
+/// read from /proc, so the other processes of a shared machine slow it down but are not counted. Without a window
+/// manager, a second window taking the focus stands in for going behind, one as large as the screen raised over the
+/// game for being covered, and unmapping the window for minimising.
 /// </summary>
 public static class FootprintRun
 {
@@ -44,6 +45,7 @@ public static class FootprintRun
         var home = GameWindowProcess.NewHome("footprint");
         using var game = GameWindowProcess.Start(home);
         Process? thief = null;
+        Process? cover = null;
         try
         {
             if (!game.WaitForFirstFrame(TimeSpan.FromSeconds(60))) { Console.Error.WriteLine("The game drew no first frame."); return 1; }
@@ -54,8 +56,15 @@ public static class FootprintRun
             Thread.Sleep(1000);
             var thiefWindow = GameWindowProcess.Xdotool("search", "--class", "xmessage").Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
             if (thiefWindow == null) { Console.Error.WriteLine("No second window to take the focus (is xmessage installed?)."); return 1; }
+            var screen = GameWindowProcess.Xdotool("getdisplaygeometry").Split(' ', StringSplitOptions.TrimEntries);
+            cover = Process.Start(new ProcessStartInfo("xmessage", $"-geometry {screen[0]}x{screen[1]}+0+0 covering") { UseShellExecute = false })!;
+            Thread.Sleep(1000);
+            var coverWindow = GameWindowProcess.Xdotool("search", "--class", "xmessage").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .FirstOrDefault(w => w != thiefWindow);
+            if (coverWindow == null) { Console.Error.WriteLine("No window to cover the game."); return 1; }
+            GameWindowProcess.Xdotool("windowunmap", coverWindow);
 
-            var figures = new Dictionary<string, List<double>> { ["focused"] = new(), ["unfocused"] = new(), ["minimised"] = new() };
+            var figures = new Dictionary<string, List<double>> { ["focused"] = new(), ["unfocused"] = new(), ["covered"] = new(), ["minimised"] = new() };
             double Measure()
             {
                 Thread.Sleep(2000); // the switch settles
@@ -70,11 +79,16 @@ public static class FootprintRun
                 figures["focused"].Add(Measure());
                 GameWindowProcess.Xdotool("windowfocus", thiefWindow);
                 figures["unfocused"].Add(Measure());
+                GameWindowProcess.Xdotool("windowmap", coverWindow);
+                GameWindowProcess.Xdotool("windowraise", coverWindow);
+                GameWindowProcess.Xdotool("windowfocus", coverWindow);
+                figures["covered"].Add(Measure());
+                GameWindowProcess.Xdotool("windowunmap", coverWindow);
                 GameWindowProcess.Xdotool("windowunmap", window);
                 figures["minimised"].Add(Measure());
                 GameWindowProcess.Xdotool("windowmap", window);
                 Console.WriteLine(FormattableString.Invariant(
-                    $"  round {round + 1}: focused {figures["focused"][^1]:0.00}, unfocused {figures["unfocused"][^1]:0.00}, minimised {figures["minimised"][^1]:0.000} CPU s per minute"));
+                    $"  round {round + 1}: focused {figures["focused"][^1]:0.00}, unfocused {figures["unfocused"][^1]:0.00}, covered {figures["covered"][^1]:0.000}, minimised {figures["minimised"][^1]:0.000} CPU s per minute"));
             }
             var focused = Median(figures["focused"]);
             Console.WriteLine(FormattableString.Invariant($"CPU seconds per minute of wall time (median of {rounds} rounds of {seconds:0} s), the game's process:"));
@@ -88,8 +102,11 @@ public static class FootprintRun
         }
         finally
         {
-            if (thief is { HasExited: false }) thief.Kill();
-            thief?.Dispose();
+            foreach (var helper in new[] { thief, cover })
+            {
+                if (helper is { HasExited: false }) helper.Kill();
+                helper?.Dispose();
+            }
             TryDelete(home);
         }
     }

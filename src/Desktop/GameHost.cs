@@ -141,8 +141,9 @@ public static class GameHost
                 lastTick = now;
                 audio.Update();
 
+                visibility?.Refresh(now, snapshot.Focused);
                 var state = new WindowState(snapshot.Focused, Raylib.IsWindowMinimized(),
-                    Raylib.IsWindowHidden() || (visibility?.IsUnmapped(now) ?? false));
+                    Raylib.IsWindowHidden() || (visibility?.Unmapped ?? false), visibility?.Covered ?? false);
                 if (DrawThrottle.ShouldDraw(state, now - lastDraw))
                 {
                     lastDraw = now;

@@ -15,7 +15,7 @@ public static class DrawThrottle
     /// <summary>Least time between two draws in seconds: 0 for every frame, null for no drawing at all.</summary>
     public static double? MinInterval(WindowState state)
     {
-        if (state.Minimized || state.Hidden) return null;
+        if (Unseen(state)) return null;
         return state.Focused ? 0 : 1.0 / UnfocusedDrawsPerSecond;
     }
 
@@ -30,7 +30,10 @@ public static class DrawThrottle
     /// </summary>
     public static double TickInterval(WindowState state)
     {
-        if (state.Minimized || state.Hidden) return 1.0 / HiddenTicksPerSecond;
+        if (Unseen(state)) return 1.0 / HiddenTicksPerSecond;
         return state.Focused ? 0 : 0.5 / UnfocusedDrawsPerSecond;
     }
+
+    /// <summary>A focused window is in front whatever the stacking said a moment ago.</summary>
+    private static bool Unseen(WindowState state) => state.Minimized || state.Hidden || (state.Covered && !state.Focused);
 }

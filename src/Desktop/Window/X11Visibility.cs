@@ -4,34 +4,38 @@ namespace Desktop.Window;
 
 /// <summary>
 /// Whether X shows the game's window at all. GLFW only notices a minimise through the window manager's state, so a
-/// window unmapped some other way (or with no window manager) would still count as shown; the map state says it.
-/// Asks the X server on a connection of its own, at most a few times a second.
+/// window unmapped some other way (or with no window manager) would still count as shown; the map state says it. A
+/// mapped window may still be hidden behind others: the stacking says that. Asks the X server on a connection of its
+/// own, at most a few times a second.
 /// </summary>
 internal sealed unsafe class X11Visibility : IDisposable
 {
-    private const int IsViewable = 2;
-    // XWindowAttributes on 64-bit Xlib: map_state follows six ints, the visual, the root, four ints, two longs,
-    // save_under (padded), the colormap and map_installed.
-    private const int MapStateOffset = 92;
-    private const int AttributesSize = 136;
     private const double CheckSeconds = 0.25;
 
     private readonly delegate* unmanaged<nint, nint, byte*, int> _getAttributes;
     private readonly delegate* unmanaged<nint, int> _close;
     private readonly Guard _guard;
+    private readonly X11Stacking _stacking;
+    private readonly UncoveredArea _area = new();
     private readonly nint _display;
     private readonly nint _window;
     private double _lastCheck = double.NegativeInfinity;
-    private bool _unmapped;
 
-    private X11Visibility(nint display, nint window, nint getAttributes, nint close, Guard guard)
+    private X11Visibility(nint display, nint window, nint getAttributes, nint close, Guard guard, X11Stacking stacking)
     {
         _guard = guard;
+        _stacking = stacking;
         _display = display;
         _window = window;
         _getAttributes = (delegate* unmanaged<nint, nint, byte*, int>)getAttributes;
         _close = (delegate* unmanaged<nint, int>)close;
     }
+
+    /// <summary>Not viewable: unmapped, or inside an unmapped frame.</summary>
+    public bool Unmapped { get; private set; }
+
+    /// <summary>Mapped, but every pixel of it under opaque windows in front (never while it has the focus).</summary>
+    public bool Covered { get; private set; }
 
     /// <summary>The probe for this process's window, or null off X11 or when the window cannot be found.</summary>
     public static X11Visibility? TryOpen()
@@ -50,33 +54,49 @@ internal sealed unsafe class X11Visibility : IDisposable
         var free = Export("XFree");
         var setHandler = Export("XSetErrorHandler");
         var sync = Export("XSync");
+        var translate = Export("XTranslateCoordinates");
         if (open == 0 || close == 0 || attributes == 0 || root == 0 || atom == 0 || tree == 0 || property == 0 || free == 0
-            || setHandler == 0 || sync == 0) return null;
+            || setHandler == 0 || sync == 0 || translate == 0) return null;
 
         var display = ((delegate* unmanaged<byte*, nint>)open)(null);
         if (display == 0) return null;
         var guard = new Guard(display, setHandler, sync);
         var finder = new WindowFinder(display, atom, tree, property, free);
-        nint window;
-        using (guard.Open()) window = finder.Find(((delegate* unmanaged<nint, nint>)root)(display), Environment.ProcessId, depth: 3);
+        var rootWindow = ((delegate* unmanaged<nint, nint>)root)(display);
+        nint window, opacity;
+        using (guard.Open())
+        {
+            window = finder.Find(rootWindow, Environment.ProcessId, depth: 3);
+            var name = "_NET_WM_WINDOW_OPACITY\0"u8;
+            fixed (byte* n = name) opacity = ((delegate* unmanaged<nint, byte*, int, nint>)atom)(display, n, 0);
+        }
         if (window == 0)
         {
             ((delegate* unmanaged<nint, int>)close)(display);
             return null;
         }
-        return new X11Visibility(display, window, attributes, close, guard);
+        var stacking = new X11Stacking(display, rootWindow, tree, attributes, translate, property, free, opacity);
+        return new X11Visibility(display, window, attributes, close, guard, stacking);
     }
 
-    /// <summary>True while the window is not viewable (unmapped, or inside an unmapped frame).</summary>
-    public bool IsUnmapped(double now)
+    /// <summary>Reads <see cref="Unmapped"/> and <see cref="Covered"/> afresh once their last reading is old enough.</summary>
+    /// <param name="focused">A focused window is in front: its stacking is not asked for.</param>
+    public void Refresh(double now, bool focused)
     {
-        if (now - _lastCheck < CheckSeconds) return _unmapped;
+        if (now - _lastCheck < CheckSeconds) return;
         _lastCheck = now;
-        var buffer = stackalloc byte[AttributesSize];
-        int status;
-        using (_guard.Open()) status = _getAttributes(_display, _window, buffer);
-        if (status == 0) return _unmapped = false;
-        return _unmapped = *(int*)(buffer + MapStateOffset) != IsViewable;
+        var buffer = stackalloc byte[X11WindowAttributes.Size];
+        using (_guard.Open())
+        {
+            if (_getAttributes(_display, _window, buffer) == 0)
+            {
+                Unmapped = Covered = false;
+                return;
+            }
+            Unmapped = X11WindowAttributes.MapState(buffer) != X11WindowAttributes.IsViewable;
+            Covered = !Unmapped && !focused
+                && _stacking.IsCovered(_window, X11WindowAttributes.Width(buffer), X11WindowAttributes.Height(buffer), _area);
+        }
     }
 
     public void Dispose() => _close(_display);

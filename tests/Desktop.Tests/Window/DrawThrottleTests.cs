@@ -4,18 +4,20 @@ namespace Desktop.Tests.Window;
 
 public sealed class DrawThrottleTests
 {
-    // focused, minimised, hidden, seconds since the last draw, drawn?
+    // focused, minimised, hidden, covered, seconds since the last draw, drawn?
     [Theory]
-    [InlineData(true, false, false, 0.0, true)]
-    [InlineData(false, false, false, 0.02, false)]
-    [InlineData(false, false, false, 1.0 / 12, true)]
-    [InlineData(false, true, false, 10.0, false)]
-    [InlineData(true, true, false, 10.0, false)]
-    [InlineData(true, false, true, 10.0, false)]
-    [InlineData(false, false, true, 10.0, false)]
-    public void The_window_state_decides_whether_a_frame_is_drawn(bool focused, bool minimized, bool hidden, double since, bool drawn)
+    [InlineData(true, false, false, false, 0.0, true)]
+    [InlineData(false, false, false, false, 0.02, false)]
+    [InlineData(false, false, false, false, 1.0 / 12, true)]
+    [InlineData(false, true, false, false, 10.0, false)]
+    [InlineData(true, true, false, false, 10.0, false)]
+    [InlineData(true, false, true, false, 10.0, false)]
+    [InlineData(false, false, true, false, 10.0, false)]
+    [InlineData(false, false, false, true, 10.0, false)]
+    [InlineData(true, false, false, true, 0.0, true)]
+    public void The_window_state_decides_whether_a_frame_is_drawn(bool focused, bool minimized, bool hidden, bool covered, double since, bool drawn)
     {
-        Assert.Equal(drawn, DrawThrottle.ShouldDraw(new WindowState(focused, minimized, hidden), since));
+        Assert.Equal(drawn, DrawThrottle.ShouldDraw(new WindowState(focused, minimized, hidden, covered), since));
     }
 
     [Fact]
@@ -31,12 +33,13 @@ public sealed class DrawThrottleTests
     }
 
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(false, true, false)]
-    [InlineData(true, false, true)]
-    public void A_wake_never_holds_more_steps_than_the_runtime_runs_at_once(bool focused, bool minimized, bool hidden)
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, true, false)]
+    [InlineData(false, false, false, true)]
+    public void A_wake_never_holds_more_steps_than_the_runtime_runs_at_once(bool focused, bool minimized, bool hidden, bool covered)
     {
-        var interval = DrawThrottle.TickInterval(new WindowState(focused, minimized, hidden));
+        var interval = DrawThrottle.TickInterval(new WindowState(focused, minimized, hidden, covered));
         Assert.InRange(interval, 1.0 / 60, 4.0 / 60 + 1e-9);
     }
 }
