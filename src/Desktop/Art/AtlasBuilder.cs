@@ -5,22 +5,33 @@ using SkiaSharp;
 namespace Desktop.Art;
 
 /// <summary>
-/// Collects bitmaps (drawn sprites, font glyphs), packs them into one image and extrudes each
-/// item's edge into its padding so bilinear sampling never picks up a neighbour.
+/// Collects bitmaps (drawn sprites, font glyphs), packs them into one image and extrudes each sprite's edge into its
+/// padding so bilinear sampling never picks up a neighbour. A sprite's fully clear margin is left out (see
+/// <see cref="AtlasTrim"/>): the texture holds only what can show.
 /// </summary>
 public sealed class AtlasBuilder
 {
+    /// <summary>A sprite's free border: its edge repeated once (quads sample at most one pixel past their corners),
+    /// then one clear pixel, so a glyph beside it still finds two clear ones.</summary>
+    public const int SpritePadding = 2;
+    /// <summary>A glyph's free border, kept clear: text grows each glyph's quad by one pixel and samples one past that,
+    /// and the glyph or sprite next to it brings the second clear pixel.</summary>
+    public const int GlyphPadding = 1;
+
     private readonly List<(int Width, int Height, byte[] Pixels, bool Extrude)> _items = new();
-    private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border)> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border, AtlasTrim Trim)> _sprites = new(StringComparer.Ordinal);
 
     /// <param name="density">Atlas pixels per natural sprite pixel; 2 draws art at twice its size for big screens.</param>
-    public AtlasBuilder(float density = 1f)
+    /// <param name="trim">Leaves sprites' clear margins out (false keeps every sprite whole, to compare against).</param>
+    public AtlasBuilder(float density = 1f, bool trim = true)
     {
         if (density <= 0) throw new ArgumentOutOfRangeException(nameof(density));
         Density = density;
+        Trims = trim;
     }
 
     public float Density { get; }
+    public bool Trims { get; }
 
     /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log
     /// line; returns how many did.</summary>
@@ -52,12 +63,25 @@ public sealed class AtlasBuilder
                 drawn[i] = (pw, ph, Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255))));
             }
         });
+        // Sprites that come out the same (a cat sharing another's pose) share their pixels in the atlas.
+        var same = new Dictionary<(int Width, int Height, int Hash), List<int>>();
         for (var i = 0; i < all.Count; i++)
         {
             if (failures[i] != null) log?.Error(failures[i]!);
             var art = all[i];
-            var id = AddPremultiplied(drawn[i].Width, drawn[i].Height, drawn[i].Pixels, extrude: true);
-            _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border);
+            var (w, h, pixels) = drawn[i];
+            var trim = Trims ? AtlasTrim.Of(pixels, w, h) : default;
+            if (!trim.IsNone) (w, h, pixels) = Crop(pixels, w, h, trim);
+            var hash = new HashCode();
+            hash.AddBytes(pixels);
+            if (!same.TryGetValue((w, h, hash.ToHashCode()), out var candidates)) same[(w, h, hash.ToHashCode())] = candidates = new List<int>();
+            var id = candidates.FirstOrDefault(c => _items[c].Pixels.AsSpan().SequenceEqual(pixels), -1);
+            if (id < 0)
+            {
+                id = AddPremultiplied(w, h, pixels, extrude: true);
+                candidates.Add(id);
+            }
+            _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border, trim);
         }
         return failures.Count(f => f != null);
     }
@@ -92,20 +116,21 @@ public sealed class AtlasBuilder
 
     public AtlasImage Build()
     {
-        var sizes = new (int Width, int Height)[_items.Count];
+        var sizes = new (int Width, int Height, int Padding)[_items.Count];
         long area = 0;
         for (var i = 0; i < sizes.Length; i++)
         {
-            sizes[i] = (_items[i].Width, _items[i].Height);
-            area += (long)(sizes[i].Width + 2 * ShelfPacker.Padding) * (sizes[i].Height + 2 * ShelfPacker.Padding);
+            var p = _items[i].Extrude ? SpritePadding : GlyphPadding;
+            sizes[i] = (_items[i].Width, _items[i].Height, p);
+            area += (long)(sizes[i].Width + 2 * p) * (sizes[i].Height + 2 * p);
         }
-        var widest = sizes.Length == 0 ? 1 : sizes.Max(s => s.Width) + 2 * ShelfPacker.Padding;
+        var widest = sizes.Length == 0 ? 1 : sizes.Max(s => s.Width + 2 * s.Padding);
 
         // Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).
         var width = 256;
         while (width < 4096 && ((long)width * width < area * 1.15 || width < widest)) width *= 2;
         var placed = new (int X, int Y)[sizes.Length];
-        var height = ShelfPacker.Pack(sizes, width, placed);
+        var height = SkylinePacker.Pack(sizes, width, placed);
         height = Math.Max(4, (height + 3) / 4 * 4);
 
         var pixels = new byte[width * height * 4];
@@ -122,7 +147,8 @@ public sealed class AtlasBuilder
         foreach (var (key, s) in _sprites)
         {
             var r = rects[s.Item];
-            sprites[key] = new AtlasRegion(r.X, r.Y, r.Width, r.Height, s.Natural, s.Border);
+            var t = s.Trim;
+            sprites[key] = new AtlasRegion(r.X - t.Left, r.Y - t.Top, r.Width + t.Left + t.Right, r.Height + t.Top + t.Bottom, s.Natural, s.Border, t);
         }
         return new AtlasImage(width, height, pixels, rects, sprites);
     }
@@ -145,6 +171,16 @@ public sealed class AtlasBuilder
         return result;
     }
 
+    private static (int Width, int Height, byte[] Pixels) Crop(byte[] pixels, int width, int height, AtlasTrim trim)
+    {
+        var w = width - trim.Left - trim.Right;
+        var h = height - trim.Top - trim.Bottom;
+        var result = new byte[w * h * 4];
+        for (var y = 0; y < h; y++)
+            pixels.AsSpan(((trim.Top + y) * width + trim.Left) * 4, w * 4).CopyTo(result.AsSpan(y * w * 4));
+        return (w, h, result);
+    }
+
     private static void Blit(byte[] atlas, int atlasWidth, byte[] item, (int X, int Y, int Width, int Height) r)
     {
         for (var y = 0; y < r.Height; y++)
@@ -153,7 +189,7 @@ public sealed class AtlasBuilder
 
     private static void Extrude(byte[] atlas, int atlasWidth, (int X, int Y, int Width, int Height) r)
     {
-        const int p = ShelfPacker.Padding;
+        const int p = SpritePadding - 1;
         var span = atlas.AsSpan();
         for (var y = r.Y; y < r.Y + r.Height; y++)
         {

@@ -24,7 +24,9 @@ public static class AtlasCache
         var text = new StringBuilder();
         // The art is code: any build of it may draw differently.
         text.Append(typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId.ToString("N")).Append('\n');
-        text.Append(FormattableString.Invariant($"density {options.ArtDensity}; sizes {string.Join(",", options.FontSizes)}\n"));
+        // How the atlas is laid out (clear margins trimmed, packed on a skyline), beyond what the build says.
+        text.Append("layout 2\n");
+        text.Append(FormattableString.Invariant($"density {options.ArtDensity}; trim {options.TrimSprites}; sizes {string.Join(",", options.FontSizes)}\n"));
         foreach (var font in new[] { options.RegularFontPath, options.BoldFontPath })
         {
             var info = new FileInfo(font);

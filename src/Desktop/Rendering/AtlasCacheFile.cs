@@ -14,7 +14,7 @@ namespace Desktop.Rendering;
 internal static class AtlasCacheFile
 {
     private static readonly byte[] Magic = "MEWATLAS"u8.ToArray();
-    private const int FormatVersion = 1;
+    private const int FormatVersion = 2;
     private const int BandRows = 256;
 
     /// <summary>What the file holds beyond the faces: the image, and the texts' line about glyphs the font lacks.</summary>
@@ -73,8 +73,10 @@ internal static class AtlasCacheFile
                 var item = Index(layout.ReadInt32(), items.Length);
                 var natural = new Vector2(layout.ReadSingle(), layout.ReadSingle());
                 var border = new Vector4(layout.ReadSingle(), layout.ReadSingle(), layout.ReadSingle(), layout.ReadSingle());
+                var trim = new AtlasTrim(Trim(layout.ReadInt32()), Trim(layout.ReadInt32()), Trim(layout.ReadInt32()), Trim(layout.ReadInt32()));
                 var rect = items[item];
-                sprites[name] = new AtlasRegion(rect.X, rect.Y, rect.Width, rect.Height, natural, border);
+                sprites[name] = new AtlasRegion(rect.X - trim.Left, rect.Y - trim.Top, rect.Width + trim.Left + trim.Right,
+                    rect.Height + trim.Top + trim.Bottom, natural, border, trim);
             }
             var spriteCount = layout.ReadInt32();
             var warning = layout.ReadBoolean() ? layout.ReadString() : null;
@@ -134,9 +136,10 @@ internal static class AtlasCacheFile
             foreach (var (name, region) in image.Sprites)
             {
                 w.Write(name);
-                w.Write(itemOf[(region.X, region.Y, region.Width, region.Height)]);
+                w.Write(itemOf[(region.ContentX, region.ContentY, region.ContentRight - region.ContentX, region.ContentBottom - region.ContentY)]);
                 w.Write(region.NaturalSize.X); w.Write(region.NaturalSize.Y);
                 w.Write(region.Border.X); w.Write(region.Border.Y); w.Write(region.Border.Z); w.Write(region.Border.W);
+                w.Write(region.Trim.Left); w.Write(region.Trim.Top); w.Write(region.Trim.Right); w.Write(region.Trim.Bottom);
             }
             w.Write(prepared.Sprites);
             w.Write(fontWarning != null);
@@ -225,6 +228,8 @@ internal static class AtlasCacheFile
         if (n < 0 || n > r.BaseStream.Length) throw new InvalidDataException("a count past the end");
         return n;
     }
+
+    private static int Trim(int n) => n is >= 0 and <= 1 << 16 ? n : throw new InvalidDataException("a trim that is out of range");
 
     private static int Positive(int n) => n > 0 ? n : throw new InvalidDataException("a size that is not positive");
 
