@@ -50,7 +50,9 @@ public static class AtlasArea
         {
             var (x, y, w, h) = image.Items[i];
             var box = VisibleBox(image, x, y, w, h);
-            long d = (long)w * h, v = (long)box.W * box.H, p = (long)(w + 2 * Pad(i)) * (h + 2 * Pad(i));
+            // A glyph mask takes one channel: a quarter of a colour pixel.
+            var share = image.ItemLayers[i] > 0 ? AtlasBuilder.Layers : 1;
+            long d = (long)w * h / share, v = (long)box.W * box.H / share, p = (long)(w + 2 * Pad(i)) * (h + 2 * Pad(i)) / share;
             drawn += d; visible += v; padded += p;
             var g = groups.GetValueOrDefault(owner[i] ?? "other");
             groups[owner[i] ?? "other"] = (g.Count + 1, g.Drawn + d, g.Visible + v, g.Padded + p);

@@ -206,15 +206,17 @@ public static class GameHost
 
     /// <summary>
     /// Start-up leaves tens of megabytes of garbage (the drawn sprites, the packed atlas, the rendered sounds) that a
-    /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system.
+    /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system,
+    /// and a trim of the C heap what the drawing freed there.
     /// </summary>
     private static void ReturnStartupMemory(Engine.Platform.ILog log)
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var trimmed = NativeHeap.Trim();
         const double mb = 1024 * 1024;
         log.Info(FormattableString.Invariant(
-            $"Start-up memory returned: managed heap {GC.GetTotalMemory(false) / mb:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / mb:0.0} MB committed"));
+            $"Start-up memory returned: managed heap {GC.GetTotalMemory(false) / mb:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / mb:0.0} MB committed{(trimmed ? ", C heap trimmed" : "")}"));
     }
 
     /// <summary>The placement of the window as it is now, when it is a plain window.</summary>

@@ -19,6 +19,7 @@ public sealed class AtlasBuilder
     public const int GlyphPadding = 1;
 
     private readonly List<(int Width, int Height, byte[] Pixels, bool Extrude)> _items = new();
+    private readonly HashSet<int> _masks = new();
     private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border, AtlasTrim Trim)> _sprites = new(StringComparer.Ordinal);
 
     /// <param name="density">Atlas pixels per natural sprite pixel; 2 draws art at twice its size for big screens.</param>
@@ -99,46 +100,72 @@ public sealed class AtlasBuilder
         return _items.Count - 1;
     }
 
-    /// <summary>Adds a coverage mask (one byte a pixel, a font glyph) as white; returns the item id.</summary>
+    /// <summary>
+    /// Adds a coverage mask (one byte a pixel, a font glyph); returns the item id. Masks are kept in one colour channel
+    /// of their own (see <see cref="AtlasImage.ItemLayers"/>): four glyphs share the room of one sprite pixel, and the
+    /// atlas shader reads the channel back as white coverage.
+    /// </summary>
     public int AddAlphaMask(int width, int height, ReadOnlySpan<byte> coverage)
     {
-        var rgba = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
-        {
-            var a = coverage[i];
-            rgba[i * 4] = a;
-            rgba[i * 4 + 1] = a;
-            rgba[i * 4 + 2] = a;
-            rgba[i * 4 + 3] = a;
-        }
-        return AddPremultiplied(width, height, rgba, extrude: false);
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "Atlas items need a positive size.");
+        if (coverage.Length < width * height) throw new ArgumentException("Too few pixels for the size.", nameof(coverage));
+        _items.Add((width, height, coverage[..(width * height)].ToArray(), false));
+        _masks.Add(_items.Count - 1);
+        return _items.Count - 1;
     }
 
     public AtlasImage Build()
     {
-        var sizes = new (int Width, int Height, int Padding)[_items.Count];
+        var colour = new List<int>();
+        var masks = new List<int>();
+        for (var i = 0; i < _items.Count; i++) (_masks.Contains(i) ? masks : colour).Add(i);
         long area = 0;
-        for (var i = 0; i < sizes.Length; i++)
+        var widest = 1;
+        foreach (var i in colour)
         {
             var p = _items[i].Extrude ? SpritePadding : GlyphPadding;
-            sizes[i] = (_items[i].Width, _items[i].Height, p);
-            area += (long)(sizes[i].Width + 2 * p) * (sizes[i].Height + 2 * p);
+            area += (long)(_items[i].Width + 2 * p) * (_items[i].Height + 2 * p);
+            widest = Math.Max(widest, _items[i].Width + 2 * p);
         }
-        var widest = sizes.Length == 0 ? 1 : sizes.Max(s => s.Width + 2 * s.Padding);
+        foreach (var i in masks)
+        {
+            area += (long)(_items[i].Width + 2 * GlyphPadding) * (_items[i].Height + 2 * GlyphPadding) / Layers;
+            // Two columns spare on the right keep a mask's coordinates below the next layer's (see ItemLayers).
+            widest = Math.Max(widest, _items[i].Width + 2 * GlyphPadding + 2);
+        }
 
         // Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).
         var width = 256;
         while (width < 4096 && ((long)width * width < area * 1.15 || width < widest)) width *= 2;
-        var placed = new (int X, int Y)[sizes.Length];
-        var height = SkylinePacker.Pack(sizes, width, placed);
+
+        var rects = new (int X, int Y, int Width, int Height)[_items.Count];
+        var layers = new byte[_items.Count];
+        var top = Place(colour, width, 0, rects);
+        // The masks below the colour items, in four layers of similar area (the tallest first, each to the emptiest).
+        var byLayer = new List<int>[Layers];
+        var layerArea = new long[Layers];
+        for (var k = 0; k < Layers; k++) byLayer[k] = new List<int>();
+        foreach (var i in masks.OrderByDescending(i => _items[i].Height).ThenByDescending(i => _items[i].Width))
+        {
+            var k = Array.IndexOf(layerArea, layerArea.Min());
+            byLayer[k].Add(i);
+            layerArea[k] += (long)(_items[i].Width + 2 * GlyphPadding) * (_items[i].Height + 2 * GlyphPadding);
+            layers[i] = (byte)(k + 1);
+        }
+        var height = top;
+        for (var k = 0; k < Layers; k++) height = Math.Max(height, Place(byLayer[k], width - 2, top, rects));
         height = Math.Max(4, (height + 3) / 4 * 4);
 
         var pixels = new byte[width * height * 4];
-        var rects = new (int X, int Y, int Width, int Height)[sizes.Length];
-        for (var i = 0; i < sizes.Length; i++) rects[i] = (placed[i].X, placed[i].Y, sizes[i].Width, sizes[i].Height);
-        // Every item writes only inside its own rectangle and padding, so they can be copied side by side.
-        Parallel.For(0, sizes.Length, i =>
+        // Every item writes only inside its own rectangle and padding (a mask only its own channel there), so they
+        // can be copied side by side.
+        Parallel.For(0, _items.Count, i =>
         {
+            if (layers[i] > 0)
+            {
+                BlitMask(pixels, width, _items[i].Pixels, rects[i], layers[i] - 1);
+                return;
+            }
             Blit(pixels, width, _items[i].Pixels, rects[i]);
             if (_items[i].Extrude) Extrude(pixels, width, rects[i]);
         });
@@ -150,7 +177,34 @@ public sealed class AtlasBuilder
             var t = s.Trim;
             sprites[key] = new AtlasRegion(r.X - t.Left, r.Y - t.Top, r.Width + t.Left + t.Right, r.Height + t.Top + t.Bottom, s.Natural, s.Border, t);
         }
-        return new AtlasImage(width, height, pixels, rects, sprites);
+        return new AtlasImage(width, height, pixels, rects, layers, sprites);
+    }
+
+    /// <summary>Colour channels a mask can live in.</summary>
+    public const int Layers = 4;
+
+    /// <summary>Packs the items into a strip of the atlas from row <paramref name="y"/>; returns the row below them.</summary>
+    private int Place(List<int> items, int stripWidth, int y, (int X, int Y, int Width, int Height)[] rects)
+    {
+        var sizes = new (int Width, int Height, int Padding)[items.Count];
+        for (var n = 0; n < sizes.Length; n++)
+        {
+            var item = _items[items[n]];
+            sizes[n] = (item.Width, item.Height, item.Extrude ? SpritePadding : GlyphPadding);
+        }
+        var placed = new (int X, int Y)[sizes.Length];
+        var used = SkylinePacker.Pack(sizes, stripWidth, placed);
+        for (var n = 0; n < sizes.Length; n++) rects[items[n]] = (placed[n].X, y + placed[n].Y, sizes[n].Width, sizes[n].Height);
+        return y + used;
+    }
+
+    private static void BlitMask(byte[] atlas, int atlasWidth, byte[] coverage, (int X, int Y, int Width, int Height) r, int channel)
+    {
+        for (var y = 0; y < r.Height; y++)
+        {
+            var row = ((r.Y + y) * atlasWidth + r.X) * 4 + channel;
+            for (var x = 0; x < r.Width; x++) atlas[row + x * 4] = coverage[y * r.Width + x];
+        }
     }
 
     private static byte[] Render(int width, int height, Action<SKCanvas> draw)

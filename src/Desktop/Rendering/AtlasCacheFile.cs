@@ -66,6 +66,8 @@ internal static class AtlasCacheFile
             if ((long)width * height > 64L * 1024 * 1024) throw new InvalidDataException("an atlas larger than any this game draws");
             var items = new (int X, int Y, int Width, int Height)[Count(layout)];
             for (var i = 0; i < items.Length; i++) items[i] = (layout.ReadInt32(), layout.ReadInt32(), layout.ReadInt32(), layout.ReadInt32());
+            var layers = layout.ReadBytes(items.Length);
+            if (layers.Length != items.Length || layers.Any(l => l > AtlasBuilder.Layers)) throw new InvalidDataException("an item in no layer");
             var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
             for (int i = 0, n = Count(layout); i < n; i++)
             {
@@ -113,7 +115,7 @@ internal static class AtlasCacheFile
                 throw new InvalidDataException(e.InnerException.Message, e.InnerException);
             }
             var half = faces.Count / 2;
-            return new Contents(new AtlasImage(width, height, pixels, items, sprites), codepoints,
+            return new Contents(new AtlasImage(width, height, pixels, items, layers, sprites), codepoints,
                 faces.Take(half).ToArray(), faces.Skip(half).ToArray(), spriteCount, warning);
         }
         catch (EndOfStreamException e) { throw new InvalidDataException("cut short", e); }
@@ -130,8 +132,10 @@ internal static class AtlasCacheFile
             w.Write(image.Height);
             w.Write(image.Items.Count);
             foreach (var (x, y, width, height) in image.Items) { w.Write(x); w.Write(y); w.Write(width); w.Write(height); }
+            foreach (var layer in image.ItemLayers) w.Write(layer);
             var itemOf = new Dictionary<(int, int, int, int), int>();
-            for (var i = 0; i < image.Items.Count; i++) itemOf.TryAdd(image.Items[i], i);
+            for (var i = 0; i < image.Items.Count; i++)
+                if (image.ItemLayers[i] == 0) itemOf.TryAdd(image.Items[i], i);
             w.Write(image.Sprites.Count);
             foreach (var (name, region) in image.Sprites)
             {

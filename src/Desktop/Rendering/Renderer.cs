@@ -62,7 +62,7 @@ public sealed class Renderer
         // A clear is far cheaper than a blended full-screen quad under a software rasteriser.
         Raylib.ClearBackground(ToRaylib(BackgroundColor));
         _texts.BeginFrame();
-        _batch.BeginFrame(_atlas.Texture.Id, new ClipRect(0, 0, targetWidth, targetHeight));
+        _batch.BeginFrame(_atlas.Texture.Id, _atlas.Shader, new ClipRect(0, 0, targetWidth, targetHeight));
         DrawBars(canvasClip, targetWidth, targetHeight);
         _batch.SetClip(canvasClip);
 

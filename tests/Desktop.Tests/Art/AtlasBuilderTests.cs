@@ -49,10 +49,17 @@ public sealed class AtlasBuilderTests
         // Then one clear pixel, so a glyph next to it still has two clear ones around it.
         Assert.Equal((0, 0, 0, 0), image.PixelAt(s.X - 2, s.Y + 1));
         Assert.Equal((0, 0, 0, 0), image.PixelAt(s.X + s.Width + 1, s.Y + s.Height + 1));
+        // A glyph is coverage in one channel of its own, with a clear pixel around it in that channel.
         var g = image.Items[glyph];
-        Assert.Equal((255, 255, 255, 255), image.PixelAt(g.X, g.Y));
-        Assert.Equal((0, 0, 0, 0), image.PixelAt(g.X - 1, g.Y));
-        Assert.Equal((0, 0, 0, 0), image.PixelAt(g.X + g.Width, g.Y + g.Height));
+        var channel = image.ItemLayers[glyph] - 1;
+        Assert.InRange(channel, 0, AtlasBuilder.Layers - 1);
+        Assert.Equal(0, image.ItemLayers[sprite]);
+        byte At(int x, int y) => image.Pixels[(y * image.Width + x) * 4 + channel];
+        Assert.Equal(255, At(g.X, g.Y));
+        Assert.Equal(255, At(g.X + 2, g.Y + 2));
+        Assert.Equal(0, At(g.X - 1, g.Y));
+        Assert.Equal(0, At(g.X + g.Width, g.Y + g.Height));
+        Assert.True(g.Y >= s.Y + s.Height + 1, "glyph masks lie below the colour items");
     }
 
     [Fact]
