@@ -61,7 +61,7 @@ public static class AtlasArea
                                         $"visible {box.W}x{box.H}{(s.Region.Border != default ? ", sliced" : "")}"));
         }
 
-        int Pad(int i) => spriteOf.ContainsKey(i) ? AtlasBuilder.SpritePadding : AtlasBuilder.GlyphPadding;
+        int Pad(int i) => spriteOf.ContainsKey(i) ? AtlasBuilder.SpritePadding : AtlasBuilder.MaskPadding;
         const double mb = 1024 * 1024;
         var seen = new Dictionary<string, string>();
         long dupArea = 0; var dups = 0;

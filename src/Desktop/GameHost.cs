@@ -71,7 +71,7 @@ public static class GameHost
         try
         {
             audio = new RaylibAudioOutput(log);
-            SoundRegistration.RegisterAll(audio.RegisterClip, soundsReady.GetAwaiter().GetResult());
+            Register(audio, soundsReady);
             // The device has its own copies now (or there is no device): the rendered samples can go.
             soundsReady = null;
             startup.Mark("sound");
@@ -198,6 +198,14 @@ public static class GameHost
         return exitCode;
     }
 
+    /// <summary>
+    /// Hands the rendered sounds to the device, in a frame of its own: a temporary of this long-running method would
+    /// keep the 20-odd megabytes of samples reachable for as long as the game runs.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Register(RaylibAudioOutput audio, Task<Dictionary<string, RenderedClip>> sounds) =>
+        SoundRegistration.RegisterAll(audio.RegisterClip, sounds.GetAwaiter().GetResult());
+
     /// <summary>The one place the host hands a frame's input to the engine.</summary>
     private static void Feed(Runtime runtime, in InputSnapshot snapshot)
     {
@@ -207,12 +215,14 @@ public static class GameHost
     /// <summary>
     /// Start-up leaves tens of megabytes of garbage (the drawn sprites, the packed atlas, the rendered sounds) that a
     /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system,
-    /// and a trim of the C heap what the drawing freed there.
+    /// and a trim of the C heap what the drawing freed (or left in SkiaSharp's caches) there.
     /// </summary>
     private static void ReturnStartupMemory(Engine.Platform.ILog log)
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // SkiaSharp's font and image caches from drawing the art first.
+        SkiaSharp.SKGraphics.PurgeAllCaches();
         var trimmed = NativeHeap.Trim();
         const double mb = 1024 * 1024;
         log.Info(FormattableString.Invariant(

@@ -11,12 +11,14 @@ namespace Desktop.Art;
 /// </summary>
 public sealed class AtlasBuilder
 {
-    /// <summary>A sprite's free border: its edge repeated once (quads sample at most one pixel past their corners),
-    /// then one clear pixel, so a glyph beside it still finds two clear ones.</summary>
-    public const int SpritePadding = 2;
-    /// <summary>A glyph's free border, kept clear: text grows each glyph's quad by one pixel and samples one past that,
-    /// and the glyph or sprite next to it brings the second clear pixel.</summary>
-    public const int GlyphPadding = 1;
+    /// <summary>A sprite's free border, its edge repeated: quads sample at most one pixel past their corners.</summary>
+    public const int SpritePadding = 1;
+    /// <summary>A glyph mask's free border, kept clear in its channel: text grows each glyph's quad by one pixel and
+    /// samples one past that; the mask next to it brings the second clear pixel.</summary>
+    public const int MaskPadding = 1;
+    /// <summary>The free border of colour items that are not extruded: clear, and deep enough that no neighbour's
+    /// extruded edge is within reach of a glyph-like quad.</summary>
+    public const int ClearPadding = 2;
 
     private readonly List<(int Width, int Height, byte[] Pixels, bool Extrude)> _items = new();
     private readonly HashSet<int> _masks = new();
@@ -123,15 +125,15 @@ public sealed class AtlasBuilder
         var widest = 1;
         foreach (var i in colour)
         {
-            var p = _items[i].Extrude ? SpritePadding : GlyphPadding;
+            var p = _items[i].Extrude ? SpritePadding : ClearPadding;
             area += (long)(_items[i].Width + 2 * p) * (_items[i].Height + 2 * p);
             widest = Math.Max(widest, _items[i].Width + 2 * p);
         }
         foreach (var i in masks)
         {
-            area += (long)(_items[i].Width + 2 * GlyphPadding) * (_items[i].Height + 2 * GlyphPadding) / Layers;
+            area += (long)(_items[i].Width + 2 * MaskPadding) * (_items[i].Height + 2 * MaskPadding) / Layers;
             // Two columns spare on the right keep a mask's coordinates below the next layer's (see ItemLayers).
-            widest = Math.Max(widest, _items[i].Width + 2 * GlyphPadding + 2);
+            widest = Math.Max(widest, _items[i].Width + 2 * MaskPadding + 2);
         }
 
         // Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).
@@ -140,7 +142,8 @@ public sealed class AtlasBuilder
 
         var rects = new (int X, int Y, int Width, int Height)[_items.Count];
         var layers = new byte[_items.Count];
-        var top = Place(colour, width, 0, rects);
+        // A clear row between the colour items and the masks: no extruded edge lies within a glyph quad's reach.
+        var top = Place(colour, width, 0, rects) + 1;
         // The masks below the colour items, in four layers of similar area (the tallest first, each to the emptiest).
         var byLayer = new List<int>[Layers];
         var layerArea = new long[Layers];
@@ -149,7 +152,7 @@ public sealed class AtlasBuilder
         {
             var k = Array.IndexOf(layerArea, layerArea.Min());
             byLayer[k].Add(i);
-            layerArea[k] += (long)(_items[i].Width + 2 * GlyphPadding) * (_items[i].Height + 2 * GlyphPadding);
+            layerArea[k] += (long)(_items[i].Width + 2 * MaskPadding) * (_items[i].Height + 2 * MaskPadding);
             layers[i] = (byte)(k + 1);
         }
         var height = top;
@@ -190,7 +193,7 @@ public sealed class AtlasBuilder
         for (var n = 0; n < sizes.Length; n++)
         {
             var item = _items[items[n]];
-            sizes[n] = (item.Width, item.Height, item.Extrude ? SpritePadding : GlyphPadding);
+            sizes[n] = (item.Width, item.Height, _masks.Contains(items[n]) ? MaskPadding : item.Extrude ? SpritePadding : ClearPadding);
         }
         var placed = new (int X, int Y)[sizes.Length];
         var used = SkylinePacker.Pack(sizes, stripWidth, placed);
@@ -243,7 +246,7 @@ public sealed class AtlasBuilder
 
     private static void Extrude(byte[] atlas, int atlasWidth, (int X, int Y, int Width, int Height) r)
     {
-        const int p = SpritePadding - 1;
+        const int p = SpritePadding;
         var span = atlas.AsSpan();
         for (var y = r.Y; y < r.Y + r.Height; y++)
         {

@@ -46,8 +46,6 @@ public sealed class AtlasBuilderTests
         var s = image.Items[sprite];
         Assert.Equal((200, 10, 10, 255), image.PixelAt(s.X - 1, s.Y + 1));
         Assert.Equal((200, 10, 10, 255), image.PixelAt(s.X + s.Width, s.Y + s.Height));
-        // Then one clear pixel, so a glyph next to it still has two clear ones around it.
-        Assert.Equal((0, 0, 0, 0), image.PixelAt(s.X - 2, s.Y + 1));
         Assert.Equal((0, 0, 0, 0), image.PixelAt(s.X + s.Width + 1, s.Y + s.Height + 1));
         // A glyph is coverage in one channel of its own, with a clear pixel around it in that channel.
         var g = image.Items[glyph];
@@ -59,7 +57,8 @@ public sealed class AtlasBuilderTests
         Assert.Equal(255, At(g.X + 2, g.Y + 2));
         Assert.Equal(0, At(g.X - 1, g.Y));
         Assert.Equal(0, At(g.X + g.Width, g.Y + g.Height));
-        Assert.True(g.Y >= s.Y + s.Height + 1, "glyph masks lie below the colour items");
+        // Below the colour items, with two clear rows between the glyph and the sprite's extruded edge.
+        Assert.True(g.Y - 2 > s.Y + s.Height, "glyph masks lie below the colour items, out of reach of their edges");
     }
 
     [Fact]
