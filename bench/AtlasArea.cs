@@ -79,6 +79,17 @@ public static class AtlasArea
         Console.WriteLine($"  items as drawn {drawn * 4 / mb:0.0} MB, with their padding {padded * 4 / mb:0.0} MB, " +
                           $"visible boxes {visible * 4 / mb:0.0} MB; packing leaves {(total - padded) * 4 / mb:0.0} MB unused " +
                           $"({100.0 * (total - padded) / total:0}%)");
+        long colourArea = 0, maskArea = 0;
+        int colourRows = 0, maskTop = int.MaxValue, maskBottom = 0;
+        for (var i = 0; i < image.Items.Count; i++)
+        {
+            var (x, y, w, h) = image.Items[i];
+            var p = Pad(i);
+            if (image.ItemLayers[i] == 0) { colourArea += (long)(w + 2 * p) * (h + 2 * p); colourRows = Math.Max(colourRows, y + h + p); }
+            else { maskArea += (long)(w + 2 * p) * (h + 2 * p); maskTop = Math.Min(maskTop, y - p); maskBottom = Math.Max(maskBottom, y + h + p); }
+        }
+        Console.WriteLine($"  colour items: {colourRows} rows, {100.0 * colourArea / ((long)colourRows * image.Width):0.0}% filled; " +
+                          $"glyph masks: {maskBottom - maskTop} rows, {100.0 * maskArea / (4L * (maskBottom - maskTop) * image.Width):0.0}% of their four layers filled");
         Console.WriteLine("  by group: items, as drawn MB, visible MB, with padding MB");
         foreach (var (name, g) in groups.OrderByDescending(p => p.Value.Padded))
             Console.WriteLine($"    {name,-28} {g.Count,6} {g.Drawn * 4 / mb,7:0.0} {g.Visible * 4 / mb,7:0.0} {g.Padded * 4 / mb,7:0.0}");

@@ -40,6 +40,7 @@ public static class GameHost
 
         // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
         var artReady = Task.Run(ArtLibrary.WithGameArt);
+        var iconReady = artReady.ContinueWith(art => WindowIcon.Draw(art.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         // Rendered once per build and cached in the data folder, so later starts only read them.
         Task<Dictionary<string, RenderedClip>>? soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
         // Drawn once per build and settings and cached in the data folder too.
@@ -104,7 +105,7 @@ public static class GameHost
             assets = GraphicsAssets.Upload(prepared, log);
             var cleanedUp = false;
             startup.Mark("art and font atlas");
-            WindowIcon.Set(art);
+            WindowIcon.Set(iconReady.GetAwaiter().GetResult());
             var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();
