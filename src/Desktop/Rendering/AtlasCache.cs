@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Desktop.Art;
 using Desktop.Audio;
@@ -35,7 +34,16 @@ public static class AtlasCache
         foreach (var a in art.All)
             text.Append(FormattableString.Invariant($"{a.Key} {a.Width} {a.Height} {a.Density} {a.Border}\n"));
         foreach (var cp in characters) text.Append(cp).Append(',');
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16].ToLowerInvariant();
+        return Fnv1a(Encoding.UTF8.GetBytes(text.ToString())).ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>64-bit FNV-1a: a name for a cache file needs no cryptography (which would load OpenSSL into an idle
+    /// game for this one call, a few megabytes and milliseconds of start-up); a damaged file is told by its checksums.</summary>
+    private static ulong Fnv1a(ReadOnlySpan<byte> data)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var b in data) hash = (hash ^ b) * 1099511628211UL;
+        return hash;
     }
 
     public static string PathFor(string directory, string key) => Path.Combine(directory, Prefix + key + Suffix);
