@@ -51,42 +51,59 @@ public static class GameHost
         var settings = new FileKeyValueStore(Path.Combine(dataDirectory, DesktopServices.SettingsFileName), log);
         var placement = WindowPlacement.Read(settings, new WindowPlacement(null, null, DefaultWidth, DefaultHeight, false));
 
+        var placed = settings.HasKey(WindowPlacement.WidthKey);
+
+        // The sound device is opened, then the sounds are registered and the scene built on another thread while the
+        // window opens (neither needs it: sprite sizes come from the library, and text is measured, should anything
+        // measure this early, once the font is there); start-up waits for the longer of the two. The settings are
+        // the scene's from here on.
+        RaylibAudioOutput? audio = new RaylibAudioOutput(log);
+        DesktopAdvertService? adverts = null;
+        var sceneReady = Task.Run(() =>
+        {
+            Register(audio, soundsReady!);
+            // The device has its own copies now (or there is no device): the rendered samples can go.
+            soundsReady = null;
+            var art = artReady.GetAwaiter().GetResult();
+            var sprites = new LibrarySpriteCatalog(art);
+            var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
+            adverts = new DesktopAdvertService();
+            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts, settings);
+            var built = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
+            built.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
+            built.BuildScene();
+            return built;
+        });
+
         using var scratch = new RaylibScratchDirectory();
         if (!RaylibWindow.Open(placement.Width, placement.Height, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
         {
             log.Error("The window could not be opened on this display; MewTap closed without starting");
             Console.Error.WriteLine("MewTap could not open its window on this display. Start it from a desktop session.");
+            // Nothing of the scene is kept: it was not played.
+            try { sceneReady.Wait(); }
+            catch (AggregateException) { }
+            audio.Dispose();
             return ExitCode.NoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
-        var windowed = settings.HasKey(WindowPlacement.WidthKey) ? Place(placement) : FitToMonitor(placement);
+        var windowed = placed ? Place(placement) : FitToMonitor(placement);
         startup.Mark("window");
 
         GraphicsAssets? assets = null;
-        RaylibAudioOutput? audio = null;
         Runtime? runtime = null;
         var quitNoticeSent = false;
         var exitCode = ExitCode.Closed;
         try
         {
-            audio = new RaylibAudioOutput(log);
-            Register(audio, soundsReady);
-            // The device has its own copies now (or there is no device): the rendered samples can go.
-            soundsReady = null;
-            startup.Mark("sound");
-            // The scene is built while the art is still drawing: sprite sizes come from the library, and text is
-            // measured (should anything measure this early) once the font is there.
-            var art = artReady.GetAwaiter().GetResult();
-            var sprites = new LibrarySpriteCatalog(art);
-            var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
-            var adverts = new DesktopAdvertService();
-            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts, settings);
-            runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
-            runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
-            runtime.BuildScene();
-            startup.Mark("scene");
+            runtime = sceneReady.GetAwaiter().GetResult();
+            // The window's thread runs the game from here on.
+            runtime.MakeCurrent();
+            var sound = audio;
+            var advertService = adverts!;
+            startup.Mark("sound and scene");
             var game = runtime;
             XConnectionLoss.Install(() =>
             {
@@ -135,10 +152,10 @@ public static class GameHost
 
                 // The game's own clock, not raylib's frame time: frames that are not drawn count too.
                 var now = clock.Elapsed.TotalSeconds;
-                adverts.Update(runtime, (float)(now - lastTick));
+                advertService.Update(runtime, (float)(now - lastTick));
                 runtime.Advance(now - lastTick);
                 lastTick = now;
-                audio.Update();
+                sound.Update();
 
                 var state = new WindowState(snapshot.Focused, Raylib.IsWindowMinimized(),
                     Raylib.IsWindowHidden() || (visibility?.IsUnmapped(now) ?? false));
