@@ -98,6 +98,14 @@ public static class GameHost
         var exitCode = ExitCode.Closed;
         try
         {
+            // The atlas goes up while the scene may still be building: neither waits for the other.
+            var prepared = preparing.GetAwaiter().GetResult();
+            assets = GraphicsAssets.Upload(prepared, log);
+            var cleanedUp = false;
+            startup.Mark("art and font atlas");
+            WindowIcon.Set(iconReady.GetAwaiter().GetResult());
+            var renderer = new Renderer(assets);
+
             runtime = sceneReady.GetAwaiter().GetResult();
             // The window's thread runs the game from here on.
             runtime.MakeCurrent();
@@ -118,12 +126,6 @@ public static class GameHost
                 scratch.Dispose();
                 log.Info("MewTap closed");
             });
-            var prepared = preparing.GetAwaiter().GetResult();
-            assets = GraphicsAssets.Upload(prepared, log);
-            var cleanedUp = false;
-            startup.Mark("art and font atlas");
-            WindowIcon.Set(iconReady.GetAwaiter().GetResult());
-            var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();
             using var visibility = X11Visibility.TryOpen();
