@@ -41,7 +41,7 @@ public sealed class AtlasBuilder
     public int AddSprites(ArtLibrary library, ILog? log = null)
     {
         var all = library.All;
-        var drawn = new (int Width, int Height, byte[] Pixels)[all.Count];
+        var drawn = new (int Width, int Height, byte[] Pixels, AtlasTrim Trim, int Hash)[all.Count];
         var failures = new string?[all.Count];
         // Each sprite draws into its own bitmap, so they can be drawn side by side; packing stays in order. The
         // biggest go first, handed out one at a time, so no thread is left with a floor picture at the end.
@@ -58,13 +58,20 @@ public sealed class AtlasBuilder
                 {
                     canvas.Scale(pw / (float)art.Width, ph / (float)art.Height);
                     art.Draw(canvas, art.Width, art.Height);
-                }));
+                }), default, 0);
             }
             catch (Exception e)
             {
                 failures[i] = $"Sprite '{art.Key}' failed to draw: {e.GetType().Name}: {e.Message}";
-                drawn[i] = (pw, ph, Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255))));
+                drawn[i] = (pw, ph, Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255))), default, 0);
             }
+            // The clear margin is cut on the same thread, and what is left hashed for finding twins.
+            var (w, h, pixels, _, _) = drawn[i];
+            var trim = Trims ? AtlasTrim.Of(pixels, w, h) : default;
+            if (!trim.IsNone) (w, h, pixels) = Crop(pixels, w, h, trim);
+            var hash = new HashCode();
+            hash.AddBytes(pixels);
+            drawn[i] = (w, h, pixels, trim, hash.ToHashCode());
         });
         // Sprites that come out the same (a cat sharing another's pose) share their pixels in the atlas.
         var same = new Dictionary<(int Width, int Height, int Hash), List<int>>();
@@ -72,12 +79,8 @@ public sealed class AtlasBuilder
         {
             if (failures[i] != null) log?.Error(failures[i]!);
             var art = all[i];
-            var (w, h, pixels) = drawn[i];
-            var trim = Trims ? AtlasTrim.Of(pixels, w, h) : default;
-            if (!trim.IsNone) (w, h, pixels) = Crop(pixels, w, h, trim);
-            var hash = new HashCode();
-            hash.AddBytes(pixels);
-            if (!same.TryGetValue((w, h, hash.ToHashCode()), out var candidates)) same[(w, h, hash.ToHashCode())] = candidates = new List<int>();
+            var (w, h, pixels, trim, hash) = drawn[i];
+            if (!same.TryGetValue((w, h, hash), out var candidates)) same[(w, h, hash)] = candidates = new List<int>();
             var id = candidates.FirstOrDefault(c => _items[c].Pixels.AsSpan().SequenceEqual(pixels), -1);
             if (id < 0)
             {
