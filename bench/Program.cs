@@ -25,6 +25,8 @@ public static class Program
             case "render": return RenderRun.Run(rest);
             case "startup": return StartupRun.Run(rest);
             case "startup-parts": return StartupBreakdown.Run(rest);
+            case "picture": return PictureCheck.Run(rest);
+            case "atlas": return AtlasArea.Run(rest);
             case "footprint": return FootprintRun.Run(rest);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -54,7 +54,7 @@ public static class RenderRun
         var renderer = new Renderer(assets);
         using var offscreen = new OffscreenRenderer(renderer);
         var capture = new RenderCapture();
-        var atlas = assets.Atlas.Texture;
+        var atlas = assets.Atlas;
         for (var i = 0; i < 300; i++)
         {
             game.Step();

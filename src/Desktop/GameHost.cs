@@ -40,6 +40,7 @@ public static class GameHost
 
         // The art draws on other threads while the window opens: start-up waits for the longer of the two only.
         var artReady = Task.Run(ArtLibrary.WithGameArt);
+        var iconReady = artReady.ContinueWith(art => WindowIcon.Draw(art.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         // Rendered once per build and cached in the data folder, so later starts only read them.
         Task<Dictionary<string, RenderedClip>>? soundsReady = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
         // Drawn once per build and settings and cached in the data folder too.
@@ -50,42 +51,67 @@ public static class GameHost
         var settings = new FileKeyValueStore(Path.Combine(dataDirectory, DesktopServices.SettingsFileName), log);
         var placement = WindowPlacement.Read(settings, new WindowPlacement(null, null, DefaultWidth, DefaultHeight, false));
 
+        var placed = settings.HasKey(WindowPlacement.WidthKey);
+
+        // The sound device is opened, then the sounds are registered and the scene built on another thread while the
+        // window opens (neither needs it: sprite sizes come from the library, and text is measured, should anything
+        // measure this early, once the font is there); start-up waits for the longer of the two. The settings are
+        // the scene's from here on.
+        RaylibAudioOutput? audio = new RaylibAudioOutput(log);
+        DesktopAdvertService? adverts = null;
+        var sceneReady = Task.Run(() =>
+        {
+            Register(audio, soundsReady!);
+            // The device has its own copies now (or there is no device): the rendered samples can go.
+            soundsReady = null;
+            var art = artReady.GetAwaiter().GetResult();
+            var sprites = new LibrarySpriteCatalog(art);
+            var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
+            adverts = new DesktopAdvertService();
+            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts, settings);
+            var built = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
+            built.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
+            built.BuildScene();
+            return built;
+        });
+
         using var scratch = new RaylibScratchDirectory();
         if (!RaylibWindow.Open(placement.Width, placement.Height, "MewTap", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint))
         {
             log.Error("The window could not be opened on this display; MewTap closed without starting");
             Console.Error.WriteLine("MewTap could not open its window on this display. Start it from a desktop session.");
+            // Nothing of the scene is kept: it was not played.
+            try { sceneReady.Wait(); }
+            catch (AggregateException) { }
+            audio.Dispose();
             return ExitCode.NoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
-        var windowed = settings.HasKey(WindowPlacement.WidthKey) ? Place(placement) : FitToMonitor(placement);
+        var windowed = placed ? Place(placement) : FitToMonitor(placement);
         startup.Mark("window");
 
         GraphicsAssets? assets = null;
-        RaylibAudioOutput? audio = null;
         Runtime? runtime = null;
         var quitNoticeSent = false;
         var exitCode = ExitCode.Closed;
         try
         {
-            audio = new RaylibAudioOutput(log);
-            SoundRegistration.RegisterAll(audio.RegisterClip, soundsReady.GetAwaiter().GetResult());
-            // The device has its own copies now (or there is no device): the rendered samples can go.
-            soundsReady = null;
-            startup.Mark("sound");
-            // The scene is built while the art is still drawing: sprite sizes come from the library, and text is
-            // measured (should anything measure this early) once the font is there.
-            var art = artReady.GetAwaiter().GetResult();
-            var sprites = new LibrarySpriteCatalog(art);
-            var measurer = new PendingTextMeasurer(() => preparing.GetAwaiter().GetResult().Fonts);
-            var adverts = new DesktopAdvertService();
-            var services = DesktopServices.Create(application, log, audio, sprites, measurer, adverts, settings);
-            runtime = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
-            runtime.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(dataDirectory, services.Clock, log));
-            runtime.BuildScene();
-            startup.Mark("scene");
+            // The atlas goes up while the scene may still be building: neither waits for the other.
+            var prepared = preparing.GetAwaiter().GetResult();
+            assets = GraphicsAssets.Upload(prepared, log);
+            var cleanedUp = false;
+            startup.Mark("art and font atlas");
+            WindowIcon.Set(iconReady.GetAwaiter().GetResult());
+            var renderer = new Renderer(assets);
+
+            runtime = sceneReady.GetAwaiter().GetResult();
+            // The window's thread runs the game from here on.
+            runtime.MakeCurrent();
+            var sound = audio;
+            var advertService = adverts!;
+            startup.Mark("sound and scene");
             var game = runtime;
             XConnectionLoss.Install(() =>
             {
@@ -100,12 +126,6 @@ public static class GameHost
                 scratch.Dispose();
                 log.Info("MewTap closed");
             });
-            var prepared = preparing.GetAwaiter().GetResult();
-            assets = GraphicsAssets.Upload(prepared, log);
-            var cleanedUp = false;
-            startup.Mark("art and font atlas");
-            WindowIcon.Set(art);
-            var renderer = new Renderer(assets);
             var input = new InputReader();
             var focused = Raylib.IsWindowFocused();
             using var visibility = X11Visibility.TryOpen();
@@ -136,10 +156,10 @@ public static class GameHost
 
                 // The game's own clock, not raylib's frame time: frames that are not drawn count too.
                 var now = clock.Elapsed.TotalSeconds;
-                adverts.Update(runtime, (float)(now - lastTick));
+                advertService.Update(runtime, (float)(now - lastTick));
                 runtime.Advance(now - lastTick);
                 lastTick = now;
-                audio.Update();
+                sound.Update();
 
                 visibility?.Refresh(now, snapshot.Focused);
                 var state = new WindowState(snapshot.Focused, Raylib.IsWindowMinimized(),
@@ -201,6 +221,14 @@ public static class GameHost
         return exitCode;
     }
 
+    /// <summary>
+    /// Hands the rendered sounds to the device, in a frame of its own: a temporary of this long-running method would
+    /// keep the 20-odd megabytes of samples reachable for as long as the game runs.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void Register(RaylibAudioOutput audio, Task<Dictionary<string, RenderedClip>> sounds) =>
+        SoundRegistration.RegisterAll(audio.RegisterClip, sounds.GetAwaiter().GetResult());
+
     /// <summary>The one place the host hands a frame's input to the engine.</summary>
     private static void Feed(Runtime runtime, in InputSnapshot snapshot)
     {
@@ -209,15 +237,19 @@ public static class GameHost
 
     /// <summary>
     /// Start-up leaves tens of megabytes of garbage (the drawn sprites, the packed atlas, the rendered sounds) that a
-    /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system.
+    /// quiet idle game would otherwise keep resident for hours: one compacting collection gives it back to the system,
+    /// and a trim of the C heap what the drawing freed (or left in SkiaSharp's caches) there.
     /// </summary>
     private static void ReturnStartupMemory(Engine.Platform.ILog log)
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // SkiaSharp's font and image caches from drawing the art first.
+        SkiaSharp.SKGraphics.PurgeAllCaches();
+        var trimmed = NativeHeap.Trim();
         const double mb = 1024 * 1024;
         log.Info(FormattableString.Invariant(
-            $"Start-up memory returned: managed heap {GC.GetTotalMemory(false) / mb:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / mb:0.0} MB committed"));
+            $"Start-up memory returned: managed heap {GC.GetTotalMemory(false) / mb:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / mb:0.0} MB committed{(trimmed ? ", C heap trimmed" : "")}"));
     }
 
     /// <summary>The placement of the window as it is now, when it is a plain window.</summary>

@@ -45,18 +45,18 @@ public sealed class GraphicsFixture : IDisposable
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
             Raylib.InitWindow(64, 64, "MewTap tests");
-            var art = ArtLibrary.WithStarterArt();
-            AddTestArt(art);
-            _assets = GraphicsAssets.Load(art, new GraphicsOptions
-            {
-                AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory,
-                ExtraCharacters = ExtraText,
-            }, _log);
+            _assets = GraphicsAssets.Load(Art(), Options, _log);
             _renderer = new Renderer(_assets);
             _offscreen = new OffscreenRenderer(_renderer);
             return 0;
         });
     }
+
+    public static readonly GraphicsOptions Options = new()
+    {
+        AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory,
+        ExtraCharacters = ExtraText,
+    };
 
     public MemoryLog Log => _log;
     public GraphicsAssets Assets => _assets ?? throw new InvalidOperationException("No display.");
@@ -108,6 +108,14 @@ public sealed class GraphicsFixture : IDisposable
     }
 
     /// <summary>Solid art with known colours, so pixel checks do not depend on the look of the real art.</summary>
+    /// <summary>The art the fixture's atlas is drawn from.</summary>
+    public static ArtLibrary Art()
+    {
+        var art = ArtLibrary.WithStarterArt();
+        AddTestArt(art);
+        return art;
+    }
+
     private static void AddTestArt(ArtLibrary art)
     {
         art.Add("test/blue", 32, 32, (c, w, h) => c.Clear(new SKColor(20, 40, 220)));
@@ -119,6 +127,14 @@ public sealed class GraphicsFixture : IDisposable
             using var blue = new SKPaint { Color = new SKColor(20, 40, 220) };
             c.DrawRect(8, 8, 16, 16, blue);
         }, new Vector4(8));
+        // A soft disc off centre in a clear margin, which the atlas leaves out.
+        art.Add("test/dot", 48, 40, (c, w, h) =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(30, 160, 60), IsAntialias = true };
+            c.DrawCircle(30, 16, 9.5f, paint);
+            paint.Color = new SKColor(240, 200, 20, 160);
+            c.DrawRect(14, 20, 12, 6, paint);
+        });
     }
 
     public void Dispose()

@@ -17,9 +17,29 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
     private readonly ILog? _log;
     private bool _disposed;
 
-    private ArtAtlas(Texture2D texture, AtlasImage image, ILog? log)
+    /// <summary>
+    /// raylib's own fragment shader plus the glyph masks: texture x in [0, 1) is a colour texel as usual, x in [k, k + 1)
+    /// (k = 1 to 4) the coverage in channel k - 1 of the texel at x - k, as premultiplied white.
+    /// </summary>
+    public const string FragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main()
+        {
+            float layer = floor(fragTexCoord.x);
+            vec4 texel = texture(texture0, vec2(fragTexCoord.x - layer, fragTexCoord.y));
+            if (layer > 0.5) texel = vec4(dot(texel, vec4(equal(vec4(layer), vec4(1.0, 2.0, 3.0, 4.0)))));
+            finalColor = texel * fragColor;
+        }
+        """;
+
+    private ArtAtlas(Texture2D texture, Shader shader, AtlasImage image, ILog? log)
     {
         Texture = texture;
+        Shader = shader;
         Width = image.Width;
         Height = image.Height;
         _regions = new Dictionary<string, AtlasRegion>(image.Sprites, StringComparer.Ordinal);
@@ -50,13 +70,21 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         if (texture.Id == 0) throw new InvalidOperationException($"The atlas texture ({image.Width} x {image.Height}) could not be created.");
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var atlas = new ArtAtlas(texture, image, log);
+        var shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
+        if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            Raylib.UnloadTexture(texture);
+            throw new InvalidOperationException("The atlas shader could not be compiled.");
+        }
+        var atlas = new ArtAtlas(texture, shader, image, log);
         // Raylib's own shape calls then batch with the sprites.
         Raylib.SetShapesTexture(texture, atlas.WhiteRect);
         return atlas;
     }
 
     public Texture2D Texture { get; }
+    /// <summary>What everything from the atlas is drawn with (it reads the glyph masks; see <see cref="FragmentShader"/>).</summary>
+    public Shader Shader { get; }
     public int Width { get; }
     public int Height { get; }
     public Vector2 WhiteUv { get; }
@@ -88,6 +116,7 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        Raylib.UnloadShader(Shader);
         Raylib.UnloadTexture(Texture);
     }
 }

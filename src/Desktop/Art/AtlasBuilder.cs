@@ -5,29 +5,43 @@ using SkiaSharp;
 namespace Desktop.Art;
 
 /// <summary>
-/// Collects bitmaps (drawn sprites, font glyphs), packs them into one image and extrudes each
-/// item's edge into its padding so bilinear sampling never picks up a neighbour.
+/// Collects bitmaps (drawn sprites, font glyphs), packs them into one image and extrudes each sprite's edge into its
+/// padding so bilinear sampling never picks up a neighbour. A sprite's fully clear margin is left out (see
+/// <see cref="AtlasTrim"/>): the texture holds only what can show.
 /// </summary>
 public sealed class AtlasBuilder
 {
+    /// <summary>A sprite's free border, its edge repeated: quads sample at most one pixel past their corners.</summary>
+    public const int SpritePadding = 1;
+    /// <summary>A glyph mask's free border, kept clear in its channel: text grows each glyph's quad by one pixel and
+    /// samples one past that; the mask next to it brings the second clear pixel.</summary>
+    public const int MaskPadding = 1;
+    /// <summary>The free border of colour items that are not extruded: clear, and deep enough that no neighbour's
+    /// extruded edge is within reach of a glyph-like quad.</summary>
+    public const int ClearPadding = 2;
+
     private readonly List<(int Width, int Height, byte[] Pixels, bool Extrude)> _items = new();
-    private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border)> _sprites = new(StringComparer.Ordinal);
+    private readonly HashSet<int> _masks = new();
+    private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border, AtlasTrim Trim)> _sprites = new(StringComparer.Ordinal);
 
     /// <param name="density">Atlas pixels per natural sprite pixel; 2 draws art at twice its size for big screens.</param>
-    public AtlasBuilder(float density = 1f)
+    /// <param name="trim">Leaves sprites' clear margins out (false keeps every sprite whole, to compare against).</param>
+    public AtlasBuilder(float density = 1f, bool trim = true)
     {
         if (density <= 0) throw new ArgumentOutOfRangeException(nameof(density));
         Density = density;
+        Trims = trim;
     }
 
     public float Density { get; }
+    public bool Trims { get; }
 
     /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log
     /// line; returns how many did.</summary>
     public int AddSprites(ArtLibrary library, ILog? log = null)
     {
         var all = library.All;
-        var drawn = new (int Width, int Height, byte[] Pixels)[all.Count];
+        var drawn = new (int Width, int Height, byte[] Pixels, AtlasTrim Trim, int Hash)[all.Count];
         var failures = new string?[all.Count];
         // Each sprite draws into its own bitmap, so they can be drawn side by side; packing stays in order. The
         // biggest go first, handed out one at a time, so no thread is left with a floor picture at the end.
@@ -44,20 +58,36 @@ public sealed class AtlasBuilder
                 {
                     canvas.Scale(pw / (float)art.Width, ph / (float)art.Height);
                     art.Draw(canvas, art.Width, art.Height);
-                }));
+                }), default, 0);
             }
             catch (Exception e)
             {
                 failures[i] = $"Sprite '{art.Key}' failed to draw: {e.GetType().Name}: {e.Message}";
-                drawn[i] = (pw, ph, Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255))));
+                drawn[i] = (pw, ph, Render(pw, ph, canvas => canvas.Clear(new SKColor(255, 0, 255))), default, 0);
             }
+            // The clear margin is cut on the same thread, and what is left hashed for finding twins.
+            var (w, h, pixels, _, _) = drawn[i];
+            var trim = Trims ? AtlasTrim.Of(pixels, w, h) : default;
+            if (!trim.IsNone) (w, h, pixels) = Crop(pixels, w, h, trim);
+            var hash = new HashCode();
+            hash.AddBytes(pixels);
+            drawn[i] = (w, h, pixels, trim, hash.ToHashCode());
         });
+        // Sprites that come out the same (a cat sharing another's pose) share their pixels in the atlas.
+        var same = new Dictionary<(int Width, int Height, int Hash), List<int>>();
         for (var i = 0; i < all.Count; i++)
         {
             if (failures[i] != null) log?.Error(failures[i]!);
             var art = all[i];
-            var id = AddPremultiplied(drawn[i].Width, drawn[i].Height, drawn[i].Pixels, extrude: true);
-            _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border);
+            var (w, h, pixels, trim, hash) = drawn[i];
+            if (!same.TryGetValue((w, h, hash), out var candidates)) same[(w, h, hash)] = candidates = new List<int>();
+            var id = candidates.FirstOrDefault(c => _items[c].Pixels.AsSpan().SequenceEqual(pixels), -1);
+            if (id < 0)
+            {
+                id = AddPremultiplied(w, h, pixels, extrude: true);
+                candidates.Add(id);
+            }
+            _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border, trim);
         }
         return failures.Count(f => f != null);
     }
@@ -75,45 +105,73 @@ public sealed class AtlasBuilder
         return _items.Count - 1;
     }
 
-    /// <summary>Adds a coverage mask (one byte a pixel, a font glyph) as white; returns the item id.</summary>
+    /// <summary>
+    /// Adds a coverage mask (one byte a pixel, a font glyph); returns the item id. Masks are kept in one colour channel
+    /// of their own (see <see cref="AtlasImage.ItemLayers"/>): four glyphs share the room of one sprite pixel, and the
+    /// atlas shader reads the channel back as white coverage.
+    /// </summary>
     public int AddAlphaMask(int width, int height, ReadOnlySpan<byte> coverage)
     {
-        var rgba = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
-        {
-            var a = coverage[i];
-            rgba[i * 4] = a;
-            rgba[i * 4 + 1] = a;
-            rgba[i * 4 + 2] = a;
-            rgba[i * 4 + 3] = a;
-        }
-        return AddPremultiplied(width, height, rgba, extrude: false);
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "Atlas items need a positive size.");
+        if (coverage.Length < width * height) throw new ArgumentException("Too few pixels for the size.", nameof(coverage));
+        _items.Add((width, height, coverage[..(width * height)].ToArray(), false));
+        _masks.Add(_items.Count - 1);
+        return _items.Count - 1;
     }
 
     public AtlasImage Build()
     {
-        var sizes = new (int Width, int Height)[_items.Count];
+        var colour = new List<int>();
+        var masks = new List<int>();
+        for (var i = 0; i < _items.Count; i++) (_masks.Contains(i) ? masks : colour).Add(i);
         long area = 0;
-        for (var i = 0; i < sizes.Length; i++)
+        var widest = 1;
+        foreach (var i in colour)
         {
-            sizes[i] = (_items[i].Width, _items[i].Height);
-            area += (long)(sizes[i].Width + 2 * ShelfPacker.Padding) * (sizes[i].Height + 2 * ShelfPacker.Padding);
+            var p = _items[i].Extrude ? SpritePadding : ClearPadding;
+            area += (long)(_items[i].Width + 2 * p) * (_items[i].Height + 2 * p);
+            widest = Math.Max(widest, _items[i].Width + 2 * p);
         }
-        var widest = sizes.Length == 0 ? 1 : sizes.Max(s => s.Width) + 2 * ShelfPacker.Padding;
+        foreach (var i in masks)
+        {
+            area += (long)(_items[i].Width + 2 * MaskPadding) * (_items[i].Height + 2 * MaskPadding) / Layers;
+            // Two columns spare on the right keep a mask's coordinates below the next layer's (see ItemLayers).
+            widest = Math.Max(widest, _items[i].Width + 2 * MaskPadding + 2);
+        }
 
         // Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).
         var width = 256;
         while (width < 4096 && ((long)width * width < area * 1.15 || width < widest)) width *= 2;
-        var placed = new (int X, int Y)[sizes.Length];
-        var height = ShelfPacker.Pack(sizes, width, placed);
+
+        var rects = new (int X, int Y, int Width, int Height)[_items.Count];
+        var layers = new byte[_items.Count];
+        // A clear row between the colour items and the masks: no extruded edge lies within a glyph quad's reach.
+        var top = Place(colour, width, 0, rects) + 1;
+        // The masks below the colour items, in four layers of similar area (the tallest first, each to the emptiest).
+        var byLayer = new List<int>[Layers];
+        var layerArea = new long[Layers];
+        for (var k = 0; k < Layers; k++) byLayer[k] = new List<int>();
+        foreach (var i in masks.OrderByDescending(i => _items[i].Height).ThenByDescending(i => _items[i].Width))
+        {
+            var k = Array.IndexOf(layerArea, layerArea.Min());
+            byLayer[k].Add(i);
+            layerArea[k] += (long)(_items[i].Width + 2 * MaskPadding) * (_items[i].Height + 2 * MaskPadding);
+            layers[i] = (byte)(k + 1);
+        }
+        var height = top;
+        for (var k = 0; k < Layers; k++) height = Math.Max(height, Place(byLayer[k], width - 2, top, rects));
         height = Math.Max(4, (height + 3) / 4 * 4);
 
         var pixels = new byte[width * height * 4];
-        var rects = new (int X, int Y, int Width, int Height)[sizes.Length];
-        for (var i = 0; i < sizes.Length; i++) rects[i] = (placed[i].X, placed[i].Y, sizes[i].Width, sizes[i].Height);
-        // Every item writes only inside its own rectangle and padding, so they can be copied side by side.
-        Parallel.For(0, sizes.Length, i =>
+        // Every item writes only inside its own rectangle and padding (a mask only its own channel there), so they
+        // can be copied side by side.
+        Parallel.For(0, _items.Count, i =>
         {
+            if (layers[i] > 0)
+            {
+                BlitMask(pixels, width, _items[i].Pixels, rects[i], layers[i] - 1);
+                return;
+            }
             Blit(pixels, width, _items[i].Pixels, rects[i]);
             if (_items[i].Extrude) Extrude(pixels, width, rects[i]);
         });
@@ -122,9 +180,37 @@ public sealed class AtlasBuilder
         foreach (var (key, s) in _sprites)
         {
             var r = rects[s.Item];
-            sprites[key] = new AtlasRegion(r.X, r.Y, r.Width, r.Height, s.Natural, s.Border);
+            var t = s.Trim;
+            sprites[key] = new AtlasRegion(r.X - t.Left, r.Y - t.Top, r.Width + t.Left + t.Right, r.Height + t.Top + t.Bottom, s.Natural, s.Border, t);
         }
-        return new AtlasImage(width, height, pixels, rects, sprites);
+        return new AtlasImage(width, height, pixels, rects, layers, sprites);
+    }
+
+    /// <summary>Colour channels a mask can live in.</summary>
+    public const int Layers = 4;
+
+    /// <summary>Packs the items into a strip of the atlas from row <paramref name="y"/>; returns the row below them.</summary>
+    private int Place(List<int> items, int stripWidth, int y, (int X, int Y, int Width, int Height)[] rects)
+    {
+        var sizes = new (int Width, int Height, int Padding)[items.Count];
+        for (var n = 0; n < sizes.Length; n++)
+        {
+            var item = _items[items[n]];
+            sizes[n] = (item.Width, item.Height, _masks.Contains(items[n]) ? MaskPadding : item.Extrude ? SpritePadding : ClearPadding);
+        }
+        var placed = new (int X, int Y)[sizes.Length];
+        var used = SkylinePacker.Pack(sizes, stripWidth, placed);
+        for (var n = 0; n < sizes.Length; n++) rects[items[n]] = (placed[n].X, y + placed[n].Y, sizes[n].Width, sizes[n].Height);
+        return y + used;
+    }
+
+    private static void BlitMask(byte[] atlas, int atlasWidth, byte[] coverage, (int X, int Y, int Width, int Height) r, int channel)
+    {
+        for (var y = 0; y < r.Height; y++)
+        {
+            var row = ((r.Y + y) * atlasWidth + r.X) * 4 + channel;
+            for (var x = 0; x < r.Width; x++) atlas[row + x * 4] = coverage[y * r.Width + x];
+        }
     }
 
     private static byte[] Render(int width, int height, Action<SKCanvas> draw)
@@ -145,6 +231,16 @@ public sealed class AtlasBuilder
         return result;
     }
 
+    private static (int Width, int Height, byte[] Pixels) Crop(byte[] pixels, int width, int height, AtlasTrim trim)
+    {
+        var w = width - trim.Left - trim.Right;
+        var h = height - trim.Top - trim.Bottom;
+        var result = new byte[w * h * 4];
+        for (var y = 0; y < h; y++)
+            pixels.AsSpan(((trim.Top + y) * width + trim.Left) * 4, w * 4).CopyTo(result.AsSpan(y * w * 4));
+        return (w, h, result);
+    }
+
     private static void Blit(byte[] atlas, int atlasWidth, byte[] item, (int X, int Y, int Width, int Height) r)
     {
         for (var y = 0; y < r.Height; y++)
@@ -153,7 +249,7 @@ public sealed class AtlasBuilder
 
     private static void Extrude(byte[] atlas, int atlasWidth, (int X, int Y, int Width, int Height) r)
     {
-        const int p = ShelfPacker.Padding;
+        const int p = SpritePadding;
         var span = atlas.AsSpan();
         for (var y = r.Y; y < r.Y + r.Height; y++)
         {

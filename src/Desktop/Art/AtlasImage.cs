@@ -3,13 +3,14 @@ namespace Desktop.Art;
 /// <summary>The packed atlas in memory: premultiplied RGBA pixels, the item rectangles and the sprite regions.</summary>
 public sealed class AtlasImage
 {
-    internal AtlasImage(int width, int height, byte[] pixels, (int X, int Y, int Width, int Height)[] items,
+    internal AtlasImage(int width, int height, byte[] pixels, (int X, int Y, int Width, int Height)[] items, byte[] itemLayers,
         Dictionary<string, AtlasRegion> sprites)
     {
         Width = width;
         Height = height;
         _pixels = pixels;
         Items = items;
+        ItemLayers = itemLayers;
         Sprites = sprites;
     }
 
@@ -24,6 +25,12 @@ public sealed class AtlasImage
     public void ReleasePixels() => _pixels = null;
     /// <summary>Rectangle of each added item, by the id the builder returned.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Items { get; }
+    /// <summary>
+    /// Where each item's pixels are: 0 for colour (all four channels), k = 1 to 4 for a coverage mask in channel k - 1.
+    /// A mask is drawn with its texture x moved by k whole atlas widths, which the atlas shader reads as "take channel
+    /// k - 1 as white coverage" (<see cref="ArtAtlas.FragmentShader"/>).
+    /// </summary>
+    public IReadOnlyList<byte> ItemLayers { get; }
     public IReadOnlyDictionary<string, AtlasRegion> Sprites { get; }
 
     public (byte R, byte G, byte B, byte A) PixelAt(int x, int y)

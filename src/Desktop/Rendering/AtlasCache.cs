@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Desktop.Art;
 using Desktop.Audio;
@@ -24,7 +23,9 @@ public static class AtlasCache
         var text = new StringBuilder();
         // The art is code: any build of it may draw differently.
         text.Append(typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId.ToString("N")).Append('\n');
-        text.Append(FormattableString.Invariant($"density {options.ArtDensity}; sizes {string.Join(",", options.FontSizes)}\n"));
+        // How the atlas is laid out (clear margins trimmed, packed on a skyline), beyond what the build says.
+        text.Append("layout 2\n");
+        text.Append(FormattableString.Invariant($"density {options.ArtDensity}; trim {options.TrimSprites}; sizes {string.Join(",", options.FontSizes)}\n"));
         foreach (var font in new[] { options.RegularFontPath, options.BoldFontPath })
         {
             var info = new FileInfo(font);
@@ -33,7 +34,16 @@ public static class AtlasCache
         foreach (var a in art.All)
             text.Append(FormattableString.Invariant($"{a.Key} {a.Width} {a.Height} {a.Density} {a.Border}\n"));
         foreach (var cp in characters) text.Append(cp).Append(',');
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16].ToLowerInvariant();
+        return Fnv1a(Encoding.UTF8.GetBytes(text.ToString())).ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>64-bit FNV-1a: a name for a cache file needs no cryptography (which would load OpenSSL into an idle
+    /// game for this one call, a few megabytes and milliseconds of start-up); a damaged file is told by its checksums.</summary>
+    private static ulong Fnv1a(ReadOnlySpan<byte> data)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var b in data) hash = (hash ^ b) * 1099511628211UL;
+        return hash;
     }
 
     public static string PathFor(string directory, string key) => Path.Combine(directory, Prefix + key + Suffix);

@@ -14,7 +14,7 @@ namespace Desktop.Rendering;
 internal static class AtlasCacheFile
 {
     private static readonly byte[] Magic = "MEWATLAS"u8.ToArray();
-    private const int FormatVersion = 1;
+    private const int FormatVersion = 2;
     private const int BandRows = 256;
 
     /// <summary>What the file holds beyond the faces: the image, and the texts' line about glyphs the font lacks.</summary>
@@ -66,6 +66,8 @@ internal static class AtlasCacheFile
             if ((long)width * height > 64L * 1024 * 1024) throw new InvalidDataException("an atlas larger than any this game draws");
             var items = new (int X, int Y, int Width, int Height)[Count(layout)];
             for (var i = 0; i < items.Length; i++) items[i] = (layout.ReadInt32(), layout.ReadInt32(), layout.ReadInt32(), layout.ReadInt32());
+            var layers = layout.ReadBytes(items.Length);
+            if (layers.Length != items.Length || layers.Any(l => l > AtlasBuilder.Layers)) throw new InvalidDataException("an item in no layer");
             var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
             for (int i = 0, n = Count(layout); i < n; i++)
             {
@@ -73,8 +75,10 @@ internal static class AtlasCacheFile
                 var item = Index(layout.ReadInt32(), items.Length);
                 var natural = new Vector2(layout.ReadSingle(), layout.ReadSingle());
                 var border = new Vector4(layout.ReadSingle(), layout.ReadSingle(), layout.ReadSingle(), layout.ReadSingle());
+                var trim = new AtlasTrim(Trim(layout.ReadInt32()), Trim(layout.ReadInt32()), Trim(layout.ReadInt32()), Trim(layout.ReadInt32()));
                 var rect = items[item];
-                sprites[name] = new AtlasRegion(rect.X, rect.Y, rect.Width, rect.Height, natural, border);
+                sprites[name] = new AtlasRegion(rect.X - trim.Left, rect.Y - trim.Top, rect.Width + trim.Left + trim.Right,
+                    rect.Height + trim.Top + trim.Bottom, natural, border, trim);
             }
             var spriteCount = layout.ReadInt32();
             var warning = layout.ReadBoolean() ? layout.ReadString() : null;
@@ -111,7 +115,7 @@ internal static class AtlasCacheFile
                 throw new InvalidDataException(e.InnerException.Message, e.InnerException);
             }
             var half = faces.Count / 2;
-            return new Contents(new AtlasImage(width, height, pixels, items, sprites), codepoints,
+            return new Contents(new AtlasImage(width, height, pixels, items, layers, sprites), codepoints,
                 faces.Take(half).ToArray(), faces.Skip(half).ToArray(), spriteCount, warning);
         }
         catch (EndOfStreamException e) { throw new InvalidDataException("cut short", e); }
@@ -128,15 +132,18 @@ internal static class AtlasCacheFile
             w.Write(image.Height);
             w.Write(image.Items.Count);
             foreach (var (x, y, width, height) in image.Items) { w.Write(x); w.Write(y); w.Write(width); w.Write(height); }
+            foreach (var layer in image.ItemLayers) w.Write(layer);
             var itemOf = new Dictionary<(int, int, int, int), int>();
-            for (var i = 0; i < image.Items.Count; i++) itemOf.TryAdd(image.Items[i], i);
+            for (var i = 0; i < image.Items.Count; i++)
+                if (image.ItemLayers[i] == 0) itemOf.TryAdd(image.Items[i], i);
             w.Write(image.Sprites.Count);
             foreach (var (name, region) in image.Sprites)
             {
                 w.Write(name);
-                w.Write(itemOf[(region.X, region.Y, region.Width, region.Height)]);
+                w.Write(itemOf[(region.ContentX, region.ContentY, region.ContentRight - region.ContentX, region.ContentBottom - region.ContentY)]);
                 w.Write(region.NaturalSize.X); w.Write(region.NaturalSize.Y);
                 w.Write(region.Border.X); w.Write(region.Border.Y); w.Write(region.Border.Z); w.Write(region.Border.W);
+                w.Write(region.Trim.Left); w.Write(region.Trim.Top); w.Write(region.Trim.Right); w.Write(region.Trim.Bottom);
             }
             w.Write(prepared.Sprites);
             w.Write(fontWarning != null);
@@ -225,6 +232,8 @@ internal static class AtlasCacheFile
         if (n < 0 || n > r.BaseStream.Length) throw new InvalidDataException("a count past the end");
         return n;
     }
+
+    private static int Trim(int n) => n is >= 0 and <= 1 << 16 ? n : throw new InvalidDataException("a trim that is out of range");
 
     private static int Positive(int n) => n > 0 ? n : throw new InvalidDataException("a size that is not positive");
 

@@ -9,6 +9,8 @@ public sealed record GraphicsOptions
     public IReadOnlyList<int> FontSizes { get; init; } = new[] { 24, 48 };
     /// <summary>Atlas pixels per natural sprite pixel.</summary>
     public float ArtDensity { get; init; } = 1f;
+    /// <summary>Leaves the sprites' clear margins out of the atlas; false keeps every sprite whole (to compare against).</summary>
+    public bool TrimSprites { get; init; } = true;
     /// <summary>Characters to load beyond the basic set and the tables (tests, tools).</summary>
     public string ExtraCharacters { get; init; } = "";
 

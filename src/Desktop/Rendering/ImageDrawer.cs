@@ -57,7 +57,7 @@ internal sealed class ImageDrawer
         }
         var bounds = FillBounds(rect, fill, amount, image.FillReversed);
         if (image.Slice != Vector4.Zero) DrawSliced(m, rect, region, image.Slice, bounds, color);
-        else Piece(m, rect.X, rect.Y, rect.Max.X, rect.Max.Y, region.X, region.Y, region.X + region.Width, region.Y + region.Height, bounds, color);
+        else Piece(m, rect.X, rect.Y, rect.Max.X, rect.Max.Y, region.X, region.Y, region.X + region.Width, region.Y + region.Height, bounds, Content(region), color);
     }
 
     /// <summary>A sprite-less image: a flat rectangle from the white texel (fills still apply).</summary>
@@ -109,22 +109,44 @@ internal sealed class ImageDrawer
         Span<float> ys = stackalloc float[] { r.Y, r.Y + top * ky, r.Max.Y - bottom * ky, r.Max.Y };
         Span<float> us = stackalloc float[] { region.X, region.X + left * d, region.X + region.Width - right * d, region.X + region.Width };
         Span<float> vs = stackalloc float[] { region.Y, region.Y + top * d, region.Y + region.Height - bottom * d, region.Y + region.Height };
+        var content = Content(region);
         for (var row = 0; row < 3; row++)
         for (var col = 0; col < 3; col++)
         {
             if (xs[col + 1] - xs[col] <= 0 || ys[row + 1] - ys[row] <= 0) continue;
-            Piece(m, xs[col], ys[row], xs[col + 1], ys[row + 1], us[col], vs[row], us[col + 1], vs[row + 1], bounds, color);
+            Piece(m, xs[col], ys[row], xs[col + 1], ys[row + 1], us[col], vs[row], us[col + 1], vs[row + 1], bounds, content, color);
         }
     }
 
-    /// <summary>One destination rectangle with its atlas pixels, cropped to the fill bounds.</summary>
-    private void Piece(in Matrix3x2 m, float x0, float y0, float x1, float y1, float px0, float py0, float px1, float py1,
-        Vector4 bounds, PremulColor color)
+    /// <summary>The atlas pixels a region holds (min x, min y, max x, max y): its clear margin may have been trimmed.</summary>
+    private static Vector4 Content(in AtlasRegion r) => new(r.ContentX, r.ContentY, r.ContentRight, r.ContentBottom);
+
+    /// <summary>The part [a0, a1] of a destination span whose atlas coordinates, running from p0 at a0 to p1 at a1, fall
+    /// inside [c0, c1]; false when none does. Outside it the sprite's pixels were clear.</summary>
+    private static bool Within(float a0, float a1, float p0, float p1, float c0, float c1, out float k0, out float k1)
     {
-        var cx0 = MathF.Max(x0, bounds.X);
-        var cy0 = MathF.Max(y0, bounds.Y);
-        var cx1 = MathF.Min(x1, bounds.Z);
-        var cy1 = MathF.Min(y1, bounds.W);
+        k0 = a0;
+        k1 = a1;
+        if (p0 >= c0 && p0 <= c1 && p1 >= c0 && p1 <= c1) return true;
+        if (p1 == p0) return false;
+        var s = (a1 - a0) / (p1 - p0);
+        var at0 = a0 + (c0 - p0) * s;
+        var at1 = a0 + (c1 - p0) * s;
+        k0 = MathF.Max(a0, MathF.Min(at0, at1));
+        k1 = MathF.Min(a1, MathF.Max(at0, at1));
+        return k1 > k0;
+    }
+
+    /// <summary>One destination rectangle with its atlas pixels, cropped to the fill bounds and to the pixels the atlas holds.</summary>
+    private void Piece(in Matrix3x2 m, float x0, float y0, float x1, float y1, float px0, float py0, float px1, float py1,
+        Vector4 bounds, Vector4 content, PremulColor color)
+    {
+        if (!Within(x0, x1, px0, px1, content.X, content.Z, out var kx0, out var kx1)) return;
+        if (!Within(y0, y1, py0, py1, content.Y, content.W, out var ky0, out var ky1)) return;
+        var cx0 = MathF.Max(kx0, bounds.X);
+        var cy0 = MathF.Max(ky0, bounds.Y);
+        var cx1 = MathF.Min(kx1, bounds.Z);
+        var cy1 = MathF.Min(ky1, bounds.W);
         if (cx1 <= cx0 || cy1 <= cy0) return;
         var su = (px1 - px0) / (x1 - x0);
         var sv = (py1 - py0) / (y1 - y0);
@@ -152,10 +174,55 @@ internal sealed class ImageDrawer
         {
             var a = MathF.Min(keys[i], end);
             var next = EdgePoint(r, a, reversed);
-            _batch.Triangle(c, Vector2.Transform(prev, m), Vector2.Transform(next, m), tc, Uv(region, r, prev), Uv(region, r, next), color);
+            if (region.Trim.IsNone)
+                _batch.Triangle(c, Vector2.Transform(prev, m), Vector2.Transform(next, m), tc, Uv(region, r, prev), Uv(region, r, next), color);
+            else
+                ClippedWedge(m, r, region, centre, prev, next, color);
             if (keys[i] >= end) break;
             prev = next;
         }
+    }
+
+    /// <summary>A wedge of the fan cut to the part of the rectangle whose pixels the atlas holds, sent as a fan of its own.</summary>
+    private void ClippedWedge(in Matrix3x2 m, Rect r, in AtlasRegion region, Vector2 a, Vector2 b, Vector2 c, PremulColor color)
+    {
+        var t = region.Trim;
+        var min = new Vector2(r.X + t.Left * r.Width / region.Width, r.Y + t.Top * r.Height / region.Height);
+        var max = new Vector2(r.Max.X - t.Right * r.Width / region.Width, r.Max.Y - t.Bottom * r.Height / region.Height);
+        // A triangle cut by four edges has at most seven corners.
+        Span<Vector2> poly = stackalloc Vector2[8];
+        Span<Vector2> next = stackalloc Vector2[8];
+        poly[0] = a;
+        poly[1] = b;
+        poly[2] = c;
+        var n = 3;
+        n = Cut(poly, n, next, 0, min.X, keepAbove: true);
+        n = Cut(next, n, poly, 0, max.X, keepAbove: false);
+        n = Cut(poly, n, next, 1, min.Y, keepAbove: true);
+        n = Cut(next, n, poly, 1, max.Y, keepAbove: false);
+        if (n < 3) return;
+        var p0 = Vector2.Transform(poly[0], m);
+        var t0 = Uv(region, r, poly[0]);
+        for (var i = 1; i + 1 < n; i++)
+            _batch.Triangle(p0, Vector2.Transform(poly[i], m), Vector2.Transform(poly[i + 1], m),
+                t0, Uv(region, r, poly[i]), Uv(region, r, poly[i + 1]), color);
+    }
+
+    /// <summary>Keeps the part of a convex polygon on one side of x = at (axis 0) or y = at (axis 1); returns its corner count.</summary>
+    private static int Cut(ReadOnlySpan<Vector2> poly, int n, Span<Vector2> result, int axis, float at, bool keepAbove)
+    {
+        var count = 0;
+        for (var i = 0; i < n; i++)
+        {
+            var p = poly[i];
+            var q = poly[(i + 1) % n];
+            float pv = axis == 0 ? p.X : p.Y, qv = axis == 0 ? q.X : q.Y;
+            var pIn = keepAbove ? pv >= at : pv <= at;
+            var qIn = keepAbove ? qv >= at : qv <= at;
+            if (pIn) result[count++] = p;
+            if (pIn != qIn) result[count++] = Vector2.Lerp(p, q, (at - pv) / (qv - pv));
+        }
+        return count;
     }
 
     /// <summary>Where a ray from the centre at an angle (from straight up, clockwise on screen) leaves the rectangle.</summary>

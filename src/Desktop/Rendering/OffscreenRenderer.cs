@@ -41,15 +41,15 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws a captured frame again with raw raylib calls (<see cref="RawReplay"/>) into the same texture.</summary>
-    public void DrawRaw(RenderCapture capture, Texture2D atlas)
+    public void DrawRaw(RenderCapture capture, Desktop.Art.ArtAtlas atlas)
     {
         Raylib.BeginTextureMode(_target);
         RawReplay.Draw(capture, atlas);
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Like <see cref="DrawRaw(RenderCapture, Texture2D)"/>, read back like <see cref="Render"/>.</summary>
-    public OffscreenFrame RenderRaw(RenderCapture capture, Texture2D atlas)
+    /// <summary>Like <see cref="DrawRaw(RenderCapture, Desktop.Art.ArtAtlas)"/>, read back like <see cref="Render"/>.</summary>
+    public OffscreenFrame RenderRaw(RenderCapture capture, Desktop.Art.ArtAtlas atlas)
     {
         DrawRaw(capture, atlas);
         return ReadBack(default);

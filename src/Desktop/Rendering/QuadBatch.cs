@@ -19,7 +19,7 @@ internal sealed class QuadBatch
     /// <summary>When set, every drawn quad and clip change is also written here (benchmarks compare against raw calls).</summary>
     public RenderCapture? Capture;
 
-    public void BeginFrame(uint texture, ClipRect viewport)
+    public void BeginFrame(uint texture, Shader shader, ClipRect viewport)
     {
         if (_inFrame) throw new InvalidOperationException("Frame already begun.");
         _inFrame = true;
@@ -27,6 +27,7 @@ internal sealed class QuadBatch
         Rlgl.DrawRenderBatchActive();
         // Mirrored sprites (negative scale) reverse the winding; nothing here wants culling.
         Rlgl.DisableBackfaceCulling();
+        Raylib.BeginShaderMode(shader);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _clip = viewport;
         Raylib.BeginScissorMode(viewport.X, viewport.Y, viewport.Width, viewport.Height);
@@ -43,6 +44,7 @@ internal sealed class QuadBatch
         Rlgl.SetTexture(0);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
+        Raylib.EndShaderMode();
         Rlgl.EnableBackfaceCulling();
         _inFrame = false;
         return new RenderStats(_quads, _drawCalls, _switches, _clipChanges, _culled);

@@ -6,13 +6,14 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Draws a captured frame with raylib's own calls: DrawTexturePro for every quad (what DrawTextEx does for each
 /// glyph too), BeginScissorMode for every clip change, under the same premultiplied blend. The yardstick the
-/// renderer is measured against.
+/// renderer is measured against. The atlas's shader is on, as it is for the renderer: it reads the glyph masks.
 /// </summary>
 public static class RawReplay
 {
-    public static void Draw(RenderCapture capture, Texture2D atlas)
+    public static void Draw(RenderCapture capture, Desktop.Art.ArtAtlas atlas)
     {
         Raylib.ClearBackground(capture.ClearColor);
+        Raylib.BeginShaderMode(atlas.Shader);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         var entries = capture.Entries;
@@ -24,11 +25,12 @@ public static class RawReplay
                 Raylib.BeginScissorMode(e.Clip.X, e.Clip.Y, Math.Max(0, e.Clip.Width), Math.Max(0, e.Clip.Height));
                 continue;
             }
-            DrawQuad(e, atlas);
+            DrawQuad(e, atlas.Texture);
         }
         Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
+        Raylib.EndShaderMode();
     }
 
     private static void DrawQuad(in RenderCapture.Entry e, Texture2D atlas)

@@ -65,7 +65,7 @@ public sealed class Renderer
         // A clear is far cheaper than a blended full-screen quad under a software rasteriser.
         Raylib.ClearBackground(ToRaylib(BackgroundColor));
         _texts.BeginFrame();
-        _batch.BeginFrame(_atlas.Texture.Id, new ClipRect(0, 0, targetWidth, targetHeight));
+        _batch.BeginFrame(_atlas.Texture.Id, _atlas.Shader, new ClipRect(0, 0, targetWidth, targetHeight));
         DrawBars(canvasClip, targetWidth, targetHeight);
         _batch.SetClip(canvasClip);
         _canvasClip = canvasClip;
@@ -137,11 +137,23 @@ public sealed class Renderer
             _batch.Rect(m, x0, yTop, x1, yBottom, w.X, w.Y, w.X, w.Y, PremulColor.From(Placeholder, sprite.Tint.A / 255f));
             return;
         }
-        float u0 = region.X / (float)_atlas.Width, u1 = (region.X + region.Width) / (float)_atlas.Width;
-        float v0 = region.Y / (float)_atlas.Height, v1 = (region.Y + region.Height) / (float)_atlas.Height;
-        if (sprite.FlipX) (u0, u1) = (u1, u0);
-        if (sprite.FlipY) (v0, v1) = (v1, v0);
-        _batch.Rect(m, x0, yTop, x1, yBottom, u0, v0, u1, v1, color);
+        float u0 = region.ContentX / (float)_atlas.Width, u1 = region.ContentRight / (float)_atlas.Width;
+        float v0 = region.ContentY / (float)_atlas.Height, v1 = region.ContentBottom / (float)_atlas.Height;
+        // Only the part the atlas holds is drawn: the trimmed margin was clear.
+        var t = region.Trim;
+        float left = t.Left * size.X / region.Width, right = t.Right * size.X / region.Width;
+        float top = t.Top * size.Y / region.Height, bottom = t.Bottom * size.Y / region.Height;
+        if (sprite.FlipX)
+        {
+            (u0, u1) = (u1, u0);
+            (left, right) = (right, left);
+        }
+        if (sprite.FlipY)
+        {
+            (v0, v1) = (v1, v0);
+            (top, bottom) = (bottom, top);
+        }
+        _batch.Rect(m, x0 + left, yTop - top, x1 - right, yBottom + bottom, u0, v0, u1, v1, color);
     }
 
     private void DrawUi(Node node, float alpha, in Matrix3x2 canvasToTarget)

@@ -146,7 +146,8 @@ public sealed unsafe class FontFace : IDisposable
     {
         if (item < 0) return new Rectangle(0, 0, 0, 0);
         var r = image.Items[item];
-        return new Rectangle(r.X, r.Y, r.Width, r.Height);
+        // A mask's layer rides in its x, whole atlas widths over (what the atlas shader reads).
+        return new Rectangle(r.X + image.ItemLayers[item] * image.Width, r.Y, r.Width, r.Height);
     }
 
     public void Dispose()

@@ -7,24 +7,30 @@ public sealed class AtlasBuilderTests
     [Fact]
     public void Packed_items_never_overlap_and_keep_their_padding_inside_the_atlas()
     {
-        var sizes = new (int, int)[300];
+        var sizes = new (int Width, int Height, int Padding)[600];
         var random = new Random(7);
-        for (var i = 0; i < sizes.Length; i++) sizes[i] = (random.Next(1, 90), random.Next(1, 90));
+        // Large and small mixed, as sprites and glyphs are: the small ones also go into the room under the large.
+        for (var i = 0; i < sizes.Length; i++)
+            sizes[i] = i % 10 == 0 ? (random.Next(40, 200), random.Next(40, 200), 2) : (random.Next(1, 30), random.Next(1, 40), 1);
         var placed = new (int X, int Y)[sizes.Length];
-        var height = ShelfPacker.Pack(sizes, 512, placed);
-        const int p = ShelfPacker.Padding;
+        var height = SkylinePacker.Pack(sizes, 512, placed);
+        long area = 0;
         for (var i = 0; i < sizes.Length; i++)
         {
+            var (w, h, p) = sizes[i];
+            area += (long)(w + 2 * p) * (h + 2 * p);
             Assert.True(placed[i].X >= p && placed[i].Y >= p);
-            Assert.True(placed[i].X + sizes[i].Item1 + p <= 512 && placed[i].Y + sizes[i].Item2 + p <= height);
+            Assert.True(placed[i].X + w + p <= 512 && placed[i].Y + h + p <= height);
             for (var j = i + 1; j < sizes.Length; j++)
             {
+                var (wj, hj, q) = sizes[j];
                 // Padded boxes may touch but never overlap.
-                var apart = placed[i].X + sizes[i].Item1 + p <= placed[j].X - p || placed[j].X + sizes[j].Item1 + p <= placed[i].X - p
-                    || placed[i].Y + sizes[i].Item2 + p <= placed[j].Y - p || placed[j].Y + sizes[j].Item2 + p <= placed[i].Y - p;
+                var apart = placed[i].X + w + p <= placed[j].X - q || placed[j].X + wj + q <= placed[i].X - p
+                    || placed[i].Y + h + p <= placed[j].Y - q || placed[j].Y + hj + q <= placed[i].Y - p;
                 Assert.True(apart, $"items {i} and {j} overlap");
             }
         }
+        Assert.True(area > 0.85 * 512 * height, $"only {100.0 * area / (512 * height):0}% of the strip is used");
     }
 
     [Fact]
@@ -38,15 +44,61 @@ public sealed class AtlasBuilderTests
         var image = builder.Build();
 
         var s = image.Items[sprite];
-        for (var k = 1; k <= ShelfPacker.Padding; k++)
-        {
-            Assert.Equal((200, 10, 10, 255), image.PixelAt(s.X - k, s.Y + 1));
-            Assert.Equal((200, 10, 10, 255), image.PixelAt(s.X + s.Width - 1 + k, s.Y + s.Height - 1 + k));
-        }
+        Assert.Equal((200, 10, 10, 255), image.PixelAt(s.X - 1, s.Y + 1));
+        Assert.Equal((200, 10, 10, 255), image.PixelAt(s.X + s.Width, s.Y + s.Height));
+        Assert.Equal((0, 0, 0, 0), image.PixelAt(s.X + s.Width + 1, s.Y + s.Height + 1));
+        // A glyph is coverage in one channel of its own, with a clear pixel around it in that channel.
         var g = image.Items[glyph];
-        Assert.Equal((255, 255, 255, 255), image.PixelAt(g.X, g.Y));
-        Assert.Equal((0, 0, 0, 0), image.PixelAt(g.X - 1, g.Y));
-        Assert.Equal((0, 0, 0, 0), image.PixelAt(g.X + g.Width, g.Y + g.Height));
+        var channel = image.ItemLayers[glyph] - 1;
+        Assert.InRange(channel, 0, AtlasBuilder.Layers - 1);
+        Assert.Equal(0, image.ItemLayers[sprite]);
+        byte At(int x, int y) => image.Pixels[(y * image.Width + x) * 4 + channel];
+        Assert.Equal(255, At(g.X, g.Y));
+        Assert.Equal(255, At(g.X + 2, g.Y + 2));
+        Assert.Equal(0, At(g.X - 1, g.Y));
+        Assert.Equal(0, At(g.X + g.Width, g.Y + g.Height));
+        // Below the colour items, with two clear rows between the glyph and the sprite's extruded edge.
+        Assert.True(g.Y - 2 > s.Y + s.Height, "glyph masks lie below the colour items, out of reach of their edges");
+    }
+
+    [Fact]
+    public void A_sprites_clear_margin_is_left_out_but_one_clear_pixel_stays_where_it_was_cut()
+    {
+        // A 20 x 10 sprite with a dot from (5, 2) to (8, 4); the right edge is drawn on, so nothing is cut there.
+        var library = new ArtLibrary()
+            .Add("dot", 20, 10, (c, w, h) =>
+            {
+                using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red };
+                c.DrawRect(5, 2, 4, 3, paint);
+                c.DrawRect(19, 9, 1, 1, paint);
+            })
+            .Add("twin", 20, 10, (c, w, h) =>
+            {
+                using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red };
+                c.DrawRect(5, 2, 4, 3, paint);
+                c.DrawRect(19, 9, 1, 1, paint);
+            })
+            .Add("empty", 16, 16, (c, w, h) => { });
+        var builder = new AtlasBuilder();
+        builder.AddSprites(library);
+        var image = builder.Build();
+
+        var dot = image.Sprites["dot"];
+        Assert.Equal(new AtlasTrim(4, 1, 0, 0), dot.Trim);
+        Assert.Equal((20, 10), (dot.Width, dot.Height));
+        Assert.Equal((0, 0, 0, 0), image.PixelAt(dot.ContentX, dot.ContentY));
+        Assert.Equal((255, 0, 0, 255), image.PixelAt(dot.X + 5, dot.Y + 2));
+        Assert.Equal((255, 0, 0, 255), image.PixelAt(dot.X + 19, dot.Y + 9));
+        // The same pixels are kept once.
+        var twin = image.Sprites["twin"];
+        Assert.Equal((dot.ContentX, dot.ContentY), (twin.ContentX, twin.ContentY));
+        var empty = image.Sprites["empty"];
+        Assert.Equal((1, 1), (empty.ContentRight - empty.ContentX, empty.ContentBottom - empty.ContentY));
+        Assert.Equal(2, image.Items.Count);
+
+        var whole = new AtlasBuilder(trim: false);
+        whole.AddSprites(library);
+        Assert.All(whole.Build().Sprites.Values, r => Assert.True(r.Trim.IsNone));
     }
 
     [Fact]
@@ -65,8 +117,8 @@ public sealed class AtlasBuilderTests
             Assert.Equal(art.Height, region.Height);
             // Every sprite puts something visible down.
             var covered = false;
-            for (var y = region.Y; y < region.Y + region.Height && !covered; y++)
-            for (var x = region.X; x < region.X + region.Width && !covered; x++)
+            for (var y = region.ContentY; y < region.ContentBottom && !covered; y++)
+            for (var x = region.ContentX; x < region.ContentRight && !covered; x++)
                 covered = image.PixelAt(x, y).A > 0;
             Assert.True(covered, $"{art.Key} is empty");
         }

@@ -22,6 +22,7 @@ public sealed class AtlasCacheTests
         {
             AtlasCache.Key(other, Options, characters),
             AtlasCache.Key(art, Options with { ArtDensity = 2 }, characters),
+            AtlasCache.Key(art, Options with { TrimSprites = false }, characters),
             AtlasCache.Key(art, Options with { FontSizes = [24, 32] }, characters),
             AtlasCache.Key(art, Options, [65, 66]),
             AtlasCache.Key(art, Options with { AssetsDirectory = Path.Combine(Path.GetTempPath(), "no-fonts-here") }, characters),
@@ -66,9 +67,9 @@ public sealed class AtlasCacheTests
         var whole = File.ReadAllBytes(file);
         var damages = new (string Name, Action Damage)[]
         {
-            // In the middle of the pixels: a flip in a band's coded data changes what it unpacks to (one in an unused
-            // code of a block's table, as near its end, may not, and then the file is still sound).
-            ("a flipped pixel byte", () => { var b = whole.ToArray(); b[b.Length / 2] ^= 0x40; File.WriteAllBytes(file, b); }),
+            // In the middle of the pixels: flips in a band's coded data change what it unpacks to (a single one in an
+            // unused code of a block's table may not, and then the file is still sound: a few in a row surely do).
+            ("flipped pixel bytes", () => { var b = whole.ToArray(); for (var k = 0; k < 8; k++) b[b.Length / 2 + k] ^= 0x40; File.WriteAllBytes(file, b); }),
             ("cut short", () => File.WriteAllBytes(file, whole[..(whole.Length / 2)])),
             ("a flipped layout byte", () => { var b = whole.ToArray(); b[40] ^= 0x01; File.WriteAllBytes(file, b); }),
             ("empty", () => File.WriteAllBytes(file, [])),

@@ -120,7 +120,10 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
         {
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.White);
             var font = gfx.Assets.Fonts.RegularFaces[^1].Font;
+            // The glyphs are masks in the atlas's channels, which its shader reads.
+            Raylib_cs.Raylib.BeginShaderMode(gfx.Assets.Atlas.Shader);
             Raylib_cs.Raylib.DrawTextEx(font, "Meow 안녕", new Vector2(100, 100), 48, 0, Raylib_cs.Color.Black);
+            Raylib_cs.Raylib.EndShaderMode();
             // The shapes texture points at the atlas' white texel.
             Raylib_cs.Raylib.DrawRectangle(100, 300, 50, 50, new Raylib_cs.Color(200, 60, 40, 255));
         }));
