@@ -23,8 +23,17 @@ public static class AtlasPages
         "stamp/stamp_",
     };
 
+    /// <summary>Keys under those prefixes that the playing screen shows all the time.</summary>
+    public static readonly IReadOnlyList<string> KeptResident = new[]
+    {
+        // The status bar's shopkeeper button wears his happy face.
+        "face/ham_happy",
+    };
+
     public static int PageOf(string key)
     {
+        foreach (var kept in KeptResident)
+            if (key == kept) return Resident;
         foreach (var prefix in OnDemandPrefixes)
             if (key.StartsWith(prefix, StringComparison.Ordinal)) return OnDemand;
         return Resident;

@@ -6,8 +6,9 @@ namespace Desktop.Tests.Art;
 public sealed class AtlasPagesTests
 {
     [Theory]
-    [InlineData("face/ham_happy", AtlasPages.OnDemand)]
+    [InlineData("face/ham_angry", AtlasPages.OnDemand)]
     [InlineData("face/ham_dress/3", AtlasPages.OnDemand)]
+    [InlineData("face/ham_happy", AtlasPages.Resident)]
     [InlineData("album/101", AtlasPages.OnDemand)]
     [InlineData("party/bg_0", AtlasPages.OnDemand)]
     [InlineData("npc/hand_2", AtlasPages.OnDemand)]
