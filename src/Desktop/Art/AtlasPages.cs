@@ -2,10 +2,9 @@ namespace Desktop.Art;
 
 /// <summary>
 /// Which atlas page a sprite lives on. Page 0 stays on the GPU for the whole run: the floors, the HUD, the status bar,
-/// the common windows and every glyph. Page 1 holds art only some panels show (story faces and dress portraits, the
-/// album's pictures, the party, the rock-paper-scissors paws, the visit card's stamps, the items' pictures); it is
-/// uploaded when something on it is first drawn and let go after it has not been drawn for a while
-/// (<see cref="ArtAtlas"/>).
+/// the common windows and every glyph. Page 1 holds art only some panels show (story faces and dress portraits,
+/// the album's pictures, the party, the rock-paper-scissors paws, the visit card's stamps); it is uploaded when
+/// something on it is first drawn and let go after it has not been drawn for a while (<see cref="ArtAtlas"/>).
 /// </summary>
 public static class AtlasPages
 {
@@ -22,8 +21,6 @@ public static class AtlasPages
         "npc/hand_",
         "stamp/box",
         "stamp/stamp_",
-        // Shop, bag and news pictures of the items.
-        "item/",
     };
 
     /// <summary>Keys under those prefixes that the playing screen shows all the time.</summary>

@@ -13,7 +13,6 @@ public sealed class AtlasPagesTests
     [InlineData("party/bg_0", AtlasPages.OnDemand)]
     [InlineData("npc/hand_2", AtlasPages.OnDemand)]
     [InlineData("stamp/stamp_1", AtlasPages.OnDemand)]
-    [InlineData("item/07", AtlasPages.OnDemand)]
     // The floor, the HUD and the side buttons stay resident.
     [InlineData("stamp/icon", AtlasPages.Resident)]
     [InlineData("npc/0/head_front", AtlasPages.Resident)]
