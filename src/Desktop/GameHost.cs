@@ -190,6 +190,8 @@ public static class GameHost
                 {
                     // Quit, focus and restore still arrive, and the loop sleeps instead of spinning.
                     Raylib.PollInputEvents();
+                    // Hidden, nothing draws: the on-demand art page still goes once it is idle.
+                    assets.Atlas.ReleaseIdlePage();
                     var rest = DrawThrottle.TickInterval(state) - (clock.Elapsed.TotalSeconds - now);
                     if (rest > 0) Thread.Sleep(TimeSpan.FromSeconds(rest));
                 }

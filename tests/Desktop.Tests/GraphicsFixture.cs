@@ -128,13 +128,27 @@ public sealed class GraphicsFixture : IDisposable
             c.DrawRect(8, 8, 16, 16, blue);
         }, new Vector4(8));
         // A soft disc off centre in a clear margin, which the atlas leaves out.
-        art.Add("test/dot", 48, 40, (c, w, h) =>
+        art.Add("test/dot", 48, 40, (c, w, h) => Dot(c, new SKColor(30, 160, 60)));
+        // Art on the on-demand page (its key's prefix puts it there): a card and the same disc.
+        art.Add(OnDemandCard, 40, 56, (c, w, h) =>
         {
-            using var paint = new SKPaint { Color = new SKColor(30, 160, 60), IsAntialias = true };
-            c.DrawCircle(30, 16, 9.5f, paint);
-            paint.Color = new SKColor(240, 200, 20, 160);
-            c.DrawRect(14, 20, 12, 6, paint);
-        });
+            c.Clear(new SKColor(200, 90, 150));
+            using var paint = new SKPaint { Color = new SKColor(250, 240, 120), IsAntialias = true };
+            c.DrawCircle(20, 28, 12, paint);
+        }, new Vector4(6));
+        // Another colour: the same pixels would share the resident twin's.
+        art.Add(OnDemandDot, 48, 40, (c, w, h) => Dot(c, new SKColor(40, 90, 200)));
+    }
+
+    /// <summary>Test sprites on the on-demand atlas page.</summary>
+    public const string OnDemandCard = "album/test_card", OnDemandDot = "party/test_dot";
+
+    private static void Dot(SKCanvas c, SKColor colour)
+    {
+        using var paint = new SKPaint { Color = colour, IsAntialias = true };
+        c.DrawCircle(30, 16, 9.5f, paint);
+        paint.Color = new SKColor(240, 200, 20, 160);
+        c.DrawRect(14, 20, 12, 6, paint);
     }
 
     public void Dispose()

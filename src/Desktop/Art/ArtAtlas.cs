@@ -1,16 +1,26 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Platform;
 using Raylib_cs;
 
 namespace Desktop.Art;
 
 /// <summary>
-/// The one atlas texture on the GPU (bilinear, premultiplied alpha) with the sprite regions.
+/// The atlas textures (bilinear, premultiplied alpha) with the sprite regions: the resident page, on the GPU for the
+/// whole run, and the on-demand page (<see cref="AtlasPages"/>), uploaded from its compressed copy when something on it
+/// is first drawn and deleted once it has not been drawn for <see cref="PageIdleSeconds"/>.
 /// Also the game's sprite catalog: natural sizes come from the registered art.
 /// </summary>
 public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
 {
     public const string WhiteKey = "ui/white";
+    /// <summary>How long the on-demand page stays on the GPU after it was last drawn: a panel closed and opened again
+    /// soon after does not pay the upload twice.</summary>
+    public const double PageIdleSeconds = 25;
+
+    private readonly PackedPage? _onDemand;
+    private Texture2D _pageTexture;
+    private double _pageLastDrawn;
 
     private readonly Dictionary<string, AtlasRegion> _regions;
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
@@ -44,6 +54,7 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         Height = image.Height;
         _regions = new Dictionary<string, AtlasRegion>(image.Sprites, StringComparer.Ordinal);
         _log = log;
+        _onDemand = image.OnDemand;
         if (!_regions.TryGetValue(WhiteKey, out var white))
             throw new InvalidOperationException($"The atlas needs a '{WhiteKey}' sprite.");
         // The middle of the white region: a texel that bilinear filtering cannot mix with anything else.
@@ -82,11 +93,21 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         return atlas;
     }
 
+    /// <summary>The resident page.</summary>
     public Texture2D Texture { get; }
     /// <summary>What everything from the atlas is drawn with (it reads the glyph masks; see <see cref="FragmentShader"/>).</summary>
     public Shader Shader { get; }
+    /// <summary>The resident page's size.</summary>
     public int Width { get; }
     public int Height { get; }
+    /// <summary>Seconds on a steady clock; tests set their own.</summary>
+    public Func<double> Seconds { get; set; } = () => System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency;
+    /// <summary>Whether the on-demand page is on the GPU now.</summary>
+    public bool IsPageUp => _pageTexture.Id != 0;
+    /// <summary>Times the on-demand page was uploaded since start.</summary>
+    public int PageUploads { get; private set; }
+    /// <summary>How long the last upload of the on-demand page took (unpacking and the texture), in milliseconds.</summary>
+    public double LastPageUploadMs { get; private set; }
     public Vector2 WhiteUv { get; }
     public Rectangle WhiteRect { get; }
     public int Count => _regions.Count;
@@ -106,6 +127,64 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         return false;
     }
 
+    /// <summary>The texture holding a page, uploading the on-demand page when it is not up; marks it drawn now.</summary>
+    public uint TextureOf(int page)
+    {
+        if (page == AtlasPages.Resident || _onDemand == null) return Texture.Id;
+        if (_pageTexture.Id == 0) UploadPage(_onDemand);
+        _pageLastDrawn = Seconds();
+        return _pageTexture.Id;
+    }
+
+    /// <summary>1 / the width and 1 / the height of a page, for texture coordinates.</summary>
+    public Vector2 InverseSizeOf(int page) => page == AtlasPages.Resident || _onDemand == null
+        ? new Vector2(1f / Width, 1f / Height)
+        : new Vector2(1f / _onDemand.Width, 1f / _onDemand.Height);
+
+    /// <summary>Deletes the on-demand page's texture once it has not been drawn for <see cref="PageIdleSeconds"/>.</summary>
+    public void ReleaseIdlePage()
+    {
+        if (_pageTexture.Id == 0 || Seconds() - _pageLastDrawn < PageIdleSeconds) return;
+        Raylib.UnloadTexture(_pageTexture);
+        _pageTexture = default;
+        // The driver's copy of the pixels was on the C heap: its pages go back to the system now.
+        Desktop.Platform.NativeHeap.Trim();
+        _log?.Info($"Atlas page 1 released after {PageIdleSeconds:0} s not drawn");
+    }
+
+    private void UploadPage(PackedPage page)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var bytes = (nuint)page.Width * (nuint)page.Height * 4;
+        // Outside the managed heap, so the unpacked pixels are gone again the moment the texture holds them.
+        var data = (byte*)NativeMemory.Alloc(bytes);
+        try
+        {
+            try
+            {
+                page.UnpackInto(new Span<byte>(data, checked((int)bytes)));
+            }
+            catch (InvalidDataException e)
+            {
+                // Checked when it was read; drawn clear rather than from half a page.
+                _log?.Error($"Atlas page 1 could not be unpacked ({e.Message}); its art is left out");
+                new Span<byte>(data, (int)bytes).Clear();
+            }
+            var rlImage = new Image { Data = data, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            _pageTexture = Raylib.LoadTextureFromImage(rlImage);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
+        if (_pageTexture.Id == 0) throw new InvalidOperationException($"The atlas page texture ({page.Width} x {page.Height}) could not be created.");
+        Raylib.SetTextureFilter(_pageTexture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_pageTexture, TextureWrap.Clamp);
+        PageUploads++;
+        LastPageUploadMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        _log?.Info($"Atlas page 1 uploaded: {page.Width} x {page.Height} from {page.CompressedBytes / 1024} KB packed, {LastPageUploadMs:0} ms");
+    }
+
     /// <summary>Logs a missing sprite key the first time it is drawn.</summary>
     public void ReportMissing(string key)
     {
@@ -118,5 +197,7 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         _disposed = true;
         Raylib.UnloadShader(Shader);
         Raylib.UnloadTexture(Texture);
+        if (_pageTexture.Id != 0) Raylib.UnloadTexture(_pageTexture);
+        _pageTexture = default;
     }
 }

@@ -22,19 +22,24 @@ public sealed class AtlasBuilder
 
     private readonly List<(int Width, int Height, byte[] Pixels, bool Extrude)> _items = new();
     private readonly HashSet<int> _masks = new();
+    /// <summary>Sprite items only on-demand keys use (a twin of a resident sprite stays resident).</summary>
+    private readonly Dictionary<int, bool> _onDemand = new();
     private readonly Dictionary<string, (int Item, Vector2 Natural, Vector4 Border, AtlasTrim Trim)> _sprites = new(StringComparer.Ordinal);
 
     /// <param name="density">Atlas pixels per natural sprite pixel; 2 draws art at twice its size for big screens.</param>
     /// <param name="trim">Leaves sprites' clear margins out (false keeps every sprite whole, to compare against).</param>
-    public AtlasBuilder(float density = 1f, bool trim = true)
+    /// <param name="pages">Puts the sprites of <see cref="AtlasPages.OnDemandPrefixes"/> on a second page.</param>
+    public AtlasBuilder(float density = 1f, bool trim = true, bool pages = false)
     {
         if (density <= 0) throw new ArgumentOutOfRangeException(nameof(density));
         Density = density;
         Trims = trim;
+        Pages = pages;
     }
 
     public float Density { get; }
     public bool Trims { get; }
+    public bool Pages { get; }
 
     /// <summary>Draws every sprite of the library with SkiaSharp. A drawer that throws leaves a magenta square and a log
     /// line; returns how many did.</summary>
@@ -88,6 +93,8 @@ public sealed class AtlasBuilder
                 candidates.Add(id);
             }
             _sprites[art.Key] = (id, new Vector2(art.Width, art.Height), art.Border, trim);
+            var onDemand = Pages && AtlasPages.PageOf(art.Key) == AtlasPages.OnDemand;
+            _onDemand[id] = _onDemand.TryGetValue(id, out var before) ? before && onDemand : onDemand;
         }
         return failures.Count(f => f != null);
     }
@@ -122,29 +129,26 @@ public sealed class AtlasBuilder
     public AtlasImage Build()
     {
         var colour = new List<int>();
+        var paged = new List<int>();
         var masks = new List<int>();
-        for (var i = 0; i < _items.Count; i++) (_masks.Contains(i) ? masks : colour).Add(i);
-        long area = 0;
-        var widest = 1;
-        foreach (var i in colour)
+        for (var i = 0; i < _items.Count; i++)
         {
-            var p = _items[i].Extrude ? SpritePadding : ClearPadding;
-            area += (long)(_items[i].Width + 2 * p) * (_items[i].Height + 2 * p);
-            widest = Math.Max(widest, _items[i].Width + 2 * p);
+            if (_masks.Contains(i)) masks.Add(i);
+            else if (_onDemand.TryGetValue(i, out var onDemand) && onDemand) paged.Add(i);
+            else colour.Add(i);
         }
+        var (area, widest) = Extent(colour);
         foreach (var i in masks)
         {
             area += (long)(_items[i].Width + 2 * MaskPadding) * (_items[i].Height + 2 * MaskPadding) / Layers;
             // Two columns spare on the right keep a mask's coordinates below the next layer's (see ItemLayers).
             widest = Math.Max(widest, _items[i].Width + 2 * MaskPadding + 2);
         }
-
-        // Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).
-        var width = 256;
-        while (width < 4096 && ((long)width * width < area * 1.15 || width < widest)) width *= 2;
+        var width = WidthFor(area, widest);
 
         var rects = new (int X, int Y, int Width, int Height)[_items.Count];
         var layers = new byte[_items.Count];
+        var pages = new byte[_items.Count];
         // A clear row between the colour items and the masks: no extruded edge lies within a glyph quad's reach.
         var top = Place(colour, width, 0, rects) + 1;
         // The masks below the colour items, in four layers of similar area (the tallest first, each to the emptiest).
@@ -161,11 +165,59 @@ public sealed class AtlasBuilder
         var height = top;
         for (var k = 0; k < Layers; k++) height = Math.Max(height, Place(byLayer[k], width - 2, top, rects));
         height = Math.Max(4, (height + 3) / 4 * 4);
+        var pixels = Paint(colour.Concat(masks), width, height, rects, layers);
 
+        PackedPage? onDemandPage = null;
+        if (paged.Count > 0)
+        {
+            var (pagedArea, pagedWidest) = Extent(paged);
+            var pageWidth = WidthFor(pagedArea, pagedWidest);
+            var pageHeight = Math.Max(4, (Place(paged, pageWidth, 0, rects) + 3) / 4 * 4);
+            foreach (var i in paged) pages[i] = AtlasPages.OnDemand;
+            // Drawn whole once, then kept only compressed: it is unpacked again when it is first drawn.
+            onDemandPage = PackedPage.Pack(pageWidth, pageHeight, Paint(paged, pageWidth, pageHeight, rects, layers));
+        }
+
+        var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
+        foreach (var (key, s) in _sprites)
+        {
+            var r = rects[s.Item];
+            var t = s.Trim;
+            sprites[key] = new AtlasRegion(r.X - t.Left, r.Y - t.Top, r.Width + t.Left + t.Right, r.Height + t.Top + t.Bottom, s.Natural, s.Border, t,
+                pages[s.Item]);
+        }
+        return new AtlasImage(width, height, pixels, rects, layers, sprites, pages, onDemandPage);
+    }
+
+    /// <summary>The padded area of colour items and the widest of them.</summary>
+    private (long Area, int Widest) Extent(List<int> items)
+    {
+        long area = 0;
+        var widest = 1;
+        foreach (var i in items)
+        {
+            var p = _items[i].Extrude ? SpritePadding : ClearPadding;
+            area += (long)(_items[i].Width + 2 * p) * (_items[i].Height + 2 * p);
+            widest = Math.Max(widest, _items[i].Width + 2 * p);
+        }
+        return (area, widest);
+    }
+
+    /// <summary>Roughly square, but never wider than 4096 (every GL 3.3 driver takes that).</summary>
+    private static int WidthFor(long area, int widest)
+    {
+        var width = 256;
+        while (width < 4096 && ((long)width * width < area * 1.15 || width < widest)) width *= 2;
+        return width;
+    }
+
+    /// <summary>One page's pixels with the given items copied in.</summary>
+    private byte[] Paint(IEnumerable<int> items, int width, int height, (int X, int Y, int Width, int Height)[] rects, byte[] layers)
+    {
         var pixels = new byte[width * height * 4];
         // Every item writes only inside its own rectangle and padding (a mask only its own channel there), so they
         // can be copied side by side.
-        Parallel.For(0, _items.Count, i =>
+        Parallel.ForEach(items, i =>
         {
             if (layers[i] > 0)
             {
@@ -175,15 +227,7 @@ public sealed class AtlasBuilder
             Blit(pixels, width, _items[i].Pixels, rects[i]);
             if (_items[i].Extrude) Extrude(pixels, width, rects[i]);
         });
-
-        var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
-        foreach (var (key, s) in _sprites)
-        {
-            var r = rects[s.Item];
-            var t = s.Trim;
-            sprites[key] = new AtlasRegion(r.X - t.Left, r.Y - t.Top, r.Width + t.Left + t.Right, r.Height + t.Top + t.Bottom, s.Natural, s.Border, t);
-        }
-        return new AtlasImage(width, height, pixels, rects, layers, sprites);
+        return pixels;
     }
 
     /// <summary>Colour channels a mask can live in.</summary>

@@ -1,11 +1,16 @@
 namespace Desktop.Art;
 
-/// <summary>The packed atlas in memory: premultiplied RGBA pixels, the item rectangles and the sprite regions.</summary>
+/// <summary>
+/// The packed atlas in memory: the resident page's premultiplied RGBA pixels, the on-demand page compressed (or none),
+/// the item rectangles and the sprite regions.
+/// </summary>
 public sealed class AtlasImage
 {
     internal AtlasImage(int width, int height, byte[] pixels, (int X, int Y, int Width, int Height)[] items, byte[] itemLayers,
-        Dictionary<string, AtlasRegion> sprites)
+        Dictionary<string, AtlasRegion> sprites, byte[]? itemPages = null, PackedPage? onDemand = null)
     {
+        ItemPages = itemPages ?? new byte[items.Length];
+        OnDemand = onDemand;
         Width = width;
         Height = height;
         _pixels = pixels;
@@ -32,7 +37,12 @@ public sealed class AtlasImage
     /// </summary>
     public IReadOnlyList<byte> ItemLayers { get; }
     public IReadOnlyDictionary<string, AtlasRegion> Sprites { get; }
+    /// <summary>The page each item is on (<see cref="AtlasPages"/>); glyph masks are always on the resident one.</summary>
+    public IReadOnlyList<byte> ItemPages { get; }
+    /// <summary>The on-demand page, compressed; null when every sprite is on the resident page.</summary>
+    public PackedPage? OnDemand { get; }
 
+    /// <summary>A pixel of the resident page.</summary>
     public (byte R, byte G, byte B, byte A) PixelAt(int x, int y)
     {
         var i = (y * Width + x) * 4;

@@ -23,9 +23,10 @@ public static class AtlasCache
         var text = new StringBuilder();
         // The art is code: any build of it may draw differently.
         text.Append(typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId.ToString("N")).Append('\n');
-        // How the atlas is laid out (clear margins trimmed, packed on a skyline), beyond what the build says.
-        text.Append("layout 2\n");
+        // How the atlas is laid out (clear margins trimmed, packed on a skyline, two pages), beyond what the build says.
+        text.Append("layout 3\n");
         text.Append(FormattableString.Invariant($"density {options.ArtDensity}; trim {options.TrimSprites}; sizes {string.Join(",", options.FontSizes)}\n"));
+        text.Append(FormattableString.Invariant($"pages {options.OnDemandPage}: {string.Join(",", AtlasPages.OnDemandPrefixes)} but {string.Join(",", AtlasPages.KeptResident)}\n"));
         foreach (var font in new[] { options.RegularFontPath, options.BoldFontPath })
         {
             var info = new FileInfo(font);

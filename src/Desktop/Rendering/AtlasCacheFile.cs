@@ -7,34 +7,28 @@ using Desktop.Text;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The drawn atlas on disk: a header with the key, the layout (item rectangles, sprite regions, glyph metrics) and the
-/// pixels in bands of rows, each zlib-compressed on its own so they pack and unpack side by side. zlib's checksum over
-/// every part is what tells a damaged file from a sound one.
+/// The drawn atlas on disk: a header with the key, the layout (item rectangles, sprite regions, glyph metrics), the
+/// resident page's pixels in bands of rows, each zlib-compressed on its own so they pack and unpack side by side, and
+/// the on-demand page's bands, which are kept packed as read (<see cref="PackedPage"/>). zlib's checksum over every part
+/// is what tells a damaged file from a sound one.
 /// </summary>
 internal static class AtlasCacheFile
 {
     private static readonly byte[] Magic = "MEWATLAS"u8.ToArray();
-    private const int FormatVersion = 2;
-    private const int BandRows = 256;
+    private const int FormatVersion = 3;
 
     /// <summary>What the file holds beyond the faces: the image, and the texts' line about glyphs the font lacks.</summary>
     public sealed record Contents(AtlasImage Image, int[] Codepoints, FontFace[] Regular, FontFace[] Bold, int Sprites, string? FontWarning);
 
     /// <summary>What is written, taken while the fonts are surely alive; the pixels are packed from it later.</summary>
-    public sealed record Snapshot(int Width, int Height, byte[] Pixels, byte[] Layout);
+    public sealed record Snapshot(int Width, int Height, byte[] Pixels, byte[] Layout, PackedPage? OnDemand);
 
     public static Snapshot Take(PreparedGraphics prepared, string? fontWarning) =>
-        new(prepared.Image.Width, prepared.Image.Height, prepared.Image.Pixels, Layout(prepared, fontWarning));
+        new(prepared.Image.Width, prepared.Image.Height, prepared.Image.Pixels, Layout(prepared, fontWarning), prepared.Image.OnDemand);
 
     public static void Write(Stream output, string key, Snapshot image)
     {
-        var bands = Bands(image.Height);
-        var packed = new byte[bands.Length][];
-        Parallel.For(0, bands.Length, i =>
-        {
-            var (start, rows) = bands[i];
-            packed[i] = Pack(image.Pixels.AsSpan(start * image.Width * 4, rows * image.Width * 4));
-        });
+        var packed = PackedPage.PackBands(image.Width, image.Height, image.Pixels);
 
         using var w = new BinaryWriter(output, Encoding.UTF8, leaveOpen: true);
         w.Write(Magic);
@@ -43,11 +37,21 @@ internal static class AtlasCacheFile
         var layout = Pack(image.Layout);
         w.Write(layout.Length);
         w.Write(layout);
-        w.Write(bands.Length);
-        for (var i = 0; i < bands.Length; i++)
+        w.Write(packed.Length);
+        foreach (var band in packed)
         {
-            w.Write(packed[i].Length);
-            w.Write(packed[i]);
+            w.Write(band.Length);
+            w.Write(band);
+        }
+        w.Write(image.OnDemand != null);
+        if (image.OnDemand is not { } page) return;
+        w.Write(page.Width);
+        w.Write(page.Height);
+        w.Write(page.Bands.Count);
+        foreach (var band in page.Bands)
+        {
+            w.Write(band.Length);
+            w.Write(band);
         }
     }
 
@@ -68,6 +72,8 @@ internal static class AtlasCacheFile
             for (var i = 0; i < items.Length; i++) items[i] = (layout.ReadInt32(), layout.ReadInt32(), layout.ReadInt32(), layout.ReadInt32());
             var layers = layout.ReadBytes(items.Length);
             if (layers.Length != items.Length || layers.Any(l => l > AtlasBuilder.Layers)) throw new InvalidDataException("an item in no layer");
+            var pages = layout.ReadBytes(items.Length);
+            if (pages.Length != items.Length || pages.Any(p => p > AtlasPages.OnDemand)) throw new InvalidDataException("an item on no page");
             var sprites = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
             for (int i = 0, n = Count(layout); i < n; i++)
             {
@@ -78,7 +84,7 @@ internal static class AtlasCacheFile
                 var trim = new AtlasTrim(Trim(layout.ReadInt32()), Trim(layout.ReadInt32()), Trim(layout.ReadInt32()), Trim(layout.ReadInt32()));
                 var rect = items[item];
                 sprites[name] = new AtlasRegion(rect.X - trim.Left, rect.Y - trim.Top, rect.Width + trim.Left + trim.Right,
-                    rect.Height + trim.Top + trim.Bottom, natural, border, trim);
+                    rect.Height + trim.Top + trim.Bottom, natural, border, trim, pages[item]);
             }
             var spriteCount = layout.ReadInt32();
             var warning = layout.ReadBoolean() ? layout.ReadString() : null;
@@ -96,26 +102,31 @@ internal static class AtlasCacheFile
                 throw;
             }
 
-            var bands = Bands(height);
-            if (r.ReadInt32() != bands.Length) { DisposeAll(faces); throw new InvalidDataException("the pixel bands do not match the size"); }
-            var chunks = new byte[bands.Length][];
-            for (var i = 0; i < bands.Length; i++) chunks[i] = Chunk(r);
             var pixels = new byte[width * height * 4];
+            PackedPage? onDemand = null;
             try
             {
-                Parallel.For(0, bands.Length, i =>
+                var resident = new PackedPage(width, height, Chunks(r, height));
+                if (r.ReadBoolean())
                 {
-                    var (start, rows) = bands[i];
-                    UnpackInto(chunks[i], pixels.AsSpan(start * width * 4, rows * width * 4));
-                });
+                    var pageWidth = Positive(r.ReadInt32());
+                    var pageHeight = Positive(r.ReadInt32());
+                    if ((long)pageWidth * pageHeight > 64L * 1024 * 1024) throw new InvalidDataException("a page larger than any this game draws");
+                    onDemand = new PackedPage(pageWidth, pageHeight, Chunks(r, pageHeight));
+                }
+                if (pages.Contains((byte)AtlasPages.OnDemand) && onDemand == null) throw new InvalidDataException("the second page is missing");
+                // The second page stays packed until it is drawn; its checksums are read through here all the same.
+                var check = onDemand == null ? Task.CompletedTask : Task.Run(onDemand.Verify);
+                resident.UnpackInto(pixels);
+                check.GetAwaiter().GetResult();
             }
-            catch (AggregateException e) when (e.InnerException is InvalidDataException or EndOfStreamException)
+            catch
             {
                 DisposeAll(faces);
-                throw new InvalidDataException(e.InnerException.Message, e.InnerException);
+                throw;
             }
             var half = faces.Count / 2;
-            return new Contents(new AtlasImage(width, height, pixels, items, layers, sprites), codepoints,
+            return new Contents(new AtlasImage(width, height, pixels, items, layers, sprites, pages, onDemand), codepoints,
                 faces.Take(half).ToArray(), faces.Skip(half).ToArray(), spriteCount, warning);
         }
         catch (EndOfStreamException e) { throw new InvalidDataException("cut short", e); }
@@ -133,14 +144,15 @@ internal static class AtlasCacheFile
             w.Write(image.Items.Count);
             foreach (var (x, y, width, height) in image.Items) { w.Write(x); w.Write(y); w.Write(width); w.Write(height); }
             foreach (var layer in image.ItemLayers) w.Write(layer);
-            var itemOf = new Dictionary<(int, int, int, int), int>();
+            foreach (var page in image.ItemPages) w.Write(page);
+            var itemOf = new Dictionary<(int, (int, int, int, int)), int>();
             for (var i = 0; i < image.Items.Count; i++)
-                if (image.ItemLayers[i] == 0) itemOf.TryAdd(image.Items[i], i);
+                if (image.ItemLayers[i] == 0) itemOf.TryAdd((image.ItemPages[i], image.Items[i]), i);
             w.Write(image.Sprites.Count);
             foreach (var (name, region) in image.Sprites)
             {
                 w.Write(name);
-                w.Write(itemOf[(region.ContentX, region.ContentY, region.ContentRight - region.ContentX, region.ContentBottom - region.ContentY)]);
+                w.Write(itemOf[(region.Page, (region.ContentX, region.ContentY, region.ContentRight - region.ContentX, region.ContentBottom - region.ContentY))]);
                 w.Write(region.NaturalSize.X); w.Write(region.NaturalSize.Y);
                 w.Write(region.Border.X); w.Write(region.Border.Y); w.Write(region.Border.Z); w.Write(region.Border.W);
                 w.Write(region.Trim.Left); w.Write(region.Trim.Top); w.Write(region.Trim.Right); w.Write(region.Trim.Bottom);
@@ -182,19 +194,7 @@ internal static class AtlasCacheFile
         return FontFace.FromMetrics(bold, size, metrics, items, outlines);
     }
 
-    private static (int Start, int Rows)[] Bands(int height)
-    {
-        var bands = new (int, int)[(height + BandRows - 1) / BandRows];
-        for (var i = 0; i < bands.Length; i++) bands[i] = (i * BandRows, Math.Min(BandRows, height - i * BandRows));
-        return bands;
-    }
-
-    private static byte[] Pack(ReadOnlySpan<byte> data)
-    {
-        using var buffer = new MemoryStream();
-        using (var z = new ZLibStream(buffer, CompressionLevel.Fastest, leaveOpen: true)) z.Write(data);
-        return buffer.ToArray();
-    }
+    private static byte[] Pack(ReadOnlySpan<byte> data) => PackedPage.Compress(data);
 
     private static byte[] Unpack(byte[] packed)
     {
@@ -204,19 +204,13 @@ internal static class AtlasCacheFile
         return result.ToArray();
     }
 
-    /// <summary>Fills <paramref name="target"/> exactly; reads on to the end so zlib checks its checksum.</summary>
-    private static void UnpackInto(byte[] packed, Span<byte> target)
+    /// <summary>A page's bands of compressed rows, as many as its height has.</summary>
+    private static byte[][] Chunks(BinaryReader r, int height)
     {
-        using var z = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
-        var filled = 0;
-        while (filled < target.Length)
-        {
-            var n = z.Read(target[filled..]);
-            if (n == 0) throw new InvalidDataException("a pixel band is cut short");
-            filled += n;
-        }
-        Span<byte> extra = stackalloc byte[1];
-        if (z.Read(extra) != 0) throw new InvalidDataException("a pixel band is too long");
+        if (r.ReadInt32() != PackedPage.BandCount(height)) throw new InvalidDataException("the pixel bands do not match the size");
+        var chunks = new byte[PackedPage.BandCount(height)][];
+        for (var i = 0; i < chunks.Length; i++) chunks[i] = Chunk(r);
+        return chunks;
     }
 
     private static byte[] Chunk(BinaryReader r)

@@ -46,7 +46,7 @@ public sealed class GraphicsAssets : IDisposable
 
         // Which characters the font lacks is read while the art draws.
         var characters = Task.Run(() => Drawable(options, wanted, fromTables));
-        var builder = new AtlasBuilder(options.ArtDensity, options.TrimSprites);
+        var builder = new AtlasBuilder(options.ArtDensity, options.TrimSprites, options.OnDemandPage);
         var failures = builder.AddSprites(art, log);
         var (drawable, warning) = characters.GetAwaiter().GetResult();
         if (warning != null) log.Error(warning);

@@ -11,6 +11,9 @@ public sealed record GraphicsOptions
     public float ArtDensity { get; init; } = 1f;
     /// <summary>Leaves the sprites' clear margins out of the atlas; false keeps every sprite whole (to compare against).</summary>
     public bool TrimSprites { get; init; } = true;
+    /// <summary>Puts the art only some panels show on a second page, on the GPU only while it is drawn (see
+    /// <see cref="Desktop.Art.AtlasPages"/>); false keeps everything on one page (to compare against).</summary>
+    public bool OnDemandPage { get; init; } = true;
     /// <summary>Characters to load beyond the basic set and the tables (tests, tools).</summary>
     public string ExtraCharacters { get; init; } = "";
 

@@ -15,7 +15,8 @@ internal sealed class ImageDrawer
 
     private readonly QuadBatch _batch;
     private readonly ArtAtlas _atlas;
-    private readonly float _invWidth, _invHeight;
+    // Of the page being drawn from.
+    private float _invWidth, _invHeight;
 
     public ImageDrawer(QuadBatch batch, ArtAtlas atlas)
     {
@@ -23,6 +24,14 @@ internal sealed class ImageDrawer
         _atlas = atlas;
         _invWidth = 1f / atlas.Width;
         _invHeight = 1f / atlas.Height;
+    }
+
+    private void UsePage(int page)
+    {
+        _batch.UseTexture(_atlas.TextureOf(page));
+        var inv = _atlas.InverseSizeOf(page);
+        _invWidth = inv.X;
+        _invHeight = inv.Y;
     }
 
     public void Draw(Image image, float alpha, in Matrix3x2 canvasToTarget)
@@ -49,6 +58,7 @@ internal sealed class ImageDrawer
             DrawFlat(m, rect, PremulColor.From(Placeholder, color.A / 255f), fill, amount, image.FillReversed);
             return;
         }
+        UsePage(region.Page);
 
         if (fill == FillMethod.Radial360 && amount < 1f)
         {
@@ -63,6 +73,7 @@ internal sealed class ImageDrawer
     /// <summary>A sprite-less image: a flat rectangle from the white texel (fills still apply).</summary>
     private void DrawFlat(in Matrix3x2 m, Rect rect, PremulColor color, FillMethod fill, float amount, bool reversed)
     {
+        UsePage(AtlasPages.Resident);
         var w = _atlas.WhiteUv;
         if (fill == FillMethod.Radial360 && amount < 1f)
         {

@@ -50,7 +50,7 @@ internal sealed class QuadBatch
         return new RenderStats(_quads, _drawCalls, _switches, _clipChanges, _culled);
     }
 
-    /// <summary>Binds another texture (breaks the batch; the atlas is meant to make this rare).</summary>
+    /// <summary>Binds another texture (breaks the batch; the atlas pages are meant to make this rare).</summary>
     public void UseTexture(uint texture)
     {
         if (texture == _texture) return;
@@ -58,7 +58,9 @@ internal sealed class QuadBatch
         _switches++;
         if (_pending > 0) _drawCalls++;
         _pending = 0;
+        Rlgl.End();
         Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
     }
 
     /// <summary>Changes the scissor rectangle; the batch is drawn first.</summary>

@@ -12,7 +12,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Draws a runtime's scene into the current target (the window or a render texture) at the
 /// target's own resolution: the canvas letterboxed, the world through the camera, then the UI.
-/// Everything comes from the one atlas texture. A frame allocates nothing.
+/// Everything comes from the atlas: the resident page, and the on-demand page while something on it shows (the batch
+/// breaks where the page changes). A frame allocates nothing.
 /// </summary>
 public sealed class Renderer
 {
@@ -28,7 +29,7 @@ public sealed class Renderer
     {
         _atlas = assets.Atlas;
         _images = new ImageDrawer(_batch, assets.Atlas);
-        _texts = new TextDrawer(_batch, assets.Fonts, assets.Atlas.Width, assets.Atlas.Height);
+        _texts = new TextDrawer(_batch, assets.Fonts, assets.Atlas.Texture.Id, assets.Atlas.Width, assets.Atlas.Height);
     }
 
     /// <summary>Behind the world, inside the canvas.</summary>
@@ -64,6 +65,7 @@ public sealed class Renderer
         var canvasClip = new ClipRect(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         // A clear is far cheaper than a blended full-screen quad under a software rasteriser.
         Raylib.ClearBackground(ToRaylib(BackgroundColor));
+        _atlas.ReleaseIdlePage();
         _texts.BeginFrame();
         _batch.BeginFrame(_atlas.Texture.Id, _atlas.Shader, new ClipRect(0, 0, targetWidth, targetHeight));
         DrawBars(canvasClip, targetWidth, targetHeight);
@@ -134,11 +136,14 @@ public sealed class Renderer
         {
             _atlas.ReportMissing(sprite.Sprite);
             var w = _atlas.WhiteUv;
+            _batch.UseTexture(_atlas.Texture.Id);
             _batch.Rect(m, x0, yTop, x1, yBottom, w.X, w.Y, w.X, w.Y, PremulColor.From(Placeholder, sprite.Tint.A / 255f));
             return;
         }
-        float u0 = region.ContentX / (float)_atlas.Width, u1 = region.ContentRight / (float)_atlas.Width;
-        float v0 = region.ContentY / (float)_atlas.Height, v1 = region.ContentBottom / (float)_atlas.Height;
+        _batch.UseTexture(_atlas.TextureOf(region.Page));
+        var inv = _atlas.InverseSizeOf(region.Page);
+        float u0 = region.ContentX * inv.X, u1 = region.ContentRight * inv.X;
+        float v0 = region.ContentY * inv.Y, v1 = region.ContentBottom * inv.Y;
         // Only the part the atlas holds is drawn: the trimmed margin was clear.
         var t = region.Trim;
         float left = t.Left * size.X / region.Width, right = t.Right * size.X / region.Width;

@@ -19,14 +19,17 @@ internal sealed class TextDrawer
     private readonly QuadBatch _batch;
     private readonly FontSet _fonts;
     private readonly float _invWidth, _invHeight;
+    private readonly uint _texture;
     private readonly Dictionary<object, GlyphString> _cache = new(ReferenceEqualityComparer.Instance);
     // Entries of texts no longer drawn, kept for the next new text: pooled floating amounts come and go all the time.
     private readonly Stack<GlyphString> _spare = new(128);
     private int _frame;
 
-    public TextDrawer(QuadBatch batch, FontSet fonts, int atlasWidth, int atlasHeight)
+    /// <param name="texture">The atlas page holding the glyphs (the resident one).</param>
+    public TextDrawer(QuadBatch batch, FontSet fonts, uint texture, int atlasWidth, int atlasHeight)
     {
         _batch = batch;
+        _texture = texture;
         _fonts = fonts;
         _invWidth = 1f / atlasWidth;
         _invHeight = 1f / atlasHeight;
@@ -129,6 +132,7 @@ internal sealed class TextDrawer
         bool bold, PremulColor color, bool outline)
     {
         if (color.IsInvisible || fontSize <= 0) return;
+        _batch.UseTexture(_texture);
         var pixelSize = fontSize * new Vector2(m.M21, m.M22).Length();
         var face = _fonts.PickFace(bold, pixelSize);
         var k = fontSize / face.BaseSize;

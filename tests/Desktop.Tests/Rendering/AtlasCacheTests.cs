@@ -9,6 +9,10 @@ public sealed class AtlasCacheTests
 {
     private static readonly GraphicsOptions Options = new() { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory };
 
+    /// <summary>The starter art and a picture on the on-demand page.</summary>
+    private static ArtLibrary Art() => ArtLibrary.WithStarterArt()
+        .Add("album/test", 64, 48, (c, w, h) => c.Clear(new SkiaSharp.SKColor(90, 140, 200)));
+
     [Fact]
     public void The_key_follows_the_art_and_every_atlas_setting()
     {
@@ -23,6 +27,7 @@ public sealed class AtlasCacheTests
             AtlasCache.Key(other, Options, characters),
             AtlasCache.Key(art, Options with { ArtDensity = 2 }, characters),
             AtlasCache.Key(art, Options with { TrimSprites = false }, characters),
+            AtlasCache.Key(art, Options with { OnDemandPage = false }, characters),
             AtlasCache.Key(art, Options with { FontSizes = [24, 32] }, characters),
             AtlasCache.Key(art, Options, [65, 66]),
             AtlasCache.Key(art, Options with { AssetsDirectory = Path.Combine(Path.GetTempPath(), "no-fonts-here") }, characters),
@@ -37,12 +42,12 @@ public sealed class AtlasCacheTests
         using var dir = new TempDirectory();
         var cache = dir.File("art");
         var log = new MemoryLog();
-        var drawn = GraphicsAssets.Prepare(ArtLibrary.WithStarterArt(), Options, log, cache);
+        var drawn = GraphicsAssets.Prepare(Art(), Options, log, cache);
         Assert.False(drawn.FromCache);
         Assert.True(await drawn.Stored!);
         var file = Assert.Single(Directory.GetFiles(cache));
 
-        var read = GraphicsAssets.Prepare(ArtLibrary.WithStarterArt(), Options, log, cache);
+        var read = GraphicsAssets.Prepare(Art(), Options, log, cache);
         using (drawn.Fonts)
         using (read.Fonts)
         {
@@ -50,6 +55,11 @@ public sealed class AtlasCacheTests
             Assert.Null(read.Stored);
             Assert.Equal((drawn.Image.Width, drawn.Image.Height), (read.Image.Width, read.Image.Height));
             Assert.Equal(drawn.Image.Pixels, read.Image.Pixels);
+            // The second page is read as it was packed, and stays so.
+            var page = Assert.IsType<PackedPage>(read.Image.OnDemand);
+            Assert.Equal((drawn.Image.OnDemand!.Width, drawn.Image.OnDemand.Height), (page.Width, page.Height));
+            Assert.Equal(drawn.Image.OnDemand.Bands, page.Bands);
+            Assert.Equal(drawn.Image.ItemPages, read.Image.ItemPages);
             Assert.Equal(drawn.Image.Items, read.Image.Items);
             Assert.Equal(drawn.Image.Sprites.OrderBy(p => p.Key), read.Image.Sprites.OrderBy(p => p.Key));
             Assert.Equal(drawn.Fonts.Codepoints, read.Fonts.Codepoints);
@@ -70,6 +80,7 @@ public sealed class AtlasCacheTests
             // In the middle of the pixels: flips in a band's coded data change what it unpacks to (a single one in an
             // unused code of a block's table may not, and then the file is still sound: a few in a row surely do).
             ("flipped pixel bytes", () => { var b = whole.ToArray(); for (var k = 0; k < 8; k++) b[b.Length / 2 + k] ^= 0x40; File.WriteAllBytes(file, b); }),
+            ("flipped bytes of the second page", () => { var b = whole.ToArray(); for (var k = 0; k < 8; k++) b[b.Length - 40 + k] ^= 0x40; File.WriteAllBytes(file, b); }),
             ("cut short", () => File.WriteAllBytes(file, whole[..(whole.Length / 2)])),
             ("a flipped layout byte", () => { var b = whole.ToArray(); b[40] ^= 0x01; File.WriteAllBytes(file, b); }),
             ("empty", () => File.WriteAllBytes(file, [])),
@@ -77,7 +88,7 @@ public sealed class AtlasCacheTests
         foreach (var (name, damage) in damages)
         {
             damage();
-            var again = GraphicsAssets.Prepare(ArtLibrary.WithStarterArt(), Options, log, cache);
+            var again = GraphicsAssets.Prepare(Art(), Options, log, cache);
             using (again.Fonts)
             {
                 Assert.False(again.FromCache, name);
@@ -90,7 +101,7 @@ public sealed class AtlasCacheTests
         // A file of another build or settings is removed.
         var stale = Path.Combine(cache, "atlas.0123456789abcdef.bin");
         File.WriteAllBytes(stale, [1, 2, 3]);
-        using (GraphicsAssets.Prepare(ArtLibrary.WithStarterArt(), Options, log, cache).Fonts) { }
+        using (GraphicsAssets.Prepare(Art(), Options, log, cache).Fonts) { }
         Assert.False(File.Exists(stale));
         Assert.True(File.Exists(file));
     }

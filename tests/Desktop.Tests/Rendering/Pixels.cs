@@ -53,4 +53,18 @@ internal static class Pixels
             if (!Near(frame.PixelAt(x, y), Background, 2)) return false;
         return true;
     }
+
+    /// <summary>The largest difference of any channel between two frames, and how many pixels differ at all.</summary>
+    public static (int Worst, int Differing) Compare(OffscreenFrame a, OffscreenFrame b)
+    {
+        int worst = 0, differing = 0;
+        for (var i = 0; i < a.Rgba.Length; i += 4)
+        {
+            var d = 0;
+            for (var c = 0; c < 4; c++) d = Math.Max(d, Math.Abs(a.Rgba[i + c] - b.Rgba[i + c]));
+            if (d > 0) differing++;
+            worst = Math.Max(worst, d);
+        }
+        return (worst, differing);
+    }
 }

@@ -88,7 +88,7 @@ public sealed class TrimmedArtTests(GraphicsFixture gfx, ITestOutputHelper outpu
         });
         Assert.True(cut > 0, "no sprite had its margin trimmed");
         Assert.True(Drawn(whole) > 20_000, "the scene drew too little to compare");
-        var (worst, differing) = Compare(trimmed, whole);
+        var (worst, differing) = Pixels.Compare(trimmed, whole);
         output.WriteLine($"{differing} pixels differ, by at most {worst} levels");
         // The same texels sampled the same way; only float rounding of the cut corners may move a level.
         Assert.True(worst <= 2, $"a pixel differs by {worst} levels");
@@ -101,18 +101,5 @@ public sealed class TrimmedArtTests(GraphicsFixture gfx, ITestOutputHelper outpu
         for (var x = 0; x < f.Width; x++)
             if (f.PixelAt(x, y) != Pixels.Background) n++;
         return n;
-    }
-
-    private static (int Worst, int Differing) Compare(OffscreenFrame a, OffscreenFrame b)
-    {
-        int worst = 0, differing = 0;
-        for (var i = 0; i < a.Rgba.Length; i += 4)
-        {
-            var d = 0;
-            for (var c = 0; c < 4; c++) d = Math.Max(d, Math.Abs(a.Rgba[i + c] - b.Rgba[i + c]));
-            if (d > 0) differing++;
-            worst = Math.Max(worst, d);
-        }
-        return (worst, differing);
     }
 }
