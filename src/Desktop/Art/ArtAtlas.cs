@@ -141,6 +141,13 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         ? new Vector2(1f / Width, 1f / Height)
         : new Vector2(1f / _onDemand.Width, 1f / _onDemand.Height);
 
+    /// <summary>Binds a page's texture on the batch (uploading it if need be); returns its 1 / width and 1 / height.</summary>
+    internal Vector2 Bind(Desktop.Rendering.QuadBatch batch, int page)
+    {
+        batch.UseTexture(TextureOf(page));
+        return InverseSizeOf(page);
+    }
+
     /// <summary>Deletes the on-demand page's texture once it has not been drawn for <see cref="PageIdleSeconds"/>.</summary>
     public void ReleaseIdlePage()
     {

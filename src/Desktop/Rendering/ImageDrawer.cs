@@ -22,14 +22,11 @@ internal sealed class ImageDrawer
     {
         _batch = batch;
         _atlas = atlas;
-        _invWidth = 1f / atlas.Width;
-        _invHeight = 1f / atlas.Height;
     }
 
     private void UsePage(int page)
     {
-        _batch.UseTexture(_atlas.TextureOf(page));
-        var inv = _atlas.InverseSizeOf(page);
+        var inv = _atlas.Bind(_batch, page);
         _invWidth = inv.X;
         _invHeight = inv.Y;
     }

@@ -140,8 +140,7 @@ public sealed class Renderer
             _batch.Rect(m, x0, yTop, x1, yBottom, w.X, w.Y, w.X, w.Y, PremulColor.From(Placeholder, sprite.Tint.A / 255f));
             return;
         }
-        _batch.UseTexture(_atlas.TextureOf(region.Page));
-        var inv = _atlas.InverseSizeOf(region.Page);
+        var inv = _atlas.Bind(_batch, region.Page);
         float u0 = region.ContentX * inv.X, u1 = region.ContentRight * inv.X;
         float v0 = region.ContentY * inv.Y, v1 = region.ContentBottom * inv.Y;
         // Only the part the atlas holds is drawn: the trimmed margin was clear.
