@@ -4,7 +4,10 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>One row of the checklist: its title, price and the one button that fits (buy, too dear, done, coming soon).</summary>
+/// <summary>
+/// One row of the checklist: its title, price and the one button that fits (buy, too dear, waiting for the row
+/// above, done, coming soon).
+/// </summary>
 public sealed class BuyMewtapSlot : UiElement
 {
     public const float REFRESH_INTERVAL = 0.5f;
@@ -14,6 +17,8 @@ public sealed class BuyMewtapSlot : UiElement
     public UiElement btn_notEnough = null!;
     public UiElement btn_done = null!;
     public UiElement btn_comingsoon = null!;
+    /// <summary>Shown while an entry above is still to buy.</summary>
+    public UiElement btn_waiting = null!;
     public UiElement tag_evt = null!;
     public Text title_tx = null!;
     public Text btnPrice_tx = null!;
@@ -44,6 +49,7 @@ public sealed class BuyMewtapSlot : UiElement
         btn_notEnough.SetActive(false);
         btn_done.SetActive(false);
         btn_comingsoon.SetActive(false);
+        btn_waiting.SetActive(false);
         tag_evt.SetActive(false);
         title_tx.Color = clr_normal;
         btnPrice_tx.Content = helper.ToBigNumber(info.price);
@@ -55,6 +61,11 @@ public sealed class BuyMewtapSlot : UiElement
         {
             btn_done.SetActive(true);
             title_tx.Color = clr_done;
+        }
+        else if (!StreetManager.CanBuyInOrder(info))
+        {
+            btn_waiting.SetActive(true);
+            title_tx.Color = clr_notEnough;
         }
         else if (!Wallet.CanPayGold(info.price))
         {
@@ -76,8 +87,7 @@ public sealed class BuyMewtapSlot : UiElement
     public void OnClickBuy()
     {
         // Tested again at the tap: the row may be up to half a second old.
-        var data = GameManager.instance.GameData;
-        if (info.lockedForComingSoon || data.buy_mewtap_process.Contains(info.idx) || !Wallet.CanPayGold(info.price)) return;
+        if (!StreetManager.CanBuyInOrder(info) || !Wallet.CanPayGold(info.price)) return;
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.CLICK);
         StreetManager.instanceOrNull?.BuyMewtap(info);
         Refresh();

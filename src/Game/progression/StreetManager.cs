@@ -131,8 +131,26 @@ public sealed class StreetManager : Singleton<StreetManager>, IStreetMode, IStre
         }
     }
 
+    /// <summary>
+    /// The entry may be bought now: for sale, not bought yet, and every entry before it bought. The list is bought
+    /// in order, so that no entry's story (and what it gives) is passed over for good by buying a later one.
+    /// </summary>
+    public static bool CanBuyInOrder(BuyMewtapInfo info)
+    {
+        var done = GameManager.instance.GameData.buy_mewtap_process;
+        if (info.lockedForComingSoon || done.Contains(info.idx)) return false;
+        for (var i = 0; i < info.idx; i++)
+            if (!done.Contains(i)) return false;
+        return true;
+    }
+
     public void BuyMewtap(BuyMewtapInfo info)
     {
+        if (!CanBuyInOrder(info))
+        {
+            Runtime!.Log.Info("BuyMewtap: entry " + info.idx + " is not the next to buy");
+            return;
+        }
         if (info.idx == LAST_ENTRY_IDX)
         {
             Runtime!.Singletons.TryGet<IMessages>()?.ShowGood("InScript/BUY_ALL_MEWTAP");

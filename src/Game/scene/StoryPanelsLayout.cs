@@ -137,6 +137,7 @@ public static class StoryPanelsLayout
         row.btnPrice2_tx = price2;
         row.btn_done = StateFace(row, "Done", "ui/button_blue", "BuyMewtap/DONE");
         row.btn_comingsoon = StateFace(row, "ComingSoon", "ui/button_grey", "BuyMewtap/COMING_SOON");
+        row.btn_waiting = StateFace(row, "Waiting", "ui/button_grey", "BuyMewtap/PREVIOUS_FIRST", wrap: true);
         return row;
     }
 
@@ -155,15 +156,18 @@ public static class StoryPanelsLayout
         return button;
     }
 
-    private static UiElement StateFace(UiElement row, string name, string sprite, string key)
+    private static UiElement StateFace(UiElement row, string name, string sprite, string key, bool wrap = false)
     {
         var face = row.AddChild(new Image(name, sprite) { Slice = ButtonSlice, RaycastTarget = false });
         face.SetAnchor(new Vector2(1f, 0.5f));
         face.Size = new Vector2(190, 68);
         face.LocalPosition = new Vector2(-14, 0);
-        var label = face.AddChild(Label("Label", key, 24f, Color.White, bold: true));
+        var label = face.AddChild(Label("Label", key, wrap ? 20f : 24f, Color.White, bold: true));
         label.OutlineColor = Outline;
         label.OutlineWidth = 2f;
+        // A sentence takes two lines rather than shrinking to nothing.
+        label.Wrap = wrap;
+        if (wrap) label.Align = TextAlign.Center;
         label.Stretch(6, 4, 6, 12);
         return face;
     }

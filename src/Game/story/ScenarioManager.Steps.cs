@@ -5,42 +5,51 @@ namespace com.quintel.mewtap;
 /// <summary>The special steps between a scenario's lines and its closing effects.</summary>
 public sealed partial class ScenarioManager
 {
-    /// <summary>Right before the line <paramref name="key"/> is shown.</summary>
-    private IEnumerable<Wait> Before(ScenarioInfo info, int key)
+    /// <summary>
+    /// Right before the line <paramref name="key"/> is shown. A replay only shows: the guests stay, the pictures
+    /// are not collected again and the level stays.
+    /// </summary>
+    private IEnumerable<Wait> Before(ScenarioInfo info, int key, bool firstPlay)
     {
         switch (key)
         {
-            case 847: message.ShowAlbum(0); break;
+            case 847: Album(0, firstPlay); break;
             case 851: message.HideAlbum(); break;
-            case 856: StreetManager.instanceOrNull?.GoOutCustomers(); break;
-            case 1067: message.ShowAlbum(3); break;
+            // Nothing starts the floors again but the bankruptcy that follows on the first play.
+            case 856 when firstPlay: StreetManager.instanceOrNull?.GoOutCustomers(); break;
+            case 1067: Album(3, firstPlay); break;
             case 1068: message.HideAlbum(); break;
-            case 1177: message.ShowAlbum(1); break;
+            case 1177: Album(1, firstPlay); break;
             case 1213: message.ShowAlbumImgOnly(100); break;
             case 1219: message.HideAlbum_Immediately(); break;
             case 1220: message.ShowAlbumImgOnly(101); break;
             case 1227: message.HideAlbum(); break;
-            case 1234: message.ShowAlbum(4); break;
+            case 1234: Album(4, firstPlay); break;
             case 1237: message.HideAlbum(); break;
-            case 1251: message.ShowAlbum(2); break;
-            case 1255: ResetMewtapLv(info); break;
+            case 1251: Album(2, firstPlay); break;
+            case 1255 when firstPlay: ResetMewtapLv(info); break;
         }
         yield break;
     }
 
+    private void Album(int albumIdx, bool collect)
+    {
+        if (collect) message.ShowAlbum(albumIdx);
+        else message.ShowAlbumImgOnly(albumIdx);
+    }
+
     /// <summary>Right after the line <paramref name="key"/> has been acknowledged.</summary>
-    private IEnumerable<Wait> After(ScenarioInfo info, int key)
+    private IEnumerable<Wait> After(ScenarioInfo info, int key, bool firstPlay)
     {
         if (key != 1250) yield break;
         nextStep = false;
         message.Hide();
-        StartRoutine(ReOpenMewtap(info));
+        StartRoutine(ReOpenMewtap(info, firstPlay));
         yield return Wait.Seconds(REOPEN_WAIT);
     }
 
-    private IEnumerable<Wait> Closing(ScenarioInfo info)
+    private IEnumerable<Wait> Closing(ScenarioInfo info, bool firstPlay)
     {
-        var firstPlay = IsNotReplay(info);
         switch (info.scenario_INDEX)
         {
             case Scenario_Index.S_000_MEET_HBS when firstPlay:

@@ -78,11 +78,14 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     private IEnumerator<Wait> Process(ScenarioInfo info, CallbackScenarioDone? callback)
     {
         _levelResetFor = null;
+        // Decided once: a first play saves itself part-way (the bankruptcy, the street's start), and the steps
+        // after that must still count as the first play's, while a replay must never count as one.
+        var firstPlay = IsNotReplay(info);
         var lines = ScenarioScripts.Get(info.scenario_INDEX);
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
-            foreach (var w in Before(info, line.key)) yield return w;
+            foreach (var w in Before(info, line.key, firstPlay)) yield return w;
             var q = QuestionAt(line.key);
             if (q != null)
             {
@@ -98,9 +101,9 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
                 }
             }
             else yield return Wait.Routine(Line(GetMsg(line.key), line.face, line.noFace, first: i == 0));
-            foreach (var w in After(info, line.key)) yield return w;
+            foreach (var w in After(info, line.key, firstPlay)) yield return w;
         }
-        foreach (var w in Closing(info)) yield return w;
+        foreach (var w in Closing(info, firstPlay)) yield return w;
         _ending = (info, callback);
     }
 
@@ -167,10 +170,10 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     };
 
     /// <summary>The reopening's own routine: cheers and confetti every play, the bar itself only the first time.</summary>
-    public IEnumerator<Wait> ReOpenMewtap(ScenarioInfo info)
+    public IEnumerator<Wait> ReOpenMewtap(ScenarioInfo info, bool firstPlay)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.SUCCESS);
-        if (IsNotReplay(info))
+        if (firstPlay)
         {
             // The level goes back to 1 before the new floors check theirs: the upper floor must wait for its level.
             ResetMewtapLv(info);

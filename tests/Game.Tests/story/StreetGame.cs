@@ -1,4 +1,7 @@
+using System.Numerics;
 using com.quintel.mewtap;
+using Engine.Input;
+using Engine.Ui;
 using Game.Tests.floor;
 
 namespace Game.Tests.story;
@@ -48,6 +51,48 @@ internal sealed class StreetGame : IDisposable
     {
         Scenarios.ShowScenario(Info(idx));
         PlayThrough(answer);
+    }
+
+    /// <summary>A press and release at the centre of <paramref name="e"/>, as a player's tap.</summary>
+    public void Tap(UiElement e)
+    {
+        var at = Vector2.Transform(e.LocalRect.Center, e.WorldMatrix);
+        Floor.Runtime.Input.Feed(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerDown = true, PointerPressed = true, Focused = true });
+        Floor.Step();
+        Floor.Runtime.Input.Feed(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerReleased = true, Focused = true });
+        Floor.Step();
+    }
+
+    /// <summary>Scrolls the list holding <paramref name="e"/> until its middle is in view.</summary>
+    public void ScrollTo(UiElement e)
+    {
+        var list = e.Parent!.Parent as ScrollView ?? throw new InvalidOperationException(e.Name + " is not in a list");
+        list.RefreshContentHeight();
+        var middle = Vector2.Transform(e.LocalRect.Center, e.WorldMatrix).Y;
+        var view = Vector2.Transform(list.LocalRect.Center, list.WorldMatrix).Y;
+        list.ScrollPosition += middle - view;
+        Floor.Step();
+    }
+
+    /// <summary>The player's way to a done scenario: the story button, the scenario's row, its replay face.</summary>
+    public void ReplayFromList(Scenario_Index idx)
+    {
+        Tap(Floor.Runtime.Canvas.FindComponent<ScenarioStateUI>()!);
+        var slot = Scenarios.ui!.slots.First(s => s.info?.scenario_INDEX == idx);
+        ScrollTo(slot);
+        Xunit.Assert.True(slot.btn_replay.ActiveInHierarchy, idx + " offers no replay");
+        Tap(slot.btn_replay);
+        // The row jumps before the panel closes and the scenario starts.
+        Floor.RunUntil(() => Scenarios.IsProcessing(), limit: 2);
+        PlayThrough();
+    }
+
+    /// <summary>The checklist opened with its button on the street.</summary>
+    public BuyMewtapUI OpenChecklist()
+    {
+        Tap(Street.stateUI!);
+        Floor.Run(0.1);
+        return Street.ui!;
     }
 
     public static GameData RecordBefore(Scenario_Index next, int lvIdx = 25)
