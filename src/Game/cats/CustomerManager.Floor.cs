@@ -39,6 +39,6 @@ public sealed partial class CustomerManager
             Runtime!.Log.Error("AddCatReward: no amount for cat " + customerIdx + " at price " + price);
             newCoin = 0f;
         }
-        return Wallet.EarnGold(newCoin);
+        return (float)Wallet.EarnGold(newCoin);
     }
 }

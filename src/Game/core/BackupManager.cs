@@ -45,6 +45,7 @@ public sealed class BackupManager : Singleton<BackupManager>
         yield return Wait.RealSeconds(FIRST_BACKUP_SECONDS);
         while (true)
         {
+            GameManager.instance.StampForTimedSave();
             // The backup first: the main file, written last, holds the higher save count.
             Backup_local();
             Save_local();

@@ -48,19 +48,30 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     }
 
     /// <summary>
-    /// Cloud copy, file, offline estimate, piggy bank, analytics, in that order. Each step runs whatever the one
-    /// before it did: a failing step is logged and the rest still run, and a save never takes the game down. When
-    /// the main file cannot be written the record goes to the backup instead, so a quit still keeps everything.
+    /// Offline estimate, piggy bank, cloud copy, file, analytics, in that order: the record is brought up to this
+    /// moment before it is copied, so the file and the cloud hold this save's estimate and piggy bank time. Each
+    /// step runs whatever the one before it did: a failing step is logged and the rest still run, and a save never
+    /// takes the game down. When the main file cannot be written the record goes to the backup instead, so a quit
+    /// still keeps everything.
     /// </summary>
     public void Save()
     {
+        Step("the offline estimate", static () => EstimateManager.instanceOrNull?.Estimate());
+        Step("the piggy bank", SavePiggyBank);
         // A cloud store in trouble must never keep the record from reaching the disk.
         Step("the cloud copy", static () => CloudManager.instanceOrNull?.Save());
         SaveFile();
-        // These two change the record after it was written: their values reach the next save or backup.
-        Step("the offline estimate", static () => EstimateManager.instanceOrNull?.Estimate());
-        Step("the piggy bank", SavePiggyBank);
         Step("the analytics", () => AnalyticsMgr?.Quit());
+    }
+
+    /// <summary>
+    /// Brings the record up to this moment for a timed save, as a quit now would: the estimate so far (the
+    /// interval stays open) and the piggy bank's time. A run that ends without a quit still leaves them current.
+    /// </summary>
+    public void StampForTimedSave()
+    {
+        Step("the offline estimate", static () => EstimateManager.instanceOrNull?.EstimateSoFar());
+        Step("the piggy bank", SavePiggyBank);
     }
 
     private void SaveFile()

@@ -12,15 +12,16 @@ public static class Wallet
     private static GameData Data => GameManager.instance.GameData;
 
     /// <summary>
-    /// Credits gold (widened to double) and, unless <paramref name="countsAsExp"/> is false, publishes it as the
-    /// level event. A non-finite or negative amount credits nothing and is logged. Returns what was credited.
+    /// Credits gold in double precision, as the balance is kept, and, unless <paramref name="countsAsExp"/> is
+    /// false, publishes it as the level event. A non-finite or negative amount credits nothing and is logged.
+    /// Returns what was credited.
     /// </summary>
-    public static float EarnGold(float amount, bool countsAsExp = true)
+    public static double EarnGold(double amount, bool countsAsExp = true)
     {
-        if (!float.IsFinite(amount) || amount < 0f)
+        if (!double.IsFinite(amount) || amount < 0)
         {
             Runtime.CurrentOrNull?.Log.Error("Wallet: ignored a gold income of " + amount);
-            return 0f;
+            return 0;
         }
         Data.gold += amount;
         if (RunStats.Current is { } run) run.goldEarned += amount;

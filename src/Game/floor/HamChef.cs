@@ -23,6 +23,7 @@ public sealed class HamChef : Chef
     public float GetHamReward()
     {
         var amount = chefModel.currentFood.GetPrice() * BoosterManager.instance.GetBoostingRate();
-        return Wallet.EarnGold(amount);
+        // A float in is credited exactly, so it comes back unchanged.
+        return (float)Wallet.EarnGold(amount);
     }
 }

@@ -29,7 +29,7 @@ public sealed class EstimateManager : Singleton<EstimateManager>
         StartEstimate();
     }
 
-    /// <summary>Closes the interval, starts the next and stores the mean; called by the save right after the file is written.</summary>
+    /// <summary>Closes the interval, starts the next and stores the mean; the save calls it before the record is written.</summary>
     public void Estimate()
     {
         (Runtime ?? Engine.Core.Runtime.Current).Log.Info(LOG_ESTIMATE);
@@ -47,18 +47,35 @@ public sealed class EstimateManager : Singleton<EstimateManager>
     private bool IsEmptyInterval => TimerUtils.GetNow() == startTime;
 
     /// <summary>
+    /// Stores the estimate a save would store now, leaving the interval open: the timed saves keep the record
+    /// current without cutting the run into short samples.
+    /// </summary>
+    public void EstimateSoFar()
+    {
+        var sample = CurrentSample();
+        if (sample is { } s) epms.Add(s);
+        SaveEstimate();
+        if (sample is not null) epms.RemoveAt(epms.Count - 1);
+    }
+
+    /// <summary>
     /// One sample over the interval; false when none was taken. An interval of no length (two saves in the same
     /// instant), or a clock that went back, says nothing about a rate: it adds no sample, so the estimate never
     /// becomes infinite or undefined.
     /// </summary>
     public bool AddExpPerMinute()
     {
-        var minutes = (TimerUtils.GetNow() - startTime).TotalMinutes;
-        if (!(minutes > 0)) return false;
-        var sample = (Data.exp_total - start_exp) / minutes;
-        if (!double.IsFinite(sample)) return false;
+        if (CurrentSample() is not { } sample) return false;
         epms.Add(sample);
         return true;
+    }
+
+    private double? CurrentSample()
+    {
+        var minutes = (TimerUtils.GetNow() - startTime).TotalMinutes;
+        if (!(minutes > 0)) return null;
+        var sample = (Data.exp_total - start_exp) / minutes;
+        return double.IsFinite(sample) ? sample : null;
     }
 
     /// <summary>The mean of the samples; without any, the stored estimate stays as it was.</summary>

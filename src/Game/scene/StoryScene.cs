@@ -10,8 +10,11 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class StoryScene
 {
-    /// <summary>Where the acorn waits on the street floor, beside the stall (stage-local world units).</summary>
-    public static readonly System.Numerics.Vector2 DonguriSpot = new(-2.3f, 1.2f);
+    /// <summary>
+    /// Where the acorn waits on the street floor (stage-local world units): left of the first chef, inside the
+    /// stall's rest view, below the status bar and above the left column's side buttons.
+    /// </summary>
+    public static readonly System.Numerics.Vector2 DonguriSpot = new(-2.0f, -1.25f);
     public static readonly System.Numerics.Vector2 DonguriTapSize = new(1.1f, 1.1f);
     public const float DonguriScale = 1.4f;
 

@@ -172,7 +172,7 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     /// <summary>The reopening's own routine: cheers and confetti every play, the bar itself only the first time.</summary>
     public IEnumerator<Wait> ReOpenMewtap(ScenarioInfo info, bool firstPlay)
     {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.SUCCESS);
+        SoundManager.instanceOrNull?.PlayEffect(EffectInfo.CHEER);
         if (firstPlay)
         {
             // The level goes back to 1 before the new floors check theirs: the upper floor must wait for its level.

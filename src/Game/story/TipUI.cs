@@ -60,7 +60,7 @@ public sealed class TipUI : UI
         if (!ActiveSelf) return;
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         if (isCashType) Wallet.EarnCash((int)ranReward);
-        else Wallet.EarnGold((float)ranReward);
+        else Wallet.EarnGold(ranReward);
         SetActive(false);
     }
 }

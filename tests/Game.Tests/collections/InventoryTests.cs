@@ -112,6 +112,26 @@ public class InventoryTests
         Assert.Empty(g.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("en", "Visit Stamp", "Dance Club")]
+    [InlineData("ko", "출석 도장", "댄스 클럽")]
+    public void The_coupon_is_named_after_the_visit_stamp_card_it_opens_not_the_fever_card(string language, string named, string notNamed)
+    {
+        using var g = new FeverGame(new GameData());
+        Localization.instance.SetLanguage(language);
+        Give((int)ItemIndex.COUPON);
+        var panel = InventoryManager.instance.EnsurePanel()!;
+        panel.Show(InventoryNames.MAIN);
+        g.Run(0.1);
+        g.Tap(panel.slots[2]);
+        g.Run(0.4);
+
+        var shown = panel.detailUI!.msg_tx!.Content;
+        var name = shown[..shown.IndexOf('\u00A0')];
+        Assert.Contains(named, name);
+        Assert.DoesNotContain(notNamed, name);
+    }
+
     [Fact]
     public void The_party_ticket_starts_the_free_party_kind_without_an_advert()
     {

@@ -42,6 +42,50 @@ public class GameManagerTests
         Assert.InRange(focus, 0, quit - 1);
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("focus loss")]
+    [InlineData("timed save")]
+    public void The_file_written_holds_this_sessions_estimate_and_the_time_of_that_save(string way)
+    {
+        using var g = new SpineGame();
+        g.WriteMain(new GameData { exp_per_minute = 7, piggybankTimestamp = TimerUtils.GetTimestamp(SpineGame.DefaultStart.AddDays(-3)) });
+        g.Start();
+        var earned = g.Data.exp_total;
+        g.Clock.Advance(TimeSpan.FromMinutes(10));
+        g.Data.exp_total += 6000;
+
+        switch (way)
+        {
+            case "quit": g.Runtime.NotifyQuit(); break;
+            case "focus loss": g.Runtime.NotifyFocus(false); break;
+            default: g.Runtime.RunFor(BackupManager.FIRST_BACKUP_SECONDS + 0.5); break;
+        }
+
+        var onDisk = g.ReadMain();
+        Assert.Equal((g.Data.exp_total - earned) / 10, onDisk.exp_per_minute, 6);
+        Assert.InRange(onDisk.exp_per_minute, 600, 700);
+        Assert.Equal(TimerUtils.GetTimestamp(g.Clock.Now), onDisk.piggybankTimestamp);
+    }
+
+    [Fact]
+    public void A_timed_save_leaves_the_interval_open_so_a_later_quit_measures_the_whole_run()
+    {
+        using var g = new SpineGame();
+        g.Start();
+        var earned = g.Data.exp_total;
+        g.Clock.Advance(TimeSpan.FromMinutes(10));
+        g.Data.exp_total += 6000;
+        g.Runtime.RunFor(BackupManager.FIRST_BACKUP_SECONDS + 0.5);
+        g.Clock.Advance(TimeSpan.FromMinutes(10));
+
+        g.Runtime.NotifyQuit();
+
+        // One sample over the twenty minutes, not the mean of a ten-minute sample and an idle one.
+        Assert.Equal((g.Data.exp_total - earned) / 20, g.ReadMain().exp_per_minute, 6);
+        Assert.Single(EstimateManager.instance.epms);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_the_later_steps_still_run_the_record_goes_to_the_backup_and_never_reaches_the_game()
     {

@@ -9,7 +9,7 @@ public class WalletTests
     public void Income_credits_gold_and_experience_once_and_refuses_bad_amounts()
     {
         using var game = new SpineGame().Start();
-        var exp = new List<float>();
+        var exp = new List<double>();
         game.Runtime.Events.Subscribe<MMLvEvent>(e => exp.Add(e.coin));
         game.Data.gold = 10;
 
@@ -19,7 +19,7 @@ public class WalletTests
         Wallet.EarnGold(7f, countsAsExp: false);
 
         Assert.Equal(19.5, game.Data.gold);
-        Assert.Equal(new[] { 2.5f }, exp);
+        Assert.Equal(new[] { 2.5 }, exp);
     }
 
     [Theory]

@@ -81,7 +81,7 @@ public class CustomerTests
     [Fact]
     public void During_the_fever_speed_up_the_same_meal_takes_a_tenth_of_the_time_for_the_same_pay()
     {
-        (double Took, float[] Amounts) Meal(bool fever)
+        (double Took, double[] Amounts) Meal(bool fever)
         {
             using var g = new FloorGame(ThreePortions());
             if (fever) g.Fever.SetFeverOn(true);

@@ -26,7 +26,7 @@ internal sealed class FloorGame : IDisposable
     public Runtime Runtime => Game.Runtime;
     public GameData Data => Game.Data;
     public MemoryLog Log => Game.Log;
-    public List<(double Time, string Name, float Amount)> Exp { get; } = new();
+    public List<(double Time, string Name, double Amount)> Exp { get; } = new();
 
     public StageManager Stages => StageManager.instance;
     public Stage Stage(int idx) => Stages.stages[idx];

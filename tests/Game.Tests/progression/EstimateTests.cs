@@ -29,13 +29,13 @@ public class EstimateTests
         g.Manager.Save();
         Assert.Equal(600, g.Data.exp_per_minute, 6);
         Assert.Contains(EstimateManager.LOG_ESTIMATE, g.Log.Lines);
-        // Right after the file: the file on disk holds the previous save's estimate.
-        Assert.Equal(0, g.ReadMain().exp_per_minute);
+        // Worked out before the file is written: the file holds this save's estimate.
+        Assert.Equal(600, g.ReadMain().exp_per_minute, 6);
 
         Play(g, 1, 60);
         g.Manager.Save();
         Assert.Equal(330, g.Data.exp_per_minute, 6);
-        Assert.Equal(600, g.ReadMain().exp_per_minute, 6);
+        Assert.Equal(330, g.ReadMain().exp_per_minute, 6);
     }
 
     [Fact]

@@ -48,6 +48,33 @@ public class CloudManagerTests
         Assert.Equal(written, g.Store.GetString(CloudManager.KEY_DATE) != "1");
     }
 
+    [Theory]
+    [InlineData("timed save", 0)]
+    [InlineData("focus loss", 1)]
+    [InlineData("quit", 1)]
+    [InlineData("save now", 1)]
+    public void The_copy_goes_up_as_the_cloud_page_says_on_leaving_the_game_and_on_save_now_but_not_with_the_timed_saves(string way, int uploads)
+    {
+        using var g = new CloudGame();
+        g.Game.WriteMain(new GameData { lvIdx = 4 });
+        g.PutCopy(CloudGame.Copy(4), "1");
+        g.Start();
+
+        switch (way)
+        {
+            case "timed save": g.Game.Runtime.RunFor(BackupManager.FIRST_BACKUP_SECONDS + 0.5); break;
+            case "focus loss": g.Game.Runtime.NotifyFocus(false); break;
+            case "quit": g.Game.Runtime.NotifyQuit(); break;
+            default:
+                StatusBar.instance.optionUI.OnclickCloud();
+                StatusBar.instance.optionUI.cloudWin.OnClickSaveNow();
+                break;
+        }
+
+        Assert.True(File.Exists(g.Game.MainPath));
+        Assert.Equal(uploads, g.Saves);
+    }
+
     [Fact]
     public void Deleting_the_copy_leaves_no_save_data_and_the_next_save_writes_a_new_one()
     {

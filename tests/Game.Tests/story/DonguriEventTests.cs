@@ -37,4 +37,32 @@ public class DonguriEventTests
         g.Run(0.2);
         Assert.Equal(plays ? new[] { Scenario_Index.S_009_DONGURI } : [], street.played);
     }
+
+    [Fact]
+    public void On_the_stall_the_acorn_sits_in_the_cameras_rest_view_and_a_tap_there_starts_its_chapter()
+    {
+        using var g = new StreetGame(StreetGame.RecordBefore(Scenario_Index.S_006_STREET_2_HAM));
+        g.Data.stageDatas[StreetManager.STREET_STAGE_IDX].seatData.lvIdx = 1;
+        g.Floor.Run(1.1);
+        var camera = g.Floor.Runtime.Camera;
+        Assert.Equal(StreetManager.CAMERA_RESTART, camera.Position);
+        var acorn = g.Floor.Runtime.WorldRoot.FindComponent<DonguriEventListener>()!;
+        Assert.True(acorn.acorn!.ActiveInHierarchy);
+
+        // The whole tap target between the status bar and the bottom menu, on the canvas.
+        var half = acorn.tapTarget.Size / 2;
+        var corners = new[] { -half, half, new System.Numerics.Vector2(-half.X, half.Y), new System.Numerics.Vector2(half.X, -half.Y) };
+        foreach (var c in corners)
+        {
+            var at = camera.WorldToScreen(acorn.WorldPosition + c);
+            Assert.InRange(at.X, 0, Engine.Ui.Canvas.ReferenceWidth);
+            Assert.InRange(at.Y, StatusBarLayout.Height, Engine.Ui.Canvas.ReferenceHeight - UiScene.BottomHeight);
+        }
+
+        g.Floor.Tap(acorn.WorldPosition);
+        g.Floor.Run(DonguriEventListener.CLICK_DELAY + 0.1);
+        Assert.True(g.Scenarios.IsProcessing());
+        g.PlayThrough();
+        Assert.True(g.Street.IsWithDonguri());
+    }
 }

@@ -44,6 +44,8 @@ public class StoryArcTests
         Assert.Equal(Enumerable.Range(0, 11), g.Data.buy_mewtap_process);
         Assert.Equal(["InScript/BUY_ALL_MEWTAP"], g.Floor.Game.Messages.Good);
         Assert.True(ScenarioDone.Has(Scenario_Index.S_011_REOPEN_MEWTAP));
+        var played = ((Engine.Platform.RecordingAudioOutput)g.Floor.Runtime.Platform.Audio).Played;
+        Assert.Single(played, "jingle:effect/CHEER");
         Assert.False(g.Street.IsStreetMode());
         Assert.Equal(StageState.MEWTAP_REOPEN, g.Floor.Stages.GetstageState());
         Assert.Equal(0, g.Data.lvIdx);
@@ -58,6 +60,7 @@ public class StoryArcTests
         g.Data.lvIdx = 2;
         g.Play(Scenario_Index.S_011_REOPEN_MEWTAP);
         Assert.Equal(2, g.Data.lvIdx);
+        Assert.Equal(2, played.Count(p => p == "jingle:effect/CHEER"));
         g.Floor.Run(5);
         Assert.DoesNotContain(g.Floor.Log.Lines, l => l.Contains("Exception"));
     }

@@ -79,6 +79,28 @@ public class StreetManagerTests
         Assert.Equal([0, 1], g.Data.buy_mewtap_process);
     }
 
+    [Theory]
+    [InlineData("en", "second")]
+    [InlineData("ko", "두 번째")]
+    public void The_scene_of_the_second_entry_opens_on_the_second_tick(string language, string count)
+    {
+        using var g = new StreetGame(OnStreet(0));
+        Localization.instance.SetLanguage(language);
+        Wallet.EarnGold(g.Street.infos[1].price);
+        g.Street.ShowUI();
+        g.Floor.Run(0.6);
+        var buy = g.Street.ui!.slots[1].btn_buy;
+        var at = System.Numerics.Vector2.Transform(buy.LocalRect.Center, buy.WorldMatrix);
+        g.Floor.Runtime.Input.Feed(new Engine.Input.InputSnapshot { PointerPosition = at, PointerInside = true, PointerDown = true, PointerPressed = true, Focused = true });
+        g.Floor.Step();
+        g.Floor.Runtime.Input.Feed(new Engine.Input.InputSnapshot { PointerPosition = at, PointerInside = true, PointerReleased = true, Focused = true });
+        g.Floor.Step();
+
+        g.PlayThrough();
+        Assert.Equal([0, 1], g.Data.buy_mewtap_process);
+        Assert.Contains(count, g.Shown[0]);
+    }
+
     [Fact]
     public void Entry_ten_says_all_is_bought_and_puts_the_checklist_button_away()
     {

@@ -39,8 +39,7 @@ public class TipTests
         var tip = ui.ranReward;
         g.Tap(ui.FindChild("Frame")!.FindChild("GetTip") as Engine.Ui.UiElement ?? throw new InvalidOperationException());
         Assert.False(ui.ActiveSelf);
-        // The wallet credits gold in single precision.
-        Assert.InRange(g.Data.gold - 5_000 - tip, -0.01, 0.01);
+        Assert.Equal(5_000 + tip, g.Data.gold);
 
         do { ui.SetActive(false); TipManager.instance.OpenUI(); } while (!ui.isCashType);
         var cash = g.Data.cash;
@@ -55,6 +54,24 @@ public class TipTests
         Assert.False(ui.ActiveSelf);
         Assert.Equal(gold, g.Data.gold);
         Assert.Equal(cash, g.Data.cash);
+    }
+
+    [Theory]
+    [InlineData(1e12)]   // a tip of up to a billion: single precision would round it
+    [InlineData(1e300)]  // a tip past the single-precision range: it would be lost
+    public void A_gold_tip_is_credited_to_the_coin_in_gold_and_in_experience(double gold)
+    {
+        using var g = new FeverGame(new GameData { lvIdx = 23, gold = gold });
+        var ui = TipManager.instance.ui;
+        do { ui.SetActive(false); TipManager.instance.OpenUI(); } while (ui.isCashType);
+        var tip = ui.ranReward;
+        var exp = g.Data.exp_total;
+        g.Tap(ui.FindChild("Frame")!.FindChild("GetTip") as Engine.Ui.UiElement ?? throw new InvalidOperationException());
+
+        Assert.False(ui.ActiveSelf);
+        Assert.Equal(gold + tip, g.Data.gold);
+        Assert.Equal(exp + tip, g.Data.exp_total);
+        Assert.NotEqual((double)(float)tip, tip);
     }
 
     [Fact]
