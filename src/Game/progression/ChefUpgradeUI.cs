@@ -158,7 +158,7 @@ public sealed class ChefUpgradeUI : UI
             case ChefModel.ChefState.Locked:
                 lockedArea.Show();
                 lockedBtn.Show();
-                lockedLv_tx.Content = "LEVEL " + chef.chefInfo.unlockLv;
+                lockedLv_tx.Content = Utility.LevelLabel(chef.chefInfo.unlockLv);
                 break;
         }
     }

@@ -25,6 +25,13 @@ public static partial class Utility
     public static string Localize(string key) =>
         Runtime.CurrentOrNull?.Singletons.TryGet<Localization>()?.Get(key) ?? key;
 
+    /// <summary>A localized format filled in with <paramref name="args"/>; the key itself when no texts are installed.</summary>
+    public static string LocalizeFormat(string key, params object?[] args) =>
+        Runtime.CurrentOrNull?.Singletons.TryGet<Localization>()?.Format(key, args) ?? key;
+
+    /// <summary>A level label in the chosen language ("LEVEL 5", "레벨 5").</summary>
+    public static string LevelLabel(long shownLevel) => LocalizeFormat("UI/LEVEL_N", shownLevel);
+
     /// <summary>The status bar's shop entry, called without a button so the shop opens at once.</summary>
     public static void OpenMainShop()
     {
