@@ -16,16 +16,22 @@ public sealed class ScenarioUI : UI
     public ScenarioSlot? chaper3First;
     public List<ScenarioSlot> slots = new();
 
-    public ScenarioUI() : base("ScenarioUI") { }
+    public ScenarioUI() : base("ScenarioUI") => LanguageListener.Attach(this, ShowHeadings);
 
     public new void Show()
     {
         SetActive(true);
         SetAsLastSibling();
+        ShowHeadings();
+        foreach (var s in slots) s.Refresh();
+    }
+
+    private void ShowHeadings()
+    {
+        if (chapter1_tx == null) return;
         chapter1_tx.Content = Heading(1, chaper1First);
         chapter2_tx.Content = Heading(2, chaper2First);
         chapter3_tx.Content = Heading(3, chaper3First);
-        foreach (var s in slots) s.Refresh();
     }
 
     /// <summary>A chapter keeps its name a secret until its first scenario is done.</summary>
