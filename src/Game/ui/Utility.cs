@@ -59,7 +59,10 @@ public static partial class Utility
             rt.Log.Error($"Link {setting} is not a web address; not opened.");
             return;
         }
-        rt.Platform.Application.OpenLink(url);
+        var app = rt.Platform.Application;
+        if (app.OpenLink(url)) return;
+        // The player asked for it: say so, with the address to open by hand.
+        MessageWin.Show_BAD(LocalizeFormat("Options/LINK_FAILED", app.AddressToOpenByHand(url)));
     }
 
     /// <summary>One of the game's own documents by bare name and section ("README.md#balance"); the host opens it as a local file.</summary>
