@@ -46,26 +46,29 @@ public sealed partial class DesktopApplication : IApplication
 
     public string GetClipboardText() => Raylib_cs.Raylib.IsWindowReady() ? Raylib_cs.Raylib.GetClipboardText_() ?? "" : "";
 
-    public void OpenLink(string url)
+    public bool OpenLink(string url)
     {
-        if (IsDocumentLink(url))
-        {
-            OpenDocument(url);
-            return;
-        }
+        if (IsDocumentLink(url)) return OpenDocument(url);
         if (!IsWebLink(url))
         {
             _log?.Error($"Link refused (only http and https open, or a document of the game): {url}");
-            return;
+            return false;
         }
-        Launch(url);
+        return Launch(url);
+    }
+
+    public string AddressToOpenByHand(string url)
+    {
+        if (!IsDocumentLink(url)) return url;
+        var hash = url.IndexOf('#');
+        return Path.GetFullPath(Path.Combine(_docsDirectory, hash < 0 ? url : url[..hash]));
     }
 
     /// <summary>A document shipped beside the program, by bare file name and an optional section: "README.md#controls".</summary>
     internal static bool IsDocumentLink(string url) => DocumentLink().IsMatch(url);
 
     // Opened as a local file; the name has no folder part, so it can only be one of the program's own files.
-    private void OpenDocument(string link)
+    private bool OpenDocument(string link)
     {
         var hash = link.IndexOf('#');
         var name = hash < 0 ? link : link[..hash];
@@ -73,24 +76,26 @@ public sealed partial class DesktopApplication : IApplication
         if (!File.Exists(path))
         {
             _log?.Error($"Link could not be opened: {name} is not beside the program.");
-            return;
+            return false;
         }
-        Launch(new Uri(Path.GetFullPath(path)).AbsoluteUri + (hash < 0 ? "" : link[hash..]));
+        return Launch(new Uri(Path.GetFullPath(path)).AbsoluteUri + (hash < 0 ? "" : link[hash..]));
     }
 
-    private void Launch(string url)
+    private bool Launch(string url)
     {
         var info = new ProcessStartInfo { FileName = Opener(), UseShellExecute = false };
         // The URL travels as one argument, never through a shell.
         info.ArgumentList.Add(url);
         try
         {
-            if (!_launch(info)) _log?.Error($"Link could not be opened: {url}");
+            if (_launch(info)) return true;
+            _log?.Error($"Link could not be opened: {url}");
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             _log?.Error($"Link could not be opened: {url} ({e.Message})");
         }
+        return false;
     }
 
     internal static bool IsWebLink(string url) =>
@@ -115,9 +120,14 @@ public sealed partial class DesktopApplication : IApplication
         return "xdg-open";
     }
 
+    // An opener that finds nothing to open with gives up at once with an error code; one that works may stay
+    // with the browser it started, so only a quick failure counts.
     private static bool StartProcess(ProcessStartInfo info)
     {
         using var process = Process.Start(info);
-        return process != null;
+        if (process == null) return false;
+        return !process.WaitForExit(QuickFailureMs) || process.ExitCode == 0;
     }
+
+    private const int QuickFailureMs = 400;
 }

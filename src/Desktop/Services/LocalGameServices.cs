@@ -32,6 +32,10 @@ public sealed class LocalGameServices : IGameServices
     private readonly string _boardPath;
     private readonly ILog _log;
     private Profile? _user;
+    private string? _nameToSet;
+
+    /// <summary>A profile's name before the player has typed one; never the system account's name.</summary>
+    public const string DefaultName = "Player";
 
     public LocalGameServices(string dataDirectory, ILog log)
     {
@@ -49,12 +53,35 @@ public sealed class LocalGameServices : IGameServices
         try
         {
             _user = ReadOrMakeProfile();
+            if (_nameToSet != null) SetPlayerName(_nameToSet);
             done(true, "");
         }
         catch (Exception e) when (IsFileProblem(e))
         {
             _user = null;
             done(false, $"{ProfileFileName}: {e.Message}");
+        }
+    }
+
+    public void SetPlayerName(string name)
+    {
+        name = name.Trim();
+        if (name.Length == 0) return;
+        if (_user == null)
+        {
+            _nameToSet = name;
+            return;
+        }
+        _nameToSet = null;
+        if (_user.Name == name) return;
+        _user.Name = name;
+        try
+        {
+            WriteAtomically(_profilePath, JsonSerializer.Serialize(_user, Json));
+        }
+        catch (Exception e) when (IsFileProblem(e))
+        {
+            _log.Error($"{ProfileFileName}: the player's name could not be kept ({e.Message})");
         }
     }
 
@@ -123,8 +150,7 @@ public sealed class LocalGameServices : IGameServices
                 throw new InvalidDataException("no player id and name in it");
             return read;
         }
-        var name = string.IsNullOrWhiteSpace(Environment.UserName) ? "Player" : Environment.UserName;
-        var made = new Profile { Id = "local-" + Guid.NewGuid().ToString("N")[..12], Name = name };
+        var made = new Profile { Id = "local-" + Guid.NewGuid().ToString("N")[..12], Name = _nameToSet ?? DefaultName };
         WriteAtomically(_profilePath, JsonSerializer.Serialize(made, Json));
         _log.Info($"Local profile made for {made.Name} in {ProfileFileName}");
         return made;

@@ -10,6 +10,8 @@ public sealed class HeadlessGameServices : IGameServices
     public List<(string Board, long Score)> Reported { get; } = new();
 
     public bool IsAuthenticated { get; private set; }
+    public string PlayerName { get; private set; } = "";
+    public void SetPlayerName(string name) => PlayerName = name;
     public string LocalUserDescription => IsAuthenticated ? "Headless player" : "";
 
     public void Authenticate(Action<bool, string> done)

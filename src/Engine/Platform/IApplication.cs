@@ -7,7 +7,10 @@ public interface IApplication
     /// <summary>The private data directory; exists once asked for.</summary>
     string DataDirectory { get; }
     bool IsNetworkReachable { get; }
-    void OpenLink(string url);
+    /// <summary>Opens a link outside the game; false when nothing could open it.</summary>
+    bool OpenLink(string url);
+    /// <summary>Where a player can open <paramref name="url"/> by hand (a document's file on disk).</summary>
+    string AddressToOpenByHand(string url) => url;
     /// <summary>Asks the host to end the run; the host sends the quit notice first.</summary>
     void Quit();
     /// <summary>Puts text on the system clipboard; false when there is none to put it on.</summary>
@@ -31,7 +34,14 @@ public sealed class HeadlessApplication : IApplication
     public List<string> OpenedLinks { get; } = new();
     public int QuitRequests { get; private set; }
 
-    public void OpenLink(string url) => OpenedLinks.Add(url);
+    /// <summary>Whether links open; a machine without a browser says no.</summary>
+    public bool LinksOpen { get; set; } = true;
+
+    public bool OpenLink(string url)
+    {
+        OpenedLinks.Add(url);
+        return LinksOpen;
+    }
     public void Quit() => QuitRequests++;
 
     /// <summary>A clipboard of its own, for tests.</summary>

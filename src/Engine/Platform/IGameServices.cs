@@ -14,4 +14,6 @@ public interface IGameServices
     void ReportScore(string leaderboardId, long score, Action<bool, string> done);
     /// <summary>The all-time board, best first, with the local player among them; null and an error text when it cannot be had.</summary>
     void LoadScores(string leaderboardId, Action<IReadOnlyList<LeaderboardEntry>?, string> done);
+    /// <summary>The name the player goes by on the boards (the one typed in the game).</summary>
+    void SetPlayerName(string name) { }
 }

@@ -47,7 +47,8 @@ public class UiElement : Node
     public UiScaleRule UiScaleRule { get => _uiScaleRule; set { _uiScaleRule = value; InvalidateTransform(); } }
     private UiScaleRule _uiScaleRule;
 
-    public const float UiScaleMargin = 16f;
+    // Room around a fitted panel: its close button stands out of the frame's corner.
+    public const float UiScaleMargin = 40f;
 
     /// <summary>The UI scale this element takes now: 1 unless it follows the canvas's.</summary>
     public float EffectiveUiScale

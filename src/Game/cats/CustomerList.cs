@@ -46,7 +46,7 @@ public sealed class CustomerList : UI
     {
         var shownLv = GameManager.instance.GameData.lvIdx + 1;
         lock_catParty.SetActive(!IsCatPartyTutorialDone() && shownLv < CAT_PARTY_LV);
-        lock_catParty_tx.Content = "LEVEL " + CAT_PARTY_LV;
+        lock_catParty_tx.Content = Utility.LevelLabel(CAT_PARTY_LV);
     }
 
     public void Reload()

@@ -10,7 +10,7 @@ public sealed class BoosterShopInfo : ShopInfo
     public const int ITEM_X10 = 7;
     public const int ITEM_X100 = 8;
 
-    public override void Buy() => ShopManager.instance.ConfirmBuy(OnConfirmed);
+    public override void Buy() => ShopManager.instance.ConfirmBuy(this, OnConfirmed);
 
     private void OnConfirmed()
     {

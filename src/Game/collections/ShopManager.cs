@@ -33,8 +33,13 @@ public sealed class ShopManager : Singleton<ShopManager>, IShop
 
     public void RefreshUI() => shopUI?.Refresh();
 
-    public void ConfirmBuy(AfterConfirmBuy afterConfirm) =>
-        ConfirmWin.Show(Utility.Localize(LocalizeConfig.SHOP_CONFIRM), yes => { if (yes) afterConfirm(); });
+    public void ConfirmBuy(ShopInfo info, AfterConfirmBuy afterConfirm) =>
+        ConfirmWin.Show(ConfirmText(info), yes => { if (yes) afterConfirm(); });
+
+    /// <summary>The question names what is bought and what it costs: "Buy Golden Ladle for 20 cash?".</summary>
+    public static string ConfirmText(ShopInfo info) => Utility.LocalizeFormat(LocalizeConfig.SHOP_CONFIRM,
+        info.nameKey.Length > 0 ? Utility.Localize(info.nameKey) : "", info.GetPriceStr(),
+        Utility.Localize(info.costType == ShopCostType.CASH ? "UI/CURRENCY_CASH" : "UI/CURRENCY_GOLD"));
 
     public bool CanPayCostAndPay(ShopInfo info) => shopUtil.CanPayCostAndPay(info, this);
 

@@ -21,7 +21,7 @@ public sealed class ShopSlot : Button
     public Image? bg;
     public bool cannotBuy;
 
-    public ShopSlot(string name = "ShopSlot", string? sprite = null) : base(name, sprite) { }
+    public ShopSlot(string name = "ShopSlot", string? sprite = null) : base(name, sprite) => LanguageListener.Attach(this, Refresh);
 
     protected override void OnEnable()
     {

@@ -30,8 +30,8 @@ public sealed class ShopUI_Main : ShopUI
         base.Show();
         lock_boosters?.SetActive(!IsOpen(TUTORIAL_BOOSTER, BOOSTER_LEVEL));
         lock_piggybank?.SetActive(!IsOpen(TUTORIAL_PIGGYBANK, PIGGYBANK_LEVEL));
-        if (booster_tx != null) booster_tx.Content = "LEVEL " + BOOSTER_LEVEL;
-        if (piggybank_tx != null) piggybank_tx.Content = "LEVEL " + PIGGYBANK_LEVEL;
+        if (booster_tx != null) booster_tx.Content = Utility.LevelLabel(BOOSTER_LEVEL);
+        if (piggybank_tx != null) piggybank_tx.Content = Utility.LevelLabel(PIGGYBANK_LEVEL);
     }
 
     // The tutorial that teaches a shelf opens it. A game without the tutorials goes by the level on the cover,

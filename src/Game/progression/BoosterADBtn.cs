@@ -11,7 +11,7 @@ public sealed class BoosterADBtn : LeftAlarmButtonUI
     public void Play(BoosterInfo offered)
     {
         info = offered;
-        time_tx.Content = string.Format("For {0:N0} min", offered.duration_sec / 60);
+        time_tx.Content = Utility.LocalizeFormat("UI/FOR_MINUTES", (long)(offered.duration_sec / 60));
         Play();
     }
 

@@ -17,8 +17,9 @@ public sealed class BoosterEffect : UiElement
     public Booster? booster;
 
     private RoutineHandle _co;
+    private long _shownRate;
 
-    public BoosterEffect() : base("BoosterEffect") { }
+    public BoosterEffect() : base("BoosterEffect") => LanguageListener.Attach(this, ShowRate);
 
     public void Play()
     {
@@ -45,10 +46,16 @@ public sealed class BoosterEffect : UiElement
         if (total != booster!.info.multiplier)
         {
             msgBox.SetActive(true);
-            msg_tx.Content = string.Format(Utility.Localize(LocalizeConfig.REAL_RATE), (long)total);
+            _shownRate = (long)total;
+            ShowRate();
         }
         var high = booster;
         yield return Wait.While(() => high.GetRemainingRate() > 0f);
         SetActive(false);
+    }
+
+    private void ShowRate()
+    {
+        if (msgBox is { ActiveSelf: true }) msg_tx.Content = Utility.LocalizeFormat(LocalizeConfig.REAL_RATE, _shownRate);
     }
 }

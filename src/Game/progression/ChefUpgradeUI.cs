@@ -67,7 +67,7 @@ public sealed class ChefUpgradeUI : UI
         if (chefContainer == null) return;
         var chef = chefModel = chefContainer.GetModel();
         chef.ChkState();
-        unlockCost.Content = chef.chefInfo.unlockCost.ToString("0.##", CultureInfo.InvariantCulture);
+        unlockCost.Content = helper.ToBigNumber(chef.chefInfo.unlockCost);
         chefImg.Sprite = chef.chefInfo.chefSpr;
         chefImg.PreserveAspect = true;
         for (var i = 0; i < foodSlots.Length && i < chef.foods.Length; i++) foodSlots[i].Init(chef.foods[i]);
@@ -158,7 +158,7 @@ public sealed class ChefUpgradeUI : UI
             case ChefModel.ChefState.Locked:
                 lockedArea.Show();
                 lockedBtn.Show();
-                lockedLv_tx.Content = "LEVEL " + chef.chefInfo.unlockLv;
+                lockedLv_tx.Content = Utility.LevelLabel(chef.chefInfo.unlockLv);
                 break;
         }
     }

@@ -20,7 +20,7 @@ public sealed class LvUpMsg : UiElement
     {
         base.Awake();
         var lvIdx = GameManager.instanceOrNull?.GameData.lvIdx ?? 0;
-        msg.Content = "LEVEL " + ((long)lvIdx + 1);
+        msg.Content = Utility.LevelLabel((long)lvIdx + 1);
         SoundManager.instanceOrNull?.PlayEffect(EffectInfo.LV_UP);
     }
 

@@ -37,7 +37,7 @@ public static class PartyLayout
             pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f));
             pic.Size = new Vector2(220, 220);
             pic.LocalPosition = new Vector2(130, 0);
-            var name = card.AddChild(new Text("Name", Utility.Localize("UI/PARTY_NAME_" + i)) { FontSize = 34f, Bold = true, Wrap = true, Color = TextColor });
+            var name = card.AddChild(new LocalizedText("Name", "UI/PARTY_NAME_" + i) { FontSize = 34f, Bold = true, Wrap = true, Color = TextColor });
             name.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
             name.Size = new Vector2(300, 110);
             name.LocalPosition = new Vector2(250, -50);
@@ -134,7 +134,7 @@ public static class PartyLayout
         states[0].TweenScale(1.06f, 0.6f).SetLoops(-1, LoopType.Yoyo);
         states[1].TweenRotate(6f, 0.08f).SetLoops(-1, LoopType.Yoyo);
 
-        var touch = party.AddChild(new Text("TouchMe", Utility.Localize("UI/PARTY_TAP"))
+        var touch = party.AddChild(new LocalizedText("TouchMe", "UI/PARTY_TAP")
         {
             FontSize = 46f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 4f, RaycastTarget = false,
         });
@@ -284,7 +284,7 @@ public static class PartyLayout
         var cnt = slot.AddChild(new Text("Cnt") { FontSize = 28f, Bold = true, Wrap = false, Color = TextColor });
         Place(cnt, new Vector2(0, 128), new Vector2(ResultCell.X - 12, 36));
         slot.cnt_tx = cnt;
-        var isNew = slot.AddChild(new Text("New", Utility.Localize("UI/CAT_NEW"))
+        var isNew = slot.AddChild(new LocalizedText("New", "UI/CAT_NEW")
         {
             FontSize = 24f, Bold = true, Wrap = false, Color = NewRed, OutlineColor = Color.White, OutlineWidth = 3f,
         });

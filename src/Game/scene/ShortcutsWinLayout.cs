@@ -6,29 +6,38 @@ namespace com.quintel.mewtap;
 
 using static WindowFrame;
 
-/// <summary>The shortcuts page: one row per action of the key table, a line for what happened, and the reset button. Placement from the frame's top, y down.</summary>
+/// <summary>
+/// The shortcuts page: one row per action of the key table in a list that scrolls (the table is taller than a
+/// window), a line for what happened, and the reset button. Placement from the frame's top, y down.
+/// </summary>
 public static class ShortcutsWinLayout
 {
     public const float Width = OptionSubPanelLayout.Width;
     public const float RowHeight = 68f;
     public const float RowGap = 8f;
     public static readonly Vector2 KeySize = new(230, 58);
+    /// <summary>The page's height: the tallest that still fits the play area with the interface at its largest.</summary>
+    public const float Height = 1040f;
+    private const float StatusHeight = 60f;
 
     public static ShortcutsWin Build(ShortcutsWin win)
     {
         var count = KeyBindings.All.Count;
         var listTop = TitleBand + 20;
-        var listBottom = listTop + count * (RowHeight + RowGap);
-        var height = listBottom + 70 + ButtonHeight + 40;
-        var frame = Panel(win, "Options/SHORTCUTS_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
+        var bottomBand = StatusHeight + 16 + ButtonHeight + 40;
+        var frame = Panel(win, "Options/SHORTCUTS_TITLE", win.OnClickClose, new Vector2(Width, Height), dimAlpha: 0.35f);
         win.frame = frame;
+        var list = frame.AddChild(new ScrollView("Rows"));
+        list.Stretch(40, listTop, 40, bottomBand);
+        list.ContentPadding = RowGap;
+        win.rows = list;
 
         for (var i = 0; i < count; i++)
         {
             var row = i;
             var binding = KeyBindings.All[i];
-            var back = frame.AddChild(new Image("Row_" + binding.Action, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-            Place(back, new Vector2(0, listTop + i * (RowHeight + RowGap)), new Vector2(Width - 80, RowHeight));
+            var back = list.Content.AddChild(new Image("Row_" + binding.Action, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
+            Place(back, new Vector2(0, i * (RowHeight + RowGap)), new Vector2(Width - 80, RowHeight));
             var name = back.AddChild(new LocalizedText("Name", binding.TextKey) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
             name.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
             name.Size = new Vector2(Width - 80 - KeySize.X - 50, 46);
@@ -46,7 +55,7 @@ public static class ShortcutsWinLayout
         }
 
         var status = frame.AddChild(new Text("Status") { FontSize = 24f, Wrap = true, ShrinkToFit = true, Color = TextColor });
-        Place(status, new Vector2(0, listBottom + 6), new Vector2(Width - 80, 60));
+        Place(status, new Vector2(0, Height - bottomBand + 8), new Vector2(Width - 80, StatusHeight));
         win.status_tx = status;
 
         win.resetBtn = BottomButton(frame, "Reset", "ui/button_yellow", "Options/KEY_RESET", 0, 260f);

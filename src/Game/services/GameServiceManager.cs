@@ -99,6 +99,9 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>
         });
     }
 
+    /// <summary>The name the player typed becomes their name on the boards.</summary>
+    public void SetPlayerName(string name) => Services.SetPlayerName(name);
+
     public void SignOut()
     {
         Services.SignOut((success, error) =>

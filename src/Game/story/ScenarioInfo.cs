@@ -15,7 +15,7 @@ public class ScenarioInfo
 
     public virtual string GetUnlockCondition() => scenarioType == ScenarioType.LEVEL
         ? "<color=silver><size=22> (LV." + unlock_lv + ")</size></color>"
-        : "<color=magenta><size=22> (EVENT)</size></color>";
+        : "<color=magenta><size=22> (" + Utility.Localize("Scenario/EVENT_TAG") + ")</size></color>";
 
     public ScenarioState GetState()
     {

@@ -98,7 +98,7 @@ public sealed partial class ScenarioManager
     {
         nextStep = false;
         message.winFrame.SetActive(false);
-        message.chapterMsg.Show("Chapter 2.\n\n" + GetButtonMsg("SCENE_1"));
+        message.chapterMsg.Show(ScenarioUI.ChapterLabel(2) + "\n\n" + GetButtonMsg("SCENE_1"));
         BGMManager.instanceOrNull?.Change(BGMList.STREET);
         yield return Wait.Seconds(CHAPTER_TIME);
 

@@ -19,7 +19,7 @@ public sealed class ScenarioSlot : UiElement
     public Color clr_coming = new(170, 160, 150);
     public ScenarioInfo? info;
 
-    public ScenarioSlot(string name) : base(name) { }
+    public ScenarioSlot(string name) : base(name) => LanguageListener.Attach(this, Refresh);
 
     protected override void OnEnable()
     {

@@ -29,7 +29,10 @@ public sealed class TipUI : UI
     /// <summary>The message drawn for this opening.</summary>
     public int msgIdx;
 
-    public TipUI() : base("TipUI") { }
+    public TipUI() : base("TipUI") => LanguageListener.Attach(this, () =>
+    {
+        if (msg_tx != null) msg_tx.Content = Utility.Localize(MSG_PREFIX + msgIdx);
+    });
 
     public new void Show()
     {

@@ -4,9 +4,11 @@ using Engine.Platform;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// Gives an action a new key and keeps the change in the settings store. A key another action uses is taken from
-/// it; when that leaves the other action keyless it gets this action's old keys (a swap). A key of a fixed
-/// action (back) is refused, and nothing changes.
+/// Gives an action a new key and keeps the change in the settings store. The new key takes the place of the
+/// action's first key; an action that has lost a key to another gets the new one beside what it kept, so moving a
+/// key away and back restores both. A key another action uses is taken from it; when that leaves the other
+/// action keyless it gets this action's old keys (a swap). A key of a fixed action (back) is refused, and nothing
+/// changes.
 /// </summary>
 public static class KeyRebinder
 {
@@ -18,25 +20,42 @@ public static class KeyRebinder
     {
         var binding = KeyBindings.Find(action);
         if (binding is not { Rebindable: true } || key == Key.None) return new Result(Outcome.Refused);
+        if (actions.KeysOf(action).Contains(key)) return new Result(Outcome.Bound);
         var other = KeyBindings.All.FirstOrDefault(b => b.Action != action && actions.KeysOf(b.Action).Contains(key));
         if (other is { Rebindable: false }) return new Result(Outcome.Refused, other.Action);
 
         var old = actions.KeysOf(action).Keys().ToArray();
+        var kept = Kept(binding, old, key).ToList();
         var outcome = Outcome.Bound;
         if (other != null)
         {
             var rest = actions.KeysOf(other.Action).Keys().Where(k => k != key).ToArray();
             if (rest.Length == 0)
             {
-                rest = old.Where(k => k != key).ToArray();
+                // Left keyless, the other takes what this action gives up, or else its own defaults if free.
+                rest = old.Where(k => k != key && !kept.Contains(k)).ToArray();
+                if (rest.Length == 0) rest = other.Defaults.Where(k => k != key && !InUse(actions, k)).ToArray();
+                if (rest.Length == 0) return new Result(Outcome.Refused, other.Action);
                 outcome = Outcome.Swapped;
             }
             Set(actions, store, other, rest);
         }
-        Set(actions, store, binding, [key]);
+        Set(actions, store, binding, [key, .. kept]);
         store.Save();
         return new Result(outcome, other?.Action);
     }
+
+    // The keys that stay beside the new one: all of them while the action is short of its default count, else
+    // all but the first (a key of the player's own before the defaults, then the defaults in their order).
+    private static IEnumerable<Key> Kept(KeyBinding binding, Key[] old, Key key)
+    {
+        var ordered = old.Where(k => k != key)
+            .OrderBy(k => Array.IndexOf(binding.Defaults, k) is var i && i < 0 ? -1 : i)
+            .ToArray();
+        return old.Length < binding.Defaults.Length ? ordered : ordered.Skip(1);
+    }
+
+    private static bool InUse(InputActions actions, Key key) => KeyBindings.All.Any(b => b.Rebindable && actions.KeysOf(b.Action).Contains(key));
 
     /// <summary>Every action back on its own keys; the stored keys are removed.</summary>
     public static void ResetAll(InputActions actions, IKeyValueStore store)

@@ -27,14 +27,17 @@ public sealed class Localization
     private readonly IKeyValueStore _store;
     private readonly ILog _log;
     private readonly EventBus? _events;
+    private readonly IFormatter? _format;
     private readonly Dictionary<string, Dictionary<string, string>> _tables = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private Dictionary<string, string> _current;
     private readonly Dictionary<string, string> _fallback;
 
     /// <param name="systemLanguage">The machine's UI language (two-letter code), used until the player chooses.</param>
-    public Localization(IAssetSource assets, IKeyValueStore store, ILog log, EventBus? events, string systemLanguage)
+    public Localization(IAssetSource assets, IKeyValueStore store, ILog log, EventBus? events, string systemLanguage,
+        IFormatter? format = null)
     {
+        _format = format;
         _assets = assets;
         _store = store;
         _log = log;
@@ -43,6 +46,7 @@ public sealed class Localization
         var stored = store.GetString(LanguageKey);
         Language = IsKnown(stored) ? stored : systemLanguage == "ko" ? "ko" : FallbackLanguage;
         _current = Table(Language);
+        _format?.UseLanguage(Language);
     }
 
     public static Localization instance => Runtime.Current.Singletons.Get<Localization>();
@@ -54,7 +58,7 @@ public sealed class Localization
         if (kept != null) return kept;
         var p = runtime.Platform;
         var made = new Localization(p.Assets, p.KeyValues, p.Log, runtime.Events,
-            systemLanguage ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName);
+            systemLanguage ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, p.Format);
         runtime.Singletons.Set(made);
         return made;
     }
@@ -106,6 +110,7 @@ public sealed class Localization
         var previous = Language;
         Language = code;
         _current = Table(code);
+        _format?.UseLanguage(code);
         _events?.Publish(new LanguageChanged(code, previous));
     }
 

@@ -27,6 +27,8 @@ public abstract class OptionSubPanel : UiElement
         f.LocalScale = Vector2.One;
         SetActive(true);
         SetAsLastSibling();
+        // One close button on screen: the page's own, not the one of the page beneath at nearly the same corner.
+        CloseBeneath()?.SetActive(false);
         f.LocalScale = new Vector2(0.9f);
         f.TweenScale(1f, OPEN_TIME).SetEase(Ease.OutBack);
     }
@@ -46,6 +48,14 @@ public abstract class OptionSubPanel : UiElement
             SetActive(false);
         });
     }
+
+    protected override void OnDisable()
+    {
+        CloseBeneath()?.SetActive(true);
+        base.OnDisable();
+    }
+
+    private Engine.Core.Node? CloseBeneath() => Parent?.FindChild("Frame")?.FindChild("Close");
 
     /// <summary>Hidden at once, without the effect (the options panel closing under it).</summary>
     public void HideNow()

@@ -14,6 +14,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
     public readonly List<Text> keyTexts = new();
     public Text status_tx = null!;
     public Button resetBtn = null!;
+    public ScrollView rows = null!;
 
     private int _waiting = -1;
 

@@ -25,6 +25,13 @@ public static partial class Utility
     public static string Localize(string key) =>
         Runtime.CurrentOrNull?.Singletons.TryGet<Localization>()?.Get(key) ?? key;
 
+    /// <summary>A localized format filled in with <paramref name="args"/>; the key itself when no texts are installed.</summary>
+    public static string LocalizeFormat(string key, params object?[] args) =>
+        Runtime.CurrentOrNull?.Singletons.TryGet<Localization>()?.Format(key, args) ?? key;
+
+    /// <summary>A level label in the chosen language ("LEVEL 5", "레벨 5").</summary>
+    public static string LevelLabel(long shownLevel) => LocalizeFormat("UI/LEVEL_N", shownLevel);
+
     /// <summary>The status bar's shop entry, called without a button so the shop opens at once.</summary>
     public static void OpenMainShop()
     {
@@ -52,7 +59,10 @@ public static partial class Utility
             rt.Log.Error($"Link {setting} is not a web address; not opened.");
             return;
         }
-        rt.Platform.Application.OpenLink(url);
+        var app = rt.Platform.Application;
+        if (app.OpenLink(url)) return;
+        // The player asked for it: say so, with the address to open by hand.
+        MessageWin.Show_BAD(LocalizeFormat("Options/LINK_FAILED", app.AddressToOpenByHand(url)));
     }
 
     /// <summary>One of the game's own documents by bare name and section ("README.md#balance"); the host opens it as a local file.</summary>

@@ -65,7 +65,7 @@ public sealed class DesktopApplicationTests
         using var dir = new TempDirectory();
         var log = new MemoryLog();
         var app = new DesktopApplication(dir.Path, log, _ => throw new System.ComponentModel.Win32Exception("no xdg-open"));
-        app.OpenLink("https://example.org");
+        Assert.False(app.OpenLink("https://example.org"));
         Assert.Single(log.Errors, e => e.Contains("no xdg-open"));
     }
 

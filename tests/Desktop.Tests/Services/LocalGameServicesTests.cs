@@ -39,6 +39,31 @@ public class LocalGameServicesTests
     }
 
     [Fact]
+    public void The_board_shows_the_name_the_player_typed_never_the_system_account()
+    {
+        using var dir = new TempDirectory();
+        var s = new LocalGameServices(dir.Path, new MemoryLog());
+        s.SetPlayerName("  Momo "); // typed before the sign-in finished
+        s.Authenticate((_, _) => { });
+        s.ReportScore("RICH", 10, (_, _) => { });
+        Assert.Equal("Momo", Assert.Single(Board(s), r => r.IsLocalPlayer).Name);
+
+        var other = new TempDirectory();
+        using (other)
+        {
+            var fresh = new LocalGameServices(other.Path, new MemoryLog());
+            fresh.Authenticate((_, _) => { });
+            fresh.ReportScore("RICH", 10, (_, _) => { });
+            Assert.Equal(LocalGameServices.DefaultName, Assert.Single(Board(fresh), r => r.IsLocalPlayer).Name);
+            fresh.SetPlayerName("Nabi");
+            var again = new LocalGameServices(other.Path, new MemoryLog());
+            again.Authenticate((_, _) => { });
+            again.ReportScore("RICH", 20, (_, _) => { });
+            Assert.Equal("Nabi", Assert.Single(Board(again), r => r.IsLocalPlayer).Name);
+        }
+    }
+
+    [Fact]
     public void A_damaged_profile_fails_the_sign_in_and_is_kept()
     {
         using var dir = new TempDirectory();

@@ -10,8 +10,8 @@ public class UiScaleTests
     [Theory]
     [InlineData(0.75f, 600, 800, 720, 1280, 0.75f)]
     [InlineData(1.25f, 400, 400, 720, 1280, 1.25f)]
-    [InlineData(1.5f, 600, 800, 720, 1280, 1.1466666f)]   // (720 - 32) / 600: as wide as still fits
-    [InlineData(1.5f, 300, 1200, 720, 1280, 1.04f)]      // (1280 - 32) / 1200
+    [InlineData(1.5f, 600, 800, 720, 1280, 1.0666667f)]   // (720 - 80) / 600: as wide as still fits
+    [InlineData(1.5f, 300, 1100, 720, 1280, 1.0909091f)]  // (1280 - 80) / 1100
     [InlineData(1.5f, 700, 1270, 720, 1280, 1f)]         // already nearly filling: never shrunk for fitting
     public void A_frame_grows_only_as_far_as_it_fits_its_parent(float wanted, float w, float h, float pw, float ph, float expected) =>
         Assert.Equal(expected, UiElement.FitUiScale(wanted, new Vector2(w, h), new Vector2(pw, ph)), 4);
@@ -105,6 +105,6 @@ public class UiScaleTests
         d.Canvas.UiScale = 1.5f;
         Assert.Equal(1f, frame.EffectiveUiScale);                  // 700 already fills the play area's width
         d.Canvas.VisibleSize = new Vector2(2000, 2000);             // the window is larger both ways
-        Assert.Equal((1280 - 32) / 1000f, frame.EffectiveUiScale, 4); // the height still bounds it
+        Assert.Equal((1280 - 2 * UiElement.UiScaleMargin) / 1000f, frame.EffectiveUiScale, 4); // the height still bounds it
     }
 }

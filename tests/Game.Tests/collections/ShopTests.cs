@@ -15,7 +15,8 @@ public class ShopTests
         Assert.False(ShopManager.instance.shopUI!.lock_boosters!.ActiveSelf);
         g.Buy(MainSlot(BoosterShopInfo.SHOP_X10));
         var confirm = g.Open<ConfirmWin>()!;
-        Assert.Equal(Utility.Localize("InScript/SHOP_CONFIRM"), confirm.msgTx!.Content);
+        var slot = MainSlot(BoosterShopInfo.SHOP_X10).info;
+        Assert.Equal($"Buy {Utility.Localize(slot.nameKey)} for {slot.GetPriceStr()} cash?", confirm.msgTx!.Content);
         g.Run(0.5);
         g.Yes(confirm);
         g.Run(0.5);

@@ -159,7 +159,7 @@ public class ChefPanelTests
         var ui = g.OpenPanel(1);
         Assert.Equal(ChefModel.ChefState.ReadyToUnlock, container.model.state);
         Assert.True(ui.unlockBtn.ActiveInHierarchy);
-        Assert.Equal(info.unlockCost.ToString(System.Globalization.CultureInfo.InvariantCulture), ui.unlockCost.Content);
+        Assert.Equal(helper.ToBigNumber(info.unlockCost), ui.unlockCost.Content); // the same big-number text as the gold beside it
 
         ui.OnClickUnlock();
 

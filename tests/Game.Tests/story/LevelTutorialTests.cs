@@ -54,6 +54,8 @@ public class LevelTutorialTests
         form.OnClick();
         g.Run(3);
         Assert.Equal(form.GetAnswer() + TutorialManager.GetMsg(303), g.Shown);
+        // The boards know the player by the name typed here.
+        Assert.Equal("Momo", ((Engine.Platform.HeadlessGameServices)g.Ui.Runtime.Platform.GameServices).PlayerName);
         OkThrough(g);
         Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.NPC_QUIZ]);
         Assert.NotNull(Reward(g));

@@ -55,6 +55,32 @@ public class KeyBindingsTests
         if (outcome == KeyRebinder.Outcome.Refused) Assert.DoesNotContain(KeyBindings.All, b => store.HasKey(KeyBindings.STORE_PREFIX + b.Action));
     }
 
+    // Rebinds in turn (action and key), then every action's keys: a key moved away and back leaves its old
+    // companion where it was, and a new key takes the place of the first.
+    [Theory]
+    [InlineData("TapChef:Up FloorUp:Up", "FloorUp=Up,PageUp TapChef=Space")]
+    [InlineData("FloorUp:W", "FloorUp=PageUp,W")]
+    [InlineData("FloorUp:W FloorUp:Up", "FloorUp=Up,PageUp")]
+    [InlineData("FloorUp:PageUp", "FloorUp=Up,PageUp")]
+    [InlineData("Mute:Up Mute:M", "FloorUp=PageUp Mute=M")]
+    public void A_key_moved_away_and_back_keeps_its_companion(string rebinds, string expected)
+    {
+        var (actions, store) = Fresh();
+        foreach (var step in rebinds.Split(' '))
+        {
+            var parts = step.Split(':');
+            KeyRebinder.Rebind(actions, store, parts[0], Enum.Parse<Key>(parts[1]));
+        }
+        foreach (var pair in expected.Split(' '))
+        {
+            var parts = pair.Split('=');
+            Assert.Equal(parts[1], Keys(actions, parts[0]));
+        }
+        // No key is bound twice.
+        var all = KeyBindings.All.Where(b => b.Rebindable).SelectMany(b => actions.KeysOf(b.Action).Keys()).ToList();
+        Assert.Equal(all.Distinct().Count(), all.Count);
+    }
+
     [Fact]
     public void Rebound_keys_are_kept_in_the_store_and_read_at_the_next_start_and_reset_removes_them()
     {

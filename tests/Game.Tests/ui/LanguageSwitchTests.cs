@@ -57,6 +57,18 @@ public class LanguageSwitchTests
         cats.ShowUI(stage.chefContainers[0]);
         CatInfoDetail.Show(cats.GetCat(0));
         CatInfoDetail.Show(cats.GetCat(cats.catInfos.Length - 1));
+        // The panels of the later features: the party, the shops, the bag, the cards, the bank, the story list.
+        cats.EnsurePartySelect()?.Show();
+        InventoryManager.instance.EnsurePanel()?.Show();
+        ShopManager.instance.OpenUI();
+        HamShopManager.instance.OpenUI();
+        AlbumManager.instance.ShowUI();
+        TipManager.instance.OpenUI();
+        PiggybankManager.instance.ShowUI();
+        VisitStampCardManager.instance.ShowUI();
+        var panels = new List<UI>();
+        ui.Runtime.Canvas.CollectAll(panels);
+        foreach (var panel in panels.OfType<ScenarioUI>()) panel.Show();
         // Messages are put together by their callers, so these carry no table text of their own.
         MessageWin.Show("-");
         MessageWin.Show_GOOD("-");

@@ -51,6 +51,25 @@ public class UtilityTests
     }
 
     [Fact]
+    public void A_link_nothing_can_open_tells_the_player_where_to_go()
+    {
+        using var g = new UiGame();
+        g.App.LinksOpen = false;
+        var config = Config.instance;
+        foreach (var (open, url) in new (Action, string)[]
+                 { (Utility.GoReview, config.RATE_URL), (Utility.GoBlog, config.URL_BLOG), (Utility.GoMoreGames, config.MORE_GAMES) })
+        {
+            if (!Utility.HasLink(url)) continue;
+            open();
+            g.Run(0.5);
+            var win = Assert.IsType<MessageWin>(Assert.Single(g.OpenWindows()), exactMatch: false);
+            Assert.Contains(url, win.msgTx!.Content);
+            Messages.instance.CloseAllWin();
+            g.Run(0.5);
+        }
+    }
+
+    [Fact]
     public void Internet_is_whatever_the_device_reports()
     {
         using var g = new UiGame();
