@@ -6,9 +6,10 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// A redeemed coupon: the item's picture and the coupon's text typed in; the OK button, shown when the typing
-/// ends, hands the item over. Closed any other way, the item is lost (the coupon stays redeemed).
+/// ends, hands the item over. The coupon is already redeemed when it opens, so it has no close button and the
+/// back key, even while the text types, hands the item over too.
 /// </summary>
-public sealed class CodeSuccessWin : BaseWin
+public sealed class CodeSuccessWin : PrizeWin
 {
     public const string CODE = WindowTemplates.CODE_SUCCESS;
     public const float TYPE_SPEED = 50f;
@@ -17,8 +18,6 @@ public sealed class CodeSuccessWin : BaseWin
     public Text? msg_tx;
     public Button? ok_btn;
     public ItemInfo? itemInfo;
-
-    private bool _given;
 
     public CodeSuccessWin() : base(CODE) { }
 
@@ -56,13 +55,12 @@ public sealed class CodeSuccessWin : BaseWin
         msg_tx.TweenType(TYPE_SPEED).OnComplete(() => ok_btn?.SetActive(true));
     }
 
-    public void OnClickOK()
+    public void OnClickOK() => Collect();
+
+    protected override void Give()
     {
-        if (_given) return;
-        _given = true;
         itemInfo?.AddToInventory(InventoryNames.MAIN);
         // The bag the console was used from is still open behind: it shows the new item at once.
         if (InventoryManager.instanceOrNull?.inventoryUI is { ActiveInHierarchy: true } bag) bag.Reload();
-        OnClickClose();
     }
 }

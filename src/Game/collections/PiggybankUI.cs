@@ -30,6 +30,20 @@ public sealed class PiggybankUI : UI
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         SetActive(false);
+        KeepForLater();
+    }
+
+    public override void CloseByBack()
+    {
+        base.CloseByBack();
+        KeepForLater();
+    }
+
+    // Left without collecting: the side button, which slid away when tapped, comes back for the sum.
+    private static void KeepForLater()
+    {
+        var piggy = PiggybankManager.instance;
+        if (piggy.readyToGet) piggy.stateUI?.Play();
     }
 
     public void OnClickGetGold()
@@ -54,14 +68,14 @@ public sealed class PiggybankUI : UI
             var piggy = PiggybankManager.instance;
             piggy.readyToGet = false;
             RewardWin.Show(new[] { RewardInfo.GET_COIN((float)(piggy.piggybankGold * 2)) });
-        }, null);
+        }, KeepForLater);
     }
 
     public void OnClickGoUpgrade()
     {
         SetActive(false);
         // Still there to collect after looking at the shop.
-        PiggybankManager.instance.stateUI?.Play();
+        KeepForLater();
         ShopManager.instanceOrNull?.OpenUI();
     }
 }

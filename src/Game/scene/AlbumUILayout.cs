@@ -105,8 +105,7 @@ public static class AlbumUILayout
     private static AlbumDetailUI Detail(AlbumDetailUI detail)
     {
         detail.Stretch();
-        var dim = detail.AddChild(new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.5f), PressedTint = Color.White });
-        dim.Stretch();
+        var dim = Backdrop(detail, new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.5f), PressedTint = Color.White });
         dim.OnClick += detail.OnClickClose;
         var frame = detail.AddChild(new Image("Frame", "ui/panel") { Slice = PanelSlice, Color = Color.White });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));

@@ -142,8 +142,7 @@ public static class BoosterLayout
     private static BuffUI BuffPanel(BuffUI panel)
     {
         panel.Stretch();
-        var sheet = panel.AddChild(new Image("Sheet", "ui/white") { Color = Color.Black.WithAlpha(0.6f) });
-        sheet.Stretch();
+        Backdrop(panel, new Image("Sheet", "ui/white") { Color = Color.Black.WithAlpha(0.6f) });
         var frame = panel.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = new Vector2(560, 440);

@@ -130,8 +130,7 @@ public static class CloudWinLayout
     // A dim over everything below it that takes every tap, saying the copy is on its way.
     private static UiElement Waiting(UiElement parent)
     {
-        var sheet = parent.AddChild(new Image("WaitingSheet", "ui/white") { Color = Color.Black.WithAlpha(0.75f) });
-        sheet.Stretch();
+        var sheet = Backdrop(parent, new Image("WaitingSheet", "ui/white") { Color = Color.Black.WithAlpha(0.75f) });
         var text = sheet.AddChild(new LocalizedText("Msg", "Options/CLOUD_WAITING")
         {
             FontSize = 34f, Bold = true, Wrap = true, Color = WaitingTextColor, OutlineColor = Outline, OutlineWidth = 2.5f,

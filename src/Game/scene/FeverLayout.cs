@@ -77,8 +77,7 @@ public static class FeverLayout
         effect.flashlight = flash;
 
         // Catches the presses so nothing under the show reacts; the show reads them from the input itself.
-        var touch = effect.AddChild(new Image("TouchArea", "ui/white") { Color = Color.White.WithAlpha(0f), RaycastTarget = true });
-        touch.Stretch();
+        var touch = Backdrop(effect, new Image("TouchArea", "ui/white") { Color = Color.White.WithAlpha(0f), RaycastTarget = true });
         touch.SetActive(false);
         effect.touchArea = touch;
 

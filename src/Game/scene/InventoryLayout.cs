@@ -60,8 +60,7 @@ public static class InventoryLayout
     {
         detail.Stretch();
         // Takes the taps meant for the grid behind.
-        var dim = detail.AddChild(new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White });
-        dim.Stretch();
+        var dim = Backdrop(detail, new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White });
         dim.OnClick += detail.OnClickClose;
         var frame = detail.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));

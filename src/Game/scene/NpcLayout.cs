@@ -27,8 +27,7 @@ public static class NpcLayout
     {
         var container = panels.AddChild(new NpcUIContainer());
         container.Stretch();
-        var dim = container.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(PanelDimAlpha) });
-        dim.Stretch();
+        Backdrop(container, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(PanelDimAlpha) });
         Quiz(container, questions);
         Rps(container);
         container.CollectPanels();
@@ -46,7 +45,7 @@ public static class NpcLayout
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = FrameSize;
         Title(frame, "Npc/NAME_" + kind, 38f);
-        CloseButton(frame).OnClick += () => ButtonAction.Click(null, panel.OnClickClose);
+        CloseButton(frame).OnClick += () => ButtonAction.Click(null, panel.OnClickLeave);
         Icon(frame, "Portrait", "npc/" + kind + "/icon", PortraitTop, PortraitSize);
 
         panel.askUI = View(frame, "AskUI");

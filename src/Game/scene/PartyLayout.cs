@@ -107,8 +107,7 @@ public static class PartyLayout
         party.stage = stage;
 
         // The whole scene is the tap target of the next step.
-        var tap = party.AddChild(new Button("Tap", "ui/white") { Color = Color.White.WithAlpha(0f), PressedTint = Color.White });
-        tap.Stretch();
+        var tap = Backdrop(party, new Button("Tap", "ui/white") { Color = Color.White.WithAlpha(0f), PressedTint = Color.White });
         tap.OnClick += party.OnClick;
 
         var sheet = party.AddChild(new Image("Sheet", "party/sheet") { PreserveAspect = true, RaycastTarget = false });
@@ -214,8 +213,7 @@ public static class PartyLayout
     private static PartyDetail Detail(PartyDetail detail)
     {
         detail.Stretch();
-        var sheet = detail.AddChild(new Image("Sheet", "ui/white") { Color = Color.Black.WithAlpha(0.25f), RaycastTarget = false });
-        sheet.Stretch();
+        var sheet = Backdrop(detail, new Image("Sheet", "ui/white") { Color = Color.Black.WithAlpha(0.25f), RaycastTarget = false });
         detail.sheet = sheet;
         var win = detail.AddChild(new Image("CatDesc", "ui/panel") { Slice = PanelSlice, Color = CardBack, RaycastTarget = false });
         win.SetAnchor(new Vector2(0.5f, 0.5f));
@@ -252,8 +250,7 @@ public static class PartyLayout
     private static PartyResultWin Result(PartyResultWin result)
     {
         result.Stretch();
-        var dim = result.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        dim.Stretch();
+        Backdrop(result, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
         var frame = result.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
         frame.Size = new Vector2(660, 900);

@@ -22,9 +22,10 @@ public static class StoryScene
     {
         var canvas = runtime.Canvas;
         var message = TutorialMessageLayout.Build(new TutorialMessage());
-        var overlay = TutorialMessageLayout.Overlay(message);
+        var overlay = TutorialMessageLayout.Overlay(canvas, message);
+        overlay.SetSiblingIndex(messages.SiblingIndex);
         var askForm = TutorialMessageLayout.AskForm(new Tutorial_AskForm());
-        foreach (var n in new Node[] { overlay, message, askForm })
+        foreach (var n in new Node[] { message, askForm })
         {
             canvas.AddChild(n);
             n.SetSiblingIndex(messages.SiblingIndex);

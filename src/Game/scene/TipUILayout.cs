@@ -13,7 +13,7 @@ public static class TipUILayout
 
     public static TipUI Build(TipUI ui)
     {
-        var frame = Panel(ui, "Tip/TITLE", () => ui.SetActive(false), FrameSize);
+        var frame = Panel(ui, "Tip/TITLE", null, FrameSize);
         Icon(frame, "Letter", "ui/news", TitleBand + 16, 110);
         ui.msg_tx = Msg(frame, TitleBand + 140, new Vector2(500, 130));
         var price = frame.AddChild(new UiElement("Price"));

@@ -28,10 +28,9 @@ public static class TutorialMessageLayout
     public static readonly Color Dim = Color.Black.WithAlpha(0.18f);
 
     /// <summary>The story overlay: a light dim over the game that takes every tap while a script plays.</summary>
-    public static Button Overlay(TutorialMessage message)
+    public static Button Overlay(UiElement canvas, TutorialMessage message)
     {
-        var overlay = new Button("TutorialUI", "ui/white") { Color = Dim, PressedTint = Color.White };
-        overlay.Stretch();
+        var overlay = Backdrop(canvas, new Button("TutorialUI", "ui/white") { Color = Dim, PressedTint = Color.White });
         overlay.OnClick += message.OnTap;
         overlay.SetActive(false);
         return overlay;
@@ -143,8 +142,7 @@ public static class TutorialMessageLayout
     public static Tutorial_AskForm AskForm(Tutorial_AskForm form)
     {
         form.Stretch();
-        var dim = form.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.4f) });
-        dim.Stretch();
+        Backdrop(form, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.4f) });
         var card = form.AddChild(new Image("Card", "ui/panel") { Slice = PanelSlice, Color = BoxColor });
         card.SetAnchor(new Vector2(0.5f, 0.5f));
         card.Size = new Vector2(600, 330);

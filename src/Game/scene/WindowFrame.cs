@@ -28,13 +28,11 @@ public static class WindowFrame
     public static T Build<T>(T win, Vector2 frameSize, string titleKey, string? titleRibbon = null, bool closeButton = true) where T : WindowScript
     {
         // The backdrop is a button, so it takes every tap meant for what lies behind, and can close the window.
-        var sheet = win.AddChild(new Button("Sheet", "ui/white")
+        Backdrop(win, new Button("Sheet", "ui/white")
         {
             Color = Color.Black.WithAlpha(WindowScript.SHEET_ALPHA),
             PressedTint = Color.White,
         });
-        sheet.Stretch();
-        sheet.UiScaleRule = UiScaleRule.Backdrop;
 
         var frame = win.AddChild(new Image("WinFrame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
@@ -55,16 +53,15 @@ public static class WindowFrame
 
     /// <summary>
     /// What every full-screen panel starts with: stretched over the screen, a dim that takes every tap meant for
-    /// the bar behind it, then the window frame with its title and close button. Without a <paramref name="size"/>
-    /// the caller places the frame itself.
+    /// the bar behind it, then the window frame with its title and close button (none without an
+    /// <paramref name="onClose"/>: a panel that hands something over). Without a <paramref name="size"/> the caller
+    /// places the frame itself.
     /// </summary>
-    public static Image Panel(UiElement panel, string titleKey, Action onClose, Vector2? size = null, string frameName = "Frame",
+    public static Image Panel(UiElement panel, string titleKey, Action? onClose, Vector2? size = null, string frameName = "Frame",
         float dimAlpha = PanelDimAlpha, float titleSize = 38f)
     {
         panel.Stretch();
-        var dim = panel.AddChild(new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(dimAlpha) });
-        dim.Stretch();
-        dim.UiScaleRule = UiScaleRule.Backdrop;
+        Backdrop(panel, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(dimAlpha) });
         var frame = panel.AddChild(new Image(frameName, "ui/window") { Slice = WindowSlice });
         if (size is { } s)
         {
@@ -73,8 +70,21 @@ public static class WindowFrame
             frame.FollowsUiScale = true;
         }
         Title(frame, titleKey, titleSize);
-        CloseButton(frame).OnClick += onClose;
+        if (onClose != null) CloseButton(frame).OnClick += onClose;
         return frame;
+    }
+
+    /// <summary>
+    /// The one way to dim behind a modal window or panel: stretched over its parent and, on a window wider than
+    /// the play area, over the side bars too, so it takes every tap that misses what it lies under. Transparent,
+    /// it is a tap catcher; a button, it can answer the taps.
+    /// </summary>
+    public static T Backdrop<T>(UiElement parent, T dim) where T : Image
+    {
+        parent.AddChild(dim);
+        dim.Stretch();
+        dim.UiScaleRule = UiScaleRule.Backdrop;
+        return dim;
     }
 
     /// <summary>The title in the frame's band, clear of the close button on either side whatever the frame's width.</summary>

@@ -99,10 +99,10 @@ public static class WindowTemplates
 
     // ---------- windows whose classes fill their own contents ----------
 
-    /// <summary>"Contents" holds the prize slots; "GetReward" is the collect button.</summary>
+    /// <summary>"Contents" holds the prize slots; "GetReward" is the collect button and the only way out.</summary>
     public static T Reward<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/REWARD_TITLE"));
+        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/REWARD_TITLE", closeButton: false));
         WindowFrame.Contents(frame, ButtonRoom);
         BottomButton(frame, "GetReward", "ui/button_green", "UI/COLLECT", 0);
         return win;
@@ -134,10 +134,10 @@ public static class WindowTemplates
         return win;
     }
 
-    /// <summary>"Contents/ItemIcon", "Contents/Msg" (typed in), and "OK", hidden until the typing ends.</summary>
+    /// <summary>"Contents/ItemIcon", "Contents/Msg" (typed in), and "OK", hidden until the typing ends; no close button.</summary>
     public static T CodeSuccess<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE"));
+        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE", closeButton: false));
         var contents = WindowFrame.Contents(frame, ButtonRoom);
         Icon(contents, "ItemIcon", "ui/star", 10, 120);
         Msg(contents, 150, new Vector2(Width - 100, 560 - TitleBand - 12 - 150 - ButtonRoom));

@@ -4,8 +4,8 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The tip a chef's letter brings: one of five messages, and a tip drawn anew at every opening, in gold (up to
-/// a thousandth of the gold held, plus up to 100) or, with the third message, 1 or 2 cash. Closing the panel
-/// any other way than with its button leaves the tip behind.
+/// a thousandth of the gold held, plus up to 100) or, with the third message, 1 or 2 cash. The letter is gone
+/// once opened, so the panel has no close button and the back key takes the tip too.
 /// </summary>
 public sealed class TipUI : UI
 {
@@ -66,4 +66,6 @@ public sealed class TipUI : UI
         else Wallet.EarnGold(ranReward);
         SetActive(false);
     }
+
+    public override void CloseByBack() => OnClickGetTip();
 }

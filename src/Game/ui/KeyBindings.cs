@@ -42,7 +42,7 @@ public static class KeyBindings
         new(TAP_CHEF, [Key.Space], true, "taps the chef under the pointer, or else the first working chef of the floor in view"),
         new(MUTE, [Key.M], true, "mutes all sound and music, or turns both back on (the same switches as in the options)"),
         new(InputActions.Back, [Key.Escape, Key.Backspace], false,
-            "back: closes the window on top, or with no window open the panel on top (options, cat collection, kitchen); in a text field Backspace deletes and Escape leaves the field"),
+            "back: closes the window on top, or with no window open the panel on top (options, cat collection, kitchen); a window or panel that hands something over (prizes, a coupon's item, a tip) has no close button and back takes what it offers; in a text field Backspace deletes and Escape leaves the field"),
         new(FULLSCREEN, [Key.F11], true, "fullscreen on and off"),
         new(SCREENSHOT, [Key.F12], true, "screenshot into the data folder"),
         new(CONFIRM, [Key.Enter], false, "in a cat party: unveils the next guest (so do a click and Space; Escape skips to the result)"),

@@ -54,11 +54,15 @@ public class Messages : UiElement
         return null;
     }
 
-    /// <summary>Takes the top window away at once (no effect, no completion); returns whether any is left.</summary>
+    /// <summary>
+    /// Takes the top window away as its back key does (at once, no effect, no completion, unless the window hands
+    /// something over); returns whether any is left.
+    /// </summary>
     public bool CloseActiveWin()
     {
         HasActiveWin();
-        if (topWin != null) topWin.Destroy();
+        if (topWin is WindowScript win) win.CloseByBack();
+        else if (topWin != null) topWin.Destroy();
         else activeWin?.SetActive(false);
         return HasActiveWin();
     }

@@ -107,6 +107,9 @@ public class WindowScript : UiElement
         winFrame.LocalPosition = new Vector2(winFrame.LocalPosition.X, HIDDEN_OFFSET);
     }
 
+    /// <summary>The back key: by default the window goes at once (no effect, no sound, no completion).</summary>
+    public virtual void CloseByBack() => Destroy();
+
     /// <summary>Subclasses fire their completion first, then call this, which destroys the window.</summary>
     public virtual void CloseWin() => Destroy();
 

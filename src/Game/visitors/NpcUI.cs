@@ -33,10 +33,14 @@ public class NpcUI : UiElement
     public void OnClickPlayNo()
     {
         if (playNo_btn is { ActiveSelf: false }) return;
-        OnClickClose();
+        OnClickLeave();
     }
 
-    public virtual void OnClickClose()
+    /// <summary>The result view's close button; a game that plays again after this result overrides it.</summary>
+    public virtual void OnClickClose() => OnClickLeave();
+
+    /// <summary>The frame's close and the back key: the visitor goes, with the prize when one was won.</summary>
+    public void OnClickLeave()
     {
         SetActive(false);
         container?.Close();

@@ -47,10 +47,10 @@ public sealed class NpcUIContainer : UI, IKeyClaim
     /// <summary>The shown panel, or null.</summary>
     public NpcUI? Current => Array.Find(npcUIs, p => p.ActiveSelf);
 
-    /// <summary>The back key closes the shown panel as its close button does (a draw's close plays again).</summary>
+    /// <summary>The back key lets the visitor go, as the frame's close button does (even after a draw).</summary>
     public override void CloseByBack()
     {
-        if (Current is { } panel) panel.OnClickClose();
+        if (Current is { } panel) panel.OnClickLeave();
         else Close();
     }
 

@@ -6,9 +6,10 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The prize window: lists its prizes, one slot per prize, and credits them all when the collect button is
-/// tapped. Closing it any other way credits nothing.
+/// tapped. Whoever opens it has already used up what it pays, so it has no close button and the back key
+/// collects too.
 /// </summary>
-public sealed class RewardWin : BaseWin
+public sealed class RewardWin : PrizeWin
 {
     public const string CODE = WindowTemplates.REWARD;
     /// <summary>Up to this many prizes fit the frame as authored.</summary>
@@ -26,7 +27,6 @@ public sealed class RewardWin : BaseWin
     public readonly List<UiElement> slots = new();
 
     private Vector2 _authoredSize;
-    private bool _collected;
 
     public RewardWin() : base(CODE) { }
 
@@ -75,13 +75,11 @@ public sealed class RewardWin : BaseWin
     public static float SlotPitch(int count) =>
         count <= FIT_COUNT ? SLOT_HEIGHT : (FIT_COUNT * SLOT_HEIGHT + ExtraHeight(count)) / count;
 
-    public void OnClickGetReward()
+    public void OnClickGetReward() => Collect();
+
+    protected override void Give()
     {
-        // A second tap during the slide out must not pay twice.
-        if (_collected) return;
-        _collected = true;
         foreach (var info in infos) info.SetReward();
-        OnClickClose();
     }
 
     /// <summary>The slot's text: an item's name and copies, or the big-number amount.</summary>

@@ -36,7 +36,7 @@ public sealed class RpsNpcUI : NpcUI
 
     public override void OnClickClose()
     {
-        // Only the result view's close replays a draw; the frame's close in the play view always lets the visitor go.
+        // The result view's button replays a draw; the frame's close and the back key let the visitor go instead.
         if (resultIdx == DRAW && ViewIndex == 2)
         {
             GoPlay();

@@ -94,14 +94,16 @@ public class CouponTests
     }
 
     [Fact]
-    public void Closing_the_success_window_another_way_loses_the_item_but_the_code_stays_used()
+    public void Closing_the_success_window_another_way_still_hands_over_the_item_once()
     {
         using var g = new CodesGame(new GameData());
         Type(g, "RINGTHEBELL");
         g.Run(5);
-        g.Window<CodeSuccessWin>()!.OnClickClose();
+        var win = g.Window<CodeSuccessWin>()!;
+        win.OnClickClose();
+        win.OnClickOK();
         g.Run(0.5);
-        Assert.DoesNotContain(24, g.Bag);
+        Assert.Equal(1, g.Bag.Count(i => i == 24));
         Assert.Equal(new[] { 24 }, g.Data.usedCode);
     }
 

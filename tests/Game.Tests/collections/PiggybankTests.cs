@@ -63,6 +63,35 @@ public class PiggybankTests
         Assert.False(Piggy.readyToGet);
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("back")]
+    [InlineData("failed advert")]
+    public void Left_without_collecting_the_sum_stays_and_the_side_button_comes_back_for_it(string way)
+    {
+        using var g = new FeverGame(Away(TimeSpan.FromMinutes(30)));
+        var button = Piggy.stateUI!;
+        g.Run(1.5);
+        g.Tap(button);
+        g.Run(1.5);
+        Assert.True(Piggy.ui!.ActiveSelf);
+        Assert.False(button.Parent!.ActiveSelf);
+        switch (way)
+        {
+            case "close": g.Tap((Engine.Ui.UiElement)Piggy.ui.Find("Frame/Close")!); break;
+            case "back":
+                g.Step(new Engine.Input.InputSnapshot { BackPressed = true, Focused = true });
+                g.Step();
+                break;
+            case "failed advert": g.Tap((Engine.Ui.UiElement)Piggy.ui.Find("Frame/GetAd")!); break;
+        }
+        g.Run(1.5);
+        Assert.False(Piggy.ui.ActiveSelf);
+        Assert.True(Piggy.readyToGet);
+        Assert.Empty(g.OpenWindows().OfType<RewardWin>());
+        Assert.True(button.Parent!.ActiveSelf);
+    }
+
     [Fact]
     public void Buying_tier_2_over_tier_0_marks_tiers_0_to_2_owned_highlights_2_and_leaves_3_to_buy()
     {

@@ -31,7 +31,7 @@ public class TipTests
     }
 
     [Fact]
-    public void Collecting_pays_through_the_wallet_and_the_back_key_forfeits_the_tip()
+    public void Collecting_pays_through_the_wallet_and_the_back_key_takes_the_tip_too()
     {
         using var g = new FeverGame(new GameData { lvIdx = 23, gold = 5_000 });
         var ui = TipManager.instance.ui;
@@ -46,14 +46,14 @@ public class TipTests
         g.Tap(ui.FindChild("Frame")!.FindChild("GetTip") as Engine.Ui.UiElement ?? throw new InvalidOperationException());
         Assert.Equal(cash + (int)ui.ranReward, g.Data.cash);
 
-        TipManager.instance.OpenUI();
-        var gold = g.Data.gold;
+        // The letter is gone once opened: the panel has no close button, and the back key collects.
+        Assert.Null(ui.FindChild("Frame")!.FindChild("Close"));
+        do { ui.SetActive(false); TipManager.instance.OpenUI(); } while (!ui.isCashType);
         cash = g.Data.cash;
         g.Step(new Engine.Input.InputSnapshot { BackPressed = true, Focused = true });
         g.Step();
         Assert.False(ui.ActiveSelf);
-        Assert.Equal(gold, g.Data.gold);
-        Assert.Equal(cash, g.Data.cash);
+        Assert.Equal(cash + (int)ui.ranReward, g.Data.cash);
     }
 
     [Theory]

@@ -116,25 +116,27 @@ public class WindowTests
         Assert.Equal(1, win.Closes);
     }
 
-    public static TheoryData<string, Type> Codes => new()
+    // The code, the window, and the frame's button that closes it: a window that hands something over has no
+    // close button, only its hand-over button.
+    public static TheoryData<string, Type, string> Codes => new()
     {
-        { "_Common/ConfirmWin", typeof(ConfirmWin) },
-        { "MessageWin", typeof(MessageWin) },
-        { "MessageWin_GOOD", typeof(MessageWin) },
-        { "MessageWin_BAD", typeof(MessageWin) },
-        { "NotEnoughCashWin", typeof(NotEnoughCashWin) },
-        { "NotEnoughGoldWin", typeof(NotEnoughGoldWin) },
-        { "RewardWin", typeof(RewardWin) },
-        { "HamMessageWin", typeof(HamMessageWin) },
-        { "CodeInputWin", typeof(CodeInputWin) },
-        { "CodeSuccessWin", typeof(CodeSuccessWin) },
-        { "NewsDetailWin", typeof(NewsDetailWin) },
-        { "RateMeWin", typeof(RateMeWin) },
+        { "_Common/ConfirmWin", typeof(ConfirmWin), "Close" },
+        { "MessageWin", typeof(MessageWin), "Close" },
+        { "MessageWin_GOOD", typeof(MessageWin), "Close" },
+        { "MessageWin_BAD", typeof(MessageWin), "Close" },
+        { "NotEnoughCashWin", typeof(NotEnoughCashWin), "Close" },
+        { "NotEnoughGoldWin", typeof(NotEnoughGoldWin), "Close" },
+        { "RewardWin", typeof(RewardWin), "GetReward" },
+        { "HamMessageWin", typeof(HamMessageWin), "Close" },
+        { "CodeInputWin", typeof(CodeInputWin), "Close" },
+        { "CodeSuccessWin", typeof(CodeSuccessWin), "OK" },
+        { "NewsDetailWin", typeof(NewsDetailWin), "Close" },
+        { "RateMeWin", typeof(RateMeWin), "Close" },
     };
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void Every_window_code_opens_its_window_with_its_parts_and_closes_with_its_button(string code, Type type)
+    public void Every_window_code_opens_its_window_with_its_parts_and_closes_with_its_button(string code, Type type, string exit)
     {
         using var g = new UiGame();
         var win = g.Opener.ShowWindow(code);
@@ -143,7 +145,8 @@ public class WindowTests
         Assert.IsType(type, win);
         Assert.Same(g.Messages, win!.Parent);
         Assert.NotNull(win.sheet);
-        Assert.NotNull(win.closeBtn);
+        Assert.Equal(exit == "Close", win.closeBtn != null);
+        Assert.Equal(exit == "Close", win.winFrame!.FindChild("Close") != null);
         Assert.Equal(win.winFramePos, win.winFrame!.LocalPosition);
         if (win is BaseWin b) Assert.NotNull(b.GetContents());
         if (win is MessageWin m) Assert.NotNull(m.msgTx);
@@ -152,7 +155,7 @@ public class WindowTests
         win.CollectAll(texts);
         Assert.DoesNotContain(texts, t => t.Content.StartsWith("UI/", StringComparison.Ordinal));
 
-        g.Tap(win.closeBtn!);
+        g.Tap((UiElement)win.winFrame.FindChild(exit)!);
         g.Run(0.3);
         Assert.True(win.IsDestroyed);
         Assert.Empty(g.Game.Log.Errors);

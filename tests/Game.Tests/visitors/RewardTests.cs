@@ -52,14 +52,17 @@ public class RewardTests
     }
 
     [Fact]
-    public void Closing_without_collecting_credits_nothing_and_collecting_twice_pays_once()
+    public void Closing_it_by_any_own_close_still_pays_and_collecting_twice_pays_once()
     {
         using var g = new FeverGame(new GameData { cash = 0 });
-        var kept = RewardWin.Show(new[] { new RewardInfo(RewardType.CASH, 5.9f, null) })!;
+        var slid = RewardWin.Show(new[] { new RewardInfo(RewardType.CASH, 5.9f, null) })!;
         g.Run(0.5);
-        kept.OnClickClose();
+        slid.OnClickClose();
         g.Run(0.6);
-        Assert.Equal(0, g.Data.cash);
+        Assert.Equal(5, g.Data.cash);
+        RewardWin.Show(new[] { new RewardInfo(RewardType.CASH, 2f, null) })!.OnClickClose_Immediately();
+        Assert.Equal(7, g.Data.cash);
+        g.Data.cash = 0;
 
         var win = RewardWin.Show(new[] { new RewardInfo(RewardType.CASH, 5.9f, null), new RewardInfo(RewardType.CASH, 0.5f, null) })!;
         win.OnClickGetReward();

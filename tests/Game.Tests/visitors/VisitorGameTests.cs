@@ -156,6 +156,58 @@ public class VisitorGameTests
         Assert.Equal(3, seen.Count);
     }
 
+    /// <summary>Plays hands through the pointer until a game ends in a draw; the result view is up.</summary>
+    private static RpsNpcUI PlayToDraw(FeverGame g)
+    {
+        var rps = OpenRps(g);
+        g.Run(0.2);
+        g.Tap((Engine.Ui.UiElement)rps.askUI!.FindChild("PlayYes")!);
+        var play = rps.play!;
+        for (var game = 0; game < 40; game++)
+        {
+            g.Run(1.2);
+            g.Tap(play.playerSelects[0]);
+            g.Tap(play.goBtn!);
+            g.Run(2.2);
+            g.Tap(play.nextBtn!);
+            g.Run(0.2);
+            Assert.Equal(2, rps.ViewIndex);
+            if (rps.resultIdx == RpsNpcUI.DRAW) return rps;
+            // Not a draw: the visitor goes, and comes again for the next game.
+            g.Tap((Engine.Ui.UiElement)rps.resultUI!.FindChild("ResultClose")!);
+            g.Run(0.5);
+            foreach (var w in g.OpenWindows().OfType<RewardWin>()) w.OnClickGetReward();
+            g.Run(0.5);
+            rps = OpenRps(g);
+            g.Run(0.2);
+            g.Tap((Engine.Ui.UiElement)rps.askUI!.FindChild("PlayYes")!);
+        }
+        throw new Xunit.Sdk.XunitException("No draw in 40 games");
+    }
+
+    [Theory]
+    [InlineData("close", false)]
+    [InlineData("back", false)]
+    [InlineData("again", true)]
+    public void After_a_draw_the_frame_close_and_the_back_key_let_the_visitor_go_and_the_result_button_plays_again(string way, bool stays)
+    {
+        using var g = new FeverGame(Rich());
+        var rps = PlayToDraw(g);
+        switch (way)
+        {
+            case "close": g.Tap((Engine.Ui.UiElement)rps.Find("Frame/Close")!); break;
+            case "back":
+                g.Step(new InputSnapshot { BackPressed = true, Focused = true });
+                g.Step();
+                break;
+            case "again": g.Tap((Engine.Ui.UiElement)rps.resultUI!.FindChild("ResultClose")!); break;
+        }
+        g.Run(0.5);
+        Assert.Equal(stays, NPCManager.instance.ui!.ActiveSelf);
+        if (stays) Assert.Equal(1, rps.ViewIndex);
+        Assert.Empty(g.OpenWindows().OfType<RewardWin>());
+    }
+
     [Fact]
     public void The_chosen_hand_pulses_once_may_be_changed_until_Go_and_not_after()
     {
