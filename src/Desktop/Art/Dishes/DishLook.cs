@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Desktop.Art.Dishes;
 
 /// <summary>
-/// One dish: its plate and the portion that sits on it. <see cref="A"/>, <see cref="B"/> and <see cref="C"/>
+/// One dish, named by its key in the data ("Food/..."): its plate and the portion that sits on it. <see cref="A"/>, <see cref="B"/> and <see cref="C"/>
 /// are the portion's main, second and accent colours; their meaning depends on <see cref="Kind"/>.
 /// </summary>
 public sealed record DishLook(string Name, FoodKind Kind, PlateStyle Plate, SKColor PlateColour, SKColor A, SKColor B, SKColor C)
