@@ -71,6 +71,7 @@ public sealed class DishArtTests
         var defs = DishArt.All().ToDictionary(d => d.Key);
         var seen = new Dictionary<string, string>();
         var tiles = new List<SKBitmap>();
+        var portions = new List<SKBitmap>();
         foreach (var dish in DishMenu.Shipped)
         {
             using var portion = Render(defs[dish.Portion]);
@@ -81,12 +82,14 @@ public sealed class DishArtTests
             using var icon = Render(defs[dish.Icons[0]]);
             using var plate = Render(defs[dish.Plate]);
             tiles.Add(Tile(icon, plate, portion));
+            portions.Add(portion.Copy());
         }
         var names = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(
             File.ReadAllText(Path.Combine(Desktop.Rendering.GraphicsOptions.DefaultAssetsDirectory, "i18n", "en.json")))!;
-        ContactSheet.Write(Path.Combine(PreviewDir, "dishes_named.png"), tiles, 8,
-            labels: DishMenu.Shipped.Select(d => names.TryGetValue(d.Title, out var n) ? n : d.Title).ToList());
-        foreach (var t in tiles) t.Dispose();
+        var labels = DishMenu.Shipped.Select(d => names.TryGetValue(d.Title, out var n) ? n : d.Title).ToList();
+        ContactSheet.Write(Path.Combine(PreviewDir, "dishes_named.png"), tiles, 8, labels: labels);
+        ContactSheet.Write(Path.Combine(PreviewDir, "dish_portions_zoom.png"), portions, 12, scale: 2.5f, labels: labels);
+        foreach (var t in tiles.Concat(portions)) t.Dispose();
     }
 
     /// <summary>The menu icon beside the plate with two portions at the size a guest's table shows it.</summary>

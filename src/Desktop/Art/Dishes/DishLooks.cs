@@ -57,7 +57,7 @@ public static class DishLooks
         new("Food/SeafoodPaella", RiceDish, Skillet, Black, C(0xF4C43A), Shrimp, C(0x3A3448)) { Variant = 1 },
         new("Food/PrawnCurry", RiceDish, Round, Teal, C(0xD98A2E), Shrimp, Rice) { Variant = 2 },
         new("Food/Bouillabaisse", SoupTopping, Bowl, Blue, C(0x3A3448), Shrimp, C(0xE9B060)) { Soup = C(0xE8773A), Variant = 2 },
-        new("Food/GoldenLobster", Lobster, Slate, Stone, C(0xF2B53A), White, C(0xFFF0E0)),
+        new("Food/GoldenLobster", Lobster, Slate, Stone, C(0xF2B53A), White, C(0xFFF6C0)),
         new("Food/CremeBrulee", Ramekin, Round, Pink, C(0xD9902E), C(0x8A4A1E), Berry) { Variant = 1 },
         new("Food/FishMacarons", Macaron, Stand, Gold, C(0x9AD4E8), Cream, Pink) { Variant = 1 },
         new("Food/CaramelTart", Tart, Stand, Gold, C(0xC9782A), C(0xE9B868), C(0x8A5A36)),

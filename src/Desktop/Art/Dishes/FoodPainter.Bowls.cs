@@ -152,18 +152,17 @@ internal static partial class FoodPainter
                 }
                 Leaf(cv, 34, 12, 3.5f, -30, d.C);
                 break;
-            case 1: // two tempura prawns leaning together, with sauce
-                cv.Save();
-                cv.Translate(-3, 2);
-                cv.Scale(0.8f);
-                Tempura(cv, d);
-                cv.Restore();
-                cv.Save();
-                cv.Translate(10, 6);
-                cv.Scale(0.8f);
-                Tempura(cv, d);
-                cv.Restore();
-                Drizzle(cv, 8, 30, 30, 2, new SKColor(0x7A, 0x3A, 0x1E, 200), 1.8f);
+            case 1: // two tempura prawns crossed on the rice, with sauce and a shiso leaf
+                Leaf(cv, 16, 16, 7, -30, new SKColor(0x5F, 0xA8, 0x4A));
+                foreach (var (x, y) in new[] { (3f, 12f), (14f, 9f) })
+                {
+                    cv.Save();
+                    cv.Translate(x, y);
+                    cv.Scale(0.6f);
+                    Tempura(cv, d);
+                    cv.Restore();
+                }
+                Drizzle(cv, 10, 30, 31, 1.6f, new SKColor(0x7A, 0x3A, 0x1E, 200), 1.6f);
                 break;
             default: // poke: cubes of salmon, avocado, edamame and sesame
                 foreach (var (x, y) in new[] { (13f, 19f), (21f, 16f), (17f, 26f), (25f, 24f) })

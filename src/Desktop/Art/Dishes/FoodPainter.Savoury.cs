@@ -139,52 +139,49 @@ internal static partial class FoodPainter
     }
 
     /// <summary>A fillet of fish: mackerel in miso, herb-crusted cod, or glazed eel.</summary>
+    /// <summary>A fillet of fish: mackerel in miso, herb-crusted cod, or glazed eel.</summary>
     static void Fillet(SKCanvas cv, DishLook d)
     {
         switch (d.Variant)
         {
             case 0:
-                O(cv, Shapes.Ellipse(22, 29, 19, 8), d.B, 0.1f);
-                Ink.Oval(cv, 16, 27, 6, 1.8f, Ink.Shade(d.B, 0.35f));
-                using (var skin = Shapes.Round(6, 12, 32, 18, 6))
-                {
-                    Ink.Shape(cv, skin, d.A, L, null, 0.2f);
-                    cv.Save();
-                    cv.ClipPath(skin, SKClipOperation.Intersect, true);
-                    for (int i = 0; i < 5; i++)
-                    {
-                        using var w = Shapes.Quad(10 + i * 5.5f, 12, 14 + i * 5.5f, 17, 10 + i * 5.5f, 21);
-                        Ink.Curve(cv, w, Ink.Shade(d.A, -0.45f), 1.5f);
-                    }
-                    Ink.Oval(cv, 22, 29, 17, 4, Ink.Shade(d.B, 0.1f));
-                    cv.Restore();
-                }
-                foreach (var (x0, y0) in new[] { (18f, 11f), (21f, 10f), (24f, 11f) }) Ink.Line2(cv, x0, y0, x0 + 3, y0 - 4, d.C, 1.2f);
-                Ink.Gloss(cv, 15, 15, 5, 2, 170);
+                // The mackerel lying in a pool of miso sauce, ginger threads on top.
+                O(cv, Shapes.Ellipse(22, 29, 20, 9), d.B, 0.1f);
+                Ink.Oval(cv, 13, 28, 6, 2, Ink.Shade(d.B, 0.35f));
+                cv.Save();
+                cv.Translate(0, -3);
+                Fish(cv, d with { Variant = 1, B = new SKColor(0xE9, 0xEE, 0xF0), C = new SKColor(0x3B, 0x55, 0x63) });
+                cv.Restore();
+                Drizzle(cv, 10, 30, 19, 1.5f, d.B.WithAlpha(220), 2.6f);
+                foreach (var (x0, y0) in new[] { (18f, 10f), (21f, 9f), (24f, 10f) }) Ink.Line2(cv, x0, y0, x0 + 1.5f, y0 + 5, d.C, 1.2f);
                 break;
             case 1:
-                using (var fish = Shapes.Round(5, 13, 34, 20, 8))
+                using (var piece = new SKPath())
                 {
-                    Ink.Shape(cv, fish, d.A, L, new SKColor(0xA8, 0x98, 0x88), 0.1f);
-                    foreach (var x in new[] { 13f, 20f, 27f, 33f })
+                    piece.MoveTo(4, 28);
+                    piece.CubicTo(5, 14, 30, 11, 39, 17);
+                    piece.QuadTo(43, 22, 38, 27);
+                    piece.CubicTo(28, 35, 8, 37, 4, 28);
+                    piece.Close();
+                    Ink.Shape(cv, piece, d.A, L, new SKColor(0xA8, 0x98, 0x88), 0.1f);
+                    cv.Save();
+                    cv.ClipPath(piece, SKClipOperation.Intersect, true);
+                    foreach (var x in new[] { 12f, 19f, 26f, 33f })
                     {
-                        using var flake = Shapes.Quad(x, 21, x + 2, 26, x, 31);
-                        Ink.Curve(cv, flake, new SKColor(0xE8, 0xDC, 0xCC), 1.2f);
+                        using var flake = Shapes.Quad(x, 23, x + 2.5f, 28, x, 35);
+                        Ink.Curve(cv, flake, new SKColor(0xE0, 0xD4, 0xC4), 1.3f);
                     }
-                    using var crust = new SKPath();
-                    crust.MoveTo(6, 19);
-                    crust.CubicTo(6, 12, 38, 12, 38, 19);
-                    crust.QuadTo(32, 23, 26, 20);
-                    crust.QuadTo(19, 24, 13, 20);
-                    crust.QuadTo(9, 23, 6, 19);
-                    crust.Close();
-                    Ink.Shape(cv, crust, d.B, 1.6f, null, 0.15f);
-                    foreach (var (x, y) in new[] { (12f, 16f), (18f, 15f), (25f, 15.5f), (31f, 16f), (21f, 18f) }) Dot(cv, x, y, 1, Ink.Shade(d.B, -0.35f));
+                    // The herb crust over the top of the fillet.
+                    using (var crust = Ink.Fill(d.B)) cv.DrawOval(24, 13, 22, 8.5f, crust);
+                    foreach (var (x, y) in new[] { (10f, 19f), (17f, 17f), (24f, 16.5f), (31f, 17f), (20f, 20f), (36f, 18f) }) Dot(cv, x, y, 1, Ink.Shade(d.B, -0.35f));
+                    foreach (var (x, y) in new[] { (13f, 20f), (28f, 19f) }) Dot(cv, x, y, 0.9f, new SKColor(0xF6, 0xE0, 0x9A));
+                    cv.Restore();
                 }
-                O(cv, Shapes.Circle(33, 12, 4.5f), d.C, 0);
-                Ink.Oval(cv, 33, 12, 3.2f, 3.2f, Ink.Shade(d.C, 0.45f));
-                Ink.Line2(cv, 30.5f, 12, 35.5f, 12, d.C, 0.8f);
-                Ink.Line2(cv, 33, 9.5f, 33, 14.5f, d.C, 0.8f);
+                O(cv, Shapes.Circle(35, 11, 4.5f), d.C, 0);
+                Ink.Oval(cv, 35, 11, 3.2f, 3.2f, Ink.Shade(d.C, 0.45f));
+                Ink.Line2(cv, 32.5f, 11, 37.5f, 11, d.C, 0.8f);
+                Ink.Line2(cv, 35, 8.5f, 35, 13.5f, d.C, 0.8f);
+                Leaf(cv, 9, 14, 4, -30, new SKColor(0x4F, 0x9A, 0x3A));
                 break;
             default:
                 foreach (var (y, a) in new[] { (18f, -6f), (28f, 4f) })
@@ -294,7 +291,7 @@ internal static partial class FoodPainter
             using var cake = Shapes.Round(-7, -3.2f, 14, 6.4f, 3.2f);
             Ink.Shape(cv, cake, d.A, 1.6f, Ink.OutlineOf(d.B), 0.1f);
             using (var coat = Shapes.Round(-7, -3.2f, 14, 6.4f, 3.2f))
-            using (var p = Ink.Fill(d.B.WithAlpha(140))) cv.DrawPath(coat, p);
+            using (var p = Ink.Fill(d.B.WithAlpha(190))) cv.DrawPath(coat, p);
             Ink.Oval(cv, -2, -1.2f, 4, 1, Ink.White.WithAlpha(200));
             cv.Restore();
         }
@@ -395,30 +392,39 @@ internal static partial class FoodPainter
 
     static void RoastBird(SKCanvas cv, DishLook d)
     {
-        // A glossy roast duck, legs tucked, with orange slices beside it.
-        foreach (var (x, y) in new[] { (34f, 33f), (38f, 27f) })
+        // A whole roast duck, lacquered dark and glossy, drumsticks up with their bone ends, orange slices beside.
+        foreach (var (x, y) in new[] { (35f, 34f), (40f, 28f) })
         {
             O(cv, Shapes.Circle(x, y, 4.2f), d.C, 0);
             Ink.Oval(cv, x, y, 3f, 3f, Ink.Shade(d.C, 0.4f));
+            Ink.Line2(cv, x - 2.5f, y, x + 2.5f, y, d.C, 0.7f);
         }
         using var body = new SKPath();
-        body.MoveTo(4, 26);
-        body.CubicTo(3, 12, 30, 8, 36, 18);
-        body.CubicTo(40, 26, 32, 36, 20, 36);
-        body.CubicTo(10, 36, 4, 32, 4, 26);
+        body.MoveTo(3, 28);
+        body.CubicTo(2, 15, 34, 12, 37, 25);
+        body.CubicTo(38, 34, 28, 38, 19, 38);
+        body.CubicTo(9, 38, 3, 34, 3, 28);
         body.Close();
         Ink.Shape(cv, body, d.A, L, null, 0.25f);
-        foreach (var (x, y, a) in new[] { (14f, 30f, 30f), (24f, 31f, -20f) })
+        foreach (var (x, y, a) in new[] { (12f, 20f, -35f), (27f, 19f, 35f) })
         {
             cv.Save();
             cv.Translate(x, y);
             cv.RotateDegrees(a);
-            O(cv, Shapes.Ellipse(0, 0, 6, 4.2f), Ink.Shade(d.A, 0.1f), 0.2f);
+            using var bone = Shapes.Line(0, -4, 0, -12);
+            Ink.Limb(cv, bone, 3, d.B, 1.5f);
+            O(cv, Shapes.Circle(-1.6f, -13, 2.2f), d.B, 0);
+            O(cv, Shapes.Circle(1.6f, -13, 2.2f), d.B, 0);
+            using var leg = new SKPath();
+            leg.MoveTo(-2, -5);
+            leg.CubicTo(-8, -2, -8, 8, 0, 8);
+            leg.CubicTo(8, 8, 8, -2, 2, -5);
+            leg.Close();
+            Ink.Shape(cv, leg, Ink.Shade(d.A, 0.08f), 2f, null, 0.25f);
+            Ink.Oval(cv, -2, 0, 1.6f, 3, Ink.White.WithAlpha(160));
             cv.Restore();
         }
-        using (var crease = Shapes.Quad(10, 20, 20, 17, 30, 20)) Ink.Curve(cv, crease, Ink.Shade(d.A, -0.3f), 1.2f);
-        Ink.Gloss(cv, 15, 15, 7, 2.5f, 200);
-        Ink.Oval(cv, 28, 14, 3, 1.2f, Ink.White.WithAlpha(150));
-        Leaf(cv, 8, 14, 4, -30, new SKColor(0x5F, 0xA8, 0x4A));
+        Ink.Gloss(cv, 19, 28, 8, 3, 190);
+        Leaf(cv, 6, 37, 4, 10, new SKColor(0x5F, 0xA8, 0x4A));
     }
 }

@@ -183,33 +183,34 @@ internal static partial class FoodPainter
 
     static void Hotteok(SKCanvas cv, DishLook d)
     {
-        // A flat, griddled pancake folded in paper, brown-sugar syrup oozing from the bite.
+        // A flat, griddle-crisp pancake, seeds pressed into it, dark brown-sugar syrup oozing from a bite.
         using var bite = new SKPath();
-        bite.MoveTo(30, 10);
-        bite.QuadTo(26, 20, 32, 22);
-        bite.QuadTo(29, 28, 36, 31);
-        bite.LineTo(42, 31);
-        bite.LineTo(42, 10);
-        bite.Close();
-        using (var round = Shapes.Ellipse(21, 24, 17, 12))
-        using (var bitten = round.Op(bite, SKPathOp.Difference))
-            Ink.Shape(cv, bitten, d.A, L, null, 0.2f);
-        Ink.Oval(cv, 16, 20, 8, 4, Ink.Shade(d.A, 0.3f));
-        foreach (var (x, y) in new[] { (12f, 26f), (24f, 19f), (20f, 30f), (27f, 28f) }) Ink.Oval(cv, x, y, 2.6f, 1.6f, Ink.Shade(d.A, -0.2f).WithAlpha(140));
+        bite.AddCircle(38, 18, 8);
+        using var round = Shapes.Ellipse(21, 25, 18, 10);
+        using var rim = Shapes.Ellipse(21, 28, 18, 10);
+        using (var side = round.Op(rim, SKPathOp.Union))
+        using (var bitten = side.Op(bite, SKPathOp.Difference))
+            Ink.Shape(cv, bitten, Ink.Shade(d.A, -0.15f), L, null, 0.1f);
+        using (var top = round.Op(bite, SKPathOp.Difference))
+            Ink.Soft(cv, top, d.A, 0.2f);
+        Ink.Oval(cv, 17, 21, 9, 3.5f, Ink.Shade(d.A, 0.3f));
+        foreach (var (x, y) in new[] { (9f, 26f), (22f, 29f), (28f, 23f) }) Ink.Oval(cv, x, y, 3, 1.4f, Ink.Shade(d.A, -0.22f).WithAlpha(150));
         using var syrup = new SKPath();
-        syrup.MoveTo(30, 15);
-        syrup.QuadTo(26, 20, 31, 22);
-        syrup.QuadTo(28, 28, 34, 32);
-        syrup.QuadTo(36, 36, 33, 37);
-        syrup.QuadTo(31, 34, 31, 31);
-        syrup.QuadTo(24, 26, 28, 21);
-        syrup.QuadTo(25, 17, 30, 15);
+        syrup.MoveTo(29, 15);
+        syrup.QuadTo(32, 20, 30, 26);
+        syrup.QuadTo(33, 31, 37, 30);
+        syrup.QuadTo(38, 36, 35, 38);
+        syrup.QuadTo(33, 36, 33.5f, 33);
+        syrup.QuadTo(27, 30, 26, 25);
+        syrup.QuadTo(27, 19, 29, 15);
         syrup.Close();
-        Ink.Shape(cv, syrup, d.B, 1.4f, null, 0.1f);
-        foreach (var (x, y) in new[] { (29f, 19f), (30f, 26f) }) Ink.Oval(cv, x, y, 1.2f, 0.8f, d.C);
-        using var paper = Shapes.Rounded(2, new SKPoint(5, 28), new SKPoint(37, 28), new SKPoint(33, 40), new SKPoint(9, 40));
-        Ink.Shape(cv, paper, new SKColor(0xFF, 0xFA, 0xF0), 2f, new SKColor(0xA8, 0x98, 0x88), 0);
-        Ink.Line2(cv, 9, 33, 34, 33, new SKColor(0xE0, 0x6A, 0x6A), 1.4f);
+        Ink.Shape(cv, syrup, d.B, 1.4f, null, 0.15f);
+        Ink.Oval(cv, 28.5f, 21, 0.9f, 2.5f, Ink.White.WithAlpha(170));
+        foreach (var (x, y) in new[] { (12f, 23f), (18f, 27f), (22f, 20f), (15f, 19f), (25f, 26f) })
+        {
+            Ink.Oval(cv, x, y, 1.6f, 1, d.C);
+            Ink.Oval(cv, x, y, 1.6f, 1, d.C);
+        }
     }
 
     /// <summary>Chestnut-shaped bread, or roasted chestnuts split open in the shell.</summary>
