@@ -8,7 +8,7 @@ namespace Desktop.Art.Dishes;
 /// </summary>
 public sealed record DishLook(string Name, FoodKind Kind, PlateStyle Plate, SKColor PlateColour, SKColor A, SKColor B, SKColor C)
 {
-    /// <summary>What fills a bowl under the portions (broth); transparent for none.</summary>
+    /// <summary>What fills a bowl under the portions (broth, or the rice of a rice bowl); transparent for none.</summary>
     public SKColor Soup { get; init; } = SKColors.Transparent;
 
     /// <summary>Picks among the sub-looks of a kind (the topping of noodles, the cut of a fish...).</summary>
