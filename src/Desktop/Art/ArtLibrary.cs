@@ -17,11 +17,11 @@ public sealed class ArtLibrary
 
     public bool TryGet(string key, out SpriteArt art) => _byKey.TryGetValue(key, out art!);
 
-    public ArtLibrary Add(string key, int width, int height, SpriteDrawer draw, Vector4 border = default, float density = 1f)
+    public ArtLibrary Add(string key, int width, int height, SpriteDrawer draw, Vector4 border = default, float density = 1f, string? source = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Sprite '{key}' needs a positive size.");
         if (density <= 0) throw new ArgumentOutOfRangeException(nameof(density), $"Sprite '{key}' needs a positive density.");
-        if (!_byKey.TryAdd(key, new SpriteArt(key, width, height, draw, border, density)))
+        if (!_byKey.TryAdd(key, new SpriteArt(key, width, height, draw, border, density, source)))
             throw new InvalidOperationException($"Sprite '{key}' is registered twice.");
         _ordered.Add(_byKey[key]);
         return this;

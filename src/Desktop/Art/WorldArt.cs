@@ -14,7 +14,7 @@ public static class WorldArt
         foreach (var def in ArtCatalog.All())
         {
             var draw = def.Draw;
-            library.Add(def.Key, def.Width, def.Height, (canvas, _, _) => draw(canvas), density: Density);
+            library.Add(def.Key, def.Width, def.Height, (canvas, _, _) => draw(canvas), density: Density, source: def.Source);
         }
     }
 }

@@ -33,7 +33,7 @@ public static class AtlasCache
             text.Append(FormattableString.Invariant($"{info.Name} {(info.Exists ? info.Length : -1)} {(info.Exists ? info.LastWriteTimeUtc.Ticks : 0)}\n"));
         }
         foreach (var a in art.All)
-            text.Append(FormattableString.Invariant($"{a.Key} {a.Width} {a.Height} {a.Density} {a.Border}\n"));
+            text.Append(FormattableString.Invariant($"{a.Key} {a.Width} {a.Height} {a.Density} {a.Border} {a.Source}\n"));
         foreach (var cp in characters) text.Append(cp).Append(',');
         return Fnv1a(Encoding.UTF8.GetBytes(text.ToString())).ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
     }

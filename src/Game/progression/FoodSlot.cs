@@ -46,8 +46,7 @@ public sealed class FoodSlot : UiElement
     public void UpdateView()
     {
         if (model == null) return;
-        var chefName = chefModel?.chefInfo.name ?? "";
-        titleTxt.Content = Utility.Localize("Chef/FOOD_" + slotIdx) + " " + Utility.Localize("Chef/" + chefName);
+        titleTxt.Content = Utility.Localize(model.GetTitle());
         priceTxt.Content = " " + helper.ToBigNumber(model.GetPrice());
         if (model.info is FoodInfo food)
         {

@@ -40,7 +40,7 @@ internal static class SceneMock
         // Dishes on both lanes, and a letter.
         for (int i = 0; i < 6; i++)
         {
-            int dish = (chefBase * 4 + i * 3) % DishLooks.All.Count;
+            int dish = (chefBase * 4 + i * 3) % DishMenu.Shipped.Count;
             float x = i % 2 == 0 ? 360 + 107 : 360 - 107;
             Plate(cv, r, dish, x, 200 + i * 120, 1 + i % 4);
         }
@@ -65,7 +65,7 @@ internal static class SceneMock
             cv.Translate(CatAnchors.PawReach.X - 64 + 26, CatAnchors.PawReach.Y - 122 + 14);
             cv.Scale(1 / s);
             if (mirror) cv.Scale(-1, 1);
-            Plate(cv, r, cat % DishLooks.All.Count, 0, 0, 3);
+            Plate(cv, r, cat % DishMenu.Shipped.Count, 0, 0, 3);
         }
         cv.Restore();
     }

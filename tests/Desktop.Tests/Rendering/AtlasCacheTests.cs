@@ -21,10 +21,13 @@ public sealed class AtlasCacheTests
         var key = AtlasCache.Key(art, Options, characters);
         Assert.Equal(key, AtlasCache.Key(ArtLibrary.WithStarterArt(), Options with { }, characters.ToArray()));
 
-        var other = ArtLibrary.WithStarterArt().Add("test/extra", 8, 8, (c, w, h) => { });
+        ArtLibrary Extra(string? source) => ArtLibrary.WithStarterArt().Add("test/extra", 8, 8, (c, w, h) => { }, source: source);
         var changed = new[]
         {
-            AtlasCache.Key(other, Options, characters),
+            AtlasCache.Key(Extra(null), Options, characters),
+            // The same sprite drawn from another record of the data.
+            AtlasCache.Key(Extra("Food/TunaOnigiri"), Options, characters),
+            AtlasCache.Key(Extra("Food/FishCrackers"), Options, characters),
             AtlasCache.Key(art, Options with { ArtDensity = 2 }, characters),
             AtlasCache.Key(art, Options with { TrimSprites = false }, characters),
             AtlasCache.Key(art, Options with { OnDemandPage = false }, characters),

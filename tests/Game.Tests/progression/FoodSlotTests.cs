@@ -72,11 +72,28 @@ public class FoodSlotTests
         var row = g.Rows(chef).foodSlots[0];
         var info = (FoodInfo)chef.foods[0].info;
 
-        Assert.Equal(Localization.instance.Get("Chef/FOOD_0") + " " + Localization.instance.Get("Chef/Mocha"), row.titleTxt.Content);
+        Assert.Equal(Localization.instance.Get(info.titles[0]), row.titleTxt.Content);
         Assert.Equal(" " + helper.ToBigNumber(chef.foods[0].GetPrice()), row.priceTxt.Content);
         Assert.Equal(info.dishSpr, row.dishIcon.Sprite);
         Assert.All(row.foodImgs, i => Assert.Equal(info.foodSpr, i.Sprite));
         Assert.Equal(new[] { false, false, true, false }, row.foodIcons.Select(f => f.ActiveSelf));
         Assert.Equal(3, row.foodIcons[2].Children.Count);
+    }
+
+    [Fact]
+    public void The_chef_panel_names_each_dish_by_its_own_name_in_the_language_shown()
+    {
+        using var g = new UpgradeGame();
+        var ui = g.OpenPanel(1);
+        var dishes = g.Container(1).model.foods.Select(f => f.info.titles[0]).ToArray();
+
+        Assert.Equal(new[] { "Butter Croissant", "Cheese Omelette", "Shrimp Gratin", "Crab Cream Croquette" },
+            ui.foodSlots.Select(s => s.titleTxt.Content));
+
+        Localization.instance.SetLanguage("ko");
+        g.Run(0.05);
+
+        Assert.Equal(dishes.Select(Localization.instance.Get), ui.foodSlots.Select(s => s.titleTxt.Content));
+        Assert.All(ui.foodSlots, s => Assert.DoesNotContain("Butter", s.titleTxt.Content));
     }
 }

@@ -25,12 +25,12 @@ public static class ChefArt
             for (int f = 0; f < IdleFrames; f++)
             {
                 int frame = f;
-                yield return ArtSprites.Make(Key(i, $"idle_{f}"), S, S, cv => ChefPainter.Idle(cv, look, chef, frame));
+                yield return ArtSprites.Make(Key(i, $"idle_{f}"), S, S, cv => ChefPainter.Idle(cv, look, chef, frame), ChefPainter.PanDish(chef));
             }
             for (int f = 0; f < CookFrames; f++)
             {
                 int frame = f;
-                yield return ArtSprites.Make(Key(i, $"cook_{f}"), S, S, cv => ChefPainter.Cook(cv, look, chef, frame));
+                yield return ArtSprites.Make(Key(i, $"cook_{f}"), S, S, cv => ChefPainter.Cook(cv, look, chef, frame), ChefPainter.PanDish(chef));
             }
             yield return ArtSprites.Make(Key(i, "portrait"), PortraitSize, PortraitSize, cv => ChefPainter.Portrait(cv, look));
         }

@@ -333,7 +333,10 @@ internal static class ChefPainter
     /// <summary>The chef's food in the pan: the first dish's main and second colours.</summary>
     static (SKColor, SKColor) FoodColours(int chef)
     {
-        var d = Dishes.DishLooks.All[Math.Min(chef * 4, Dishes.DishLooks.All.Count - 1)];
+        var d = Dishes.DishLooks.For(PanDish(chef));
         return (d.A, d.B.Alpha == 0 ? d.A : d.B);
     }
+
+    /// <summary>The name of the dish in the chef's pan: the chef's first dish of the data.</summary>
+    public static string PanDish(int chef) => Dishes.DishMenu.FirstOf(chef)?.Title ?? Dishes.DishMenu.Shipped[0].Title;
 }

@@ -3,19 +3,25 @@ using SkiaSharp;
 
 namespace Desktop.Art;
 
-/// <summary>The 72 dishes: an empty plate, one portion, and a full-plate icon each. Keys "dish/NN/...".</summary>
+/// <summary>
+/// Every dish of the data: an empty plate, one portion, and a full-plate icon each, under the sprite keys its record
+/// names ("dish/NN/..."), drawn with the look of the dish's name.
+/// </summary>
 public static class DishArt
 {
     public static string Key(int dish, string part) => $"dish/{dish:00}/{part}";
 
-    public static IEnumerable<SpriteDef> All()
+    public static IEnumerable<SpriteDef> All() => All(DishMenu.Shipped);
+
+    public static IEnumerable<SpriteDef> All(IReadOnlyList<DishRecord> menu)
     {
-        for (int i = 0; i < DishLooks.All.Count; i++)
+        foreach (var dish in menu)
         {
-            var look = DishLooks.All[i];
-            yield return ArtSprites.Make(Key(i, "plate"), PlatePainter.Size, PlatePainter.Size, cv => PlatePainter.Draw(cv, look));
-            yield return ArtSprites.Make(Key(i, "portion"), FoodPainter.Size, FoodPainter.Size, cv => FoodPainter.Draw(cv, look));
-            yield return ArtSprites.Make(Key(i, "icon"), PlatePainter.Size, PlatePainter.Size, cv => Icon(cv, look));
+            var look = DishLooks.For(dish.Title);
+            yield return ArtSprites.Make(dish.Plate, PlatePainter.Size, PlatePainter.Size, cv => PlatePainter.Draw(cv, look), look.Name);
+            yield return ArtSprites.Make(dish.Portion, FoodPainter.Size, FoodPainter.Size, cv => FoodPainter.Draw(cv, look), look.Name);
+            foreach (var icon in dish.Icons)
+                yield return ArtSprites.Make(icon, PlatePainter.Size, PlatePainter.Size, cv => Icon(cv, look), look.Name);
         }
     }
 

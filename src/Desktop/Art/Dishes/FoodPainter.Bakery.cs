@@ -26,23 +26,13 @@ internal static partial class FoodPainter
     {
         O(cv, Shapes.Ellipse(21, 25, 17, 11), d.A, 0.2f);
         var crumb = Ink.Shade(d.A, -0.25f);
-        foreach (var (x, y) in new[] { (10f, 23f), (15f, 19f), (22f, 17f), (29f, 19f), (33f, 25f), (27f, 29f), (18f, 30f), (12f, 28f), (22f, 24f) })
+        foreach (var (x, y) in new[] { (10f, 23f), (15f, 19f), (22f, 17f), (29f, 19f), (27f, 29f), (18f, 30f), (12f, 28f), (22f, 24f) })
             Ink.Oval(cv, x, y, 1.4f, 1.1f, crumb);
-        if (d.Variant == 0)
-        {
-            Drizzle(cv, 9, 33, 22, 3, d.C, 2.6f);
-        }
-        else
-        {
-            O(cv, Shapes.Ellipse(28, 18, 7, 4.5f), d.B, 0.05f);
-            Dot(cv, 27, 17, 0.9f, new SKColor(0x7D, 0xBE, 0x5A));
-            Dot(cv, 30, 18, 0.9f, new SKColor(0x7D, 0xBE, 0x5A));
-            using var lemon = new SKPath();
-            lemon.MoveTo(4, 34);
-            lemon.QuadTo(6, 24, 14, 28);
-            lemon.Close();
-            Ink.Shape(cv, lemon, d.C, 2f, null, 0);
-        }
+        // Cut open at one end: the crab cream inside, flecked with crab.
+        using var cut = Shapes.Ellipse(32, 25, 6, 9);
+        Ink.Shape(cv, cut, d.B, 1.8f, Ink.OutlineOf(d.A), 0.1f);
+        foreach (var (x, y) in new[] { (31f, 21f), (33f, 26f), (30f, 29f), (34f, 22f) }) Ink.Oval(cv, x, y, 1.4f, 0.9f, d.C);
+        Drizzle(cv, 8, 25, 21, 2.5f, new SKColor(0x7A, 0x4A, 0x2A), 2.4f);
         Ink.Gloss(cv, 14, 20, 5, 2.5f, 130);
     }
 
@@ -68,39 +58,43 @@ internal static partial class FoodPainter
             }
         // Char marks from the grill.
         var ch = Ink.Shade(d.C, -0.2f).WithAlpha(140);
-        foreach (var x in new[] { 14f, 21f, 28f }) Ink.Line2(cv, x, 24 - h, x - 5, 24 + h, ch, 2f);
+        if (d.Variant != 3)
+            foreach (var x in new[] { 14f, 21f, 28f }) Ink.Line2(cv, x, 24 - h, x - 5, 24 + h, ch, 2f);
         cv.Restore();
         Dot(cv, 9, 22, 2.2f, Ink.White);
         Dot(cv, 9, 22, 1.3f, Ink.Umber);
         using var gill = Shapes.Quad(13, 20, 15, 24, 13, 28);
         Ink.Curve(cv, gill, Ink.OutlineOf(d.A), 1.4f);
         Ink.Gloss(cv, 16, 24 - h * 0.7f, 7, 2, 150);
+        if (d.Variant == 3)
+        {
+            // The banquet's fish, dressed: lemon slices along the back and a sprig of herbs.
+            foreach (var (x, y) in new[] { (19f, 19f), (27f, 21f) })
+            {
+                O(cv, Shapes.Circle(x, y, 3.6f), new SKColor(0xFF, 0xE3, 0x6A), 0);
+                Ink.Oval(cv, x, y, 2.4f, 2.4f, new SKColor(0xFF, 0xF4, 0xB0));
+                Ink.Line2(cv, x - 2, y, x + 2, y, new SKColor(0xF2, 0xC8, 0x3A), 0.7f);
+                Ink.Line2(cv, x, y - 2, x, y + 2, new SKColor(0xF2, 0xC8, 0x3A), 0.7f);
+            }
+            Leaf(cv, 14, 30, 4, 20, new SKColor(0x5F, 0xA8, 0x4A));
+            Leaf(cv, 20, 32, 3.5f, -15, new SKColor(0x5F, 0xA8, 0x4A));
+            Ink.Oval(cv, 8, 27, 2, 1.2f, Ink.White.WithAlpha(150));
+        }
     }
 
-    static void FishSteak(SKCanvas cv, DishLook d)
+    /// <summary>A whole fish grilled on a skewer that runs through it from mouth to tail.</summary>
+    static void FishSkewer(SKCanvas cv, DishLook d)
     {
-        using var steak = new SKPath();
-        steak.MoveTo(6, 16);
-        steak.CubicTo(6, 6, 38, 6, 38, 16);
-        steak.CubicTo(38, 30, 30, 36, 24, 36);
-        steak.QuadTo(22, 30, 20, 36);
-        steak.CubicTo(14, 36, 6, 30, 6, 16);
-        steak.Close();
-        Ink.Shape(cv, steak, d.B, L, null, 0.1f);
-        using var meat = new SKPath();
-        meat.MoveTo(9, 16);
-        meat.CubicTo(9, 9, 35, 9, 35, 16);
-        meat.CubicTo(35, 27, 29, 33, 24, 32);
-        meat.QuadTo(22, 27, 20, 32);
-        meat.CubicTo(15, 33, 9, 27, 9, 16);
-        meat.Close();
-        Ink.Soft(cv, meat, d.A, 0.15f);
-        var fat = d.C.WithAlpha(210);
-        using (var a = Shapes.Cubic(12, 14, 16, 22, 16, 28, 20, 31)) Ink.Curve(cv, a, fat, 1.5f);
-        using (var b = Shapes.Cubic(32, 14, 28, 22, 28, 28, 24, 31)) Ink.Curve(cv, b, fat, 1.5f);
-        using (var c = Shapes.Quad(14, 12, 22, 18, 30, 12)) Ink.Curve(cv, c, fat, 1.5f);
-        Ink.Gloss(cv, 16, 13, 5, 2, 150);
+        cv.Save();
+        cv.RotateDegrees(-18, 22, 24);
+        Stick(cv, -3, 24, 47, 24);
+        cv.Translate(1, 1);
+        cv.Scale(0.95f, 0.95f);
+        Fish(cv, d);
+        cv.Restore();
+        Ink.Oval(cv, 20, 17, 3, 1.4f, new SKColor(0xFF, 0xFF, 0xFF, 120));
     }
+
 
     static void Croissant(SKCanvas cv, DishLook d)
     {
@@ -117,73 +111,39 @@ internal static partial class FoodPainter
             Ink.Curve(cv, c, crease, 1.5f);
         }
         Ink.Gloss(cv, 20, 15, 5, 2.5f, 170);
+        // A pat of butter melting on top.
+        cv.Save();
+        cv.RotateDegrees(-12, 24, 14);
+        O(cv, Shapes.Round(19, 10, 10, 7, 2), d.C, 0.1f);
+        Ink.Oval(cv, 22, 12, 2.5f, 1.2f, Ink.White.WithAlpha(190));
+        cv.Restore();
     }
 
-    static void MelonPan(SKCanvas cv, DishLook d)
-    {
-        using var dome = new SKPath();
-        dome.MoveTo(4, 30);
-        dome.CubicTo(4, 8, 40, 8, 40, 30);
-        dome.QuadTo(22, 36, 4, 30);
-        dome.Close();
-        Ink.Shape(cv, dome, d.A, L, null, 0.2f);
-        cv.Save();
-        cv.ClipPath(dome, SKClipOperation.Intersect, true);
-        var g = d.B;
-        for (int i = -3; i <= 3; i++)
-        {
-            Ink.Line2(cv, 22 + i * 7 - 12, 6, 22 + i * 7 + 12, 36, g, 1.5f);
-            Ink.Line2(cv, 22 + i * 7 + 12, 6, 22 + i * 7 - 12, 36, g, 1.5f);
-        }
-        cv.Restore();
-        foreach (var (x, y) in new[] { (12f, 20f), (20f, 15f), (30f, 18f), (25f, 25f), (15f, 27f) }) Dot(cv, x, y, 0.9f, d.C);
-        Ink.Gloss(cv, 15, 15, 6, 3, 150);
-    }
 
     static void Bagel(SKCanvas cv, DishLook d)
     {
-        O(cv, Shapes.Ellipse(22, 25, 18, 12), d.A, 0.25f);
-        using var hole = Shapes.Ellipse(22, 24, 5.5f, 3.2f);
+        // Cut and filled: the bottom half, a ruffle of salmon and cream cheese, the seeded top half.
+        O(cv, Shapes.Ellipse(22, 31, 18, 7), Ink.Shade(d.A, -0.05f), 0.2f);
+        using var salmon = new SKPath();
+        for (int i = 0; i <= 16; i++)
+        {
+            float a = MathF.PI * i / 16, x = 22 - MathF.Cos(a) * 20, y = 27 + MathF.Sin(a) * 6 + (i % 2 == 0 ? 2 : -0.5f);
+            if (i == 0) salmon.MoveTo(x, y); else salmon.LineTo(x, y);
+        }
+        salmon.LineTo(42, 24);
+        salmon.QuadTo(22, 17, 2, 24);
+        salmon.Close();
+        Ink.Shape(cv, salmon, d.C, 1.8f, null, 0.15f);
+        O(cv, Shapes.Ellipse(22, 25, 17, 6), d.B, 0.05f);
+        O(cv, Shapes.Ellipse(22, 20, 18, 11), d.A, 0.25f);
+        using var hole = Shapes.Ellipse(22, 19, 5.5f, 3.2f);
         Ink.Shape(cv, hole, Ink.Shade(d.A, -0.4f), 1.6f, null, 0);
-        foreach (var (x, y) in new[] { (10f, 22f), (15f, 17f), (24f, 15f), (32f, 18f), (34f, 25f), (28f, 31f), (17f, 31f), (11f, 28f) })
-            Ink.Oval(cv, x, y, 1.3f, 0.8f, d.C);
-        Ink.Gloss(cv, 14, 18, 6, 2.5f, 150);
+        foreach (var (x, y) in new[] { (10f, 17f), (15f, 12f), (24f, 11f), (32f, 13f), (34f, 20f), (28f, 26f), (16f, 26f), (11f, 23f) })
+            Ink.Oval(cv, x, y, 1.3f, 0.8f, Ink.Cream);
+        Ink.Gloss(cv, 14, 13, 6, 2.5f, 150);
     }
 
-    static void SwirlRoll(SKCanvas cv, DishLook d)
-    {
-        if (d.Variant == 0)
-        {
-            O(cv, Shapes.Ellipse(22, 25, 17, 12), d.A, 0.2f);
-            using var sw = Spiral(22, 25, 14, 9.5f, 2.6f);
-            Ink.Curve(cv, sw, d.B, 2.4f);
-            Drizzle(cv, 8, 36, 21, 3, d.C, 2.4f);
-        }
-        else
-        {
-            // A slice of roll cake standing on its edge, with a berry on top.
-            O(cv, Shapes.Circle(22, 26, 13), d.A, 0.12f);
-            using var sw = Spiral(22, 26, 10, 10, 2.4f);
-            Ink.Curve(cv, sw, d.B, 3f);
-            using var rim = Shapes.Circle(22, 26, 13);
-            Ink.Curve(cv, rim, Ink.Shade(d.A, -0.3f), 2f);
-            BerryTop(cv, 22, 11, 5, d.C);
-        }
-    }
 
-    static SKPath Spiral(float cx, float cy, float rx, float ry, float turns)
-    {
-        var p = new SKPath();
-        int n = (int)(turns * 24);
-        for (int i = 0; i <= n; i++)
-        {
-            float t = i / (float)n;
-            float a = t * turns * MathF.PI * 2;
-            float x = cx + MathF.Cos(a) * rx * t, y = cy + MathF.Sin(a) * ry * t;
-            if (i == 0) p.MoveTo(x, y); else p.LineTo(x, y);
-        }
-        return p;
-    }
 
     static void BerryTop(SKCanvas cv, float x, float y, float s, SKColor red)
     {
@@ -197,12 +157,17 @@ internal static partial class FoodPainter
 
     static void CakeSlice(SKCanvas cv, DishLook d)
     {
-        // Front face with layers, the top face going back, and a berry.
+        // Front face with its layers, the top face going back, and what crowns it.
+        bool castella = d.Variant == 2;
         using var front = Shapes.Round(6, 18, 30, 20, 2);
         Ink.Shape(cv, front, d.A, L, null, 0.1f);
         cv.Save();
         cv.ClipPath(front, SKClipOperation.Intersect, true);
-        using (var layer = Ink.Fill(d.B)) { cv.DrawRect(6, 25, 30, 3.5f, layer); cv.DrawRect(6, 32, 30, 2.5f, layer); }
+        using (var layer = Ink.Fill(d.B))
+        {
+            if (castella) { cv.DrawRect(6, 18, 30, 3, layer); cv.DrawRect(6, 36, 30, 2, layer); }
+            else { cv.DrawRect(6, 25, 30, 3.5f, layer); cv.DrawRect(6, 32, 30, 2.5f, layer); }
+        }
         cv.Restore();
         using var top = new SKPath();
         top.MoveTo(6, 18);
@@ -218,7 +183,31 @@ internal static partial class FoodPainter
         side.LineTo(36, 38);
         side.Close();
         Ink.Shape(cv, side, Ink.Shade(d.A, -0.15f), L, null, 0);
-        Ink.Oval(cv, 16, 12, 4, 2.2f, Ink.Shade(d.B, 0.4f));
-        BerryTop(cv, 27, 9, 5, d.C);
+        if (castella)
+        {
+            // Honey running off the dark top.
+            using var honey = new SKPath();
+            honey.MoveTo(12, 12);
+            honey.LineTo(30, 12);
+            honey.LineTo(33, 17);
+            honey.QuadTo(31, 26, 29, 19);
+            honey.LineTo(18, 19);
+            honey.QuadTo(16, 24, 14, 19);
+            honey.Close();
+            Ink.Shape(cv, honey, d.C.WithAlpha(235), 1.4f, null, 0.1f);
+            Ink.Oval(cv, 20, 14, 5, 1.3f, Ink.White.WithAlpha(170));
+        }
+        else
+        {
+            // A latte-art heart in cocoa, and a sprig of catnip.
+            Ink.Oval(cv, 24, 14, 8, 2.8f, Ink.Shade(d.A, -0.15f));
+            using (var heart = Shapes.Heart(24, 14.2f, 2.6f))
+            {
+                heart.Transform(SKMatrix.CreateScale(1.4f, 0.6f, 24, 14.2f));
+                Ink.Flat(cv, heart, d.B);
+            }
+            Leaf(cv, 33, 9, 4, -40, d.C);
+            Leaf(cv, 36, 12, 3.5f, 20, d.C);
+        }
     }
 }

@@ -6,17 +6,38 @@ internal static partial class FoodPainter
 {
     static void Lobster(SKCanvas cv, DishLook d)
     {
-        using var fan = Shapes.Rounded(3, new SKPoint(30, 22), new SKPoint(42, 12), new SKPoint(43, 24), new SKPoint(42, 34));
-        Ink.Shape(cv, fan, Ink.Shade(d.A, -0.1f), L);
+        // A whole lobster seen from above: two big claws forward, the shell, the tail fanned behind.
+        var shell = d.A;
+        using (var feelerL = Shapes.Cubic(15, 10, 10, 4, 6, 4, 2, 8)) Ink.Curve(cv, feelerL, Ink.OutlineOf(shell), 1.2f);
+        using (var feelerR = Shapes.Cubic(29, 10, 34, 4, 38, 4, 42, 8)) Ink.Curve(cv, feelerR, Ink.OutlineOf(shell), 1.2f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var arm = Shapes.Quad(22 + side * 4, 16, 22 + side * 12, 16, 22 + side * 13, 9);
+            Ink.Limb(cv, arm, 3, shell, 1.6f);
+            using var claw = new SKPath();
+            float cx = 22 + side * 13;
+            claw.MoveTo(cx - 5, 10);
+            claw.CubicTo(cx - 6, 2, cx + 6, 0, cx + 5, 8);
+            claw.LineTo(cx + side * 0.5f, 6);
+            claw.CubicTo(cx + 3, 12, cx - 3, 14, cx - 5, 10);
+            claw.Close();
+            Ink.Shape(cv, claw, shell, 1.8f, null, 0.25f);
+        }
+        // The tail: segments narrowing back, then the fan.
+        using var fan = Shapes.Rounded(2, new SKPoint(22, 36), new SKPoint(14, 43), new SKPoint(30, 43));
+        Ink.Shape(cv, fan, Ink.Shade(shell, -0.08f), 1.8f);
         for (int i = 3; i >= 0; i--)
         {
-            float x = 8 + i * 6.5f;
-            O(cv, Shapes.Round(x - 5, 14 + i * 0.5f, 11, 18 - i, 5), d.A, 0.25f);
+            float y = 26 + i * 3.2f, w = 8 - i * 1.1f;
+            O(cv, Shapes.Round(22 - w, y - 2.5f, w * 2, 5, 2.5f), i % 2 == 0 ? shell : Ink.Shade(shell, -0.06f), 0.15f);
         }
-        using var meat = Shapes.Round(6, 14, 24, 6, 3);
-        Ink.Shape(cv, meat, d.B, 1.6f, null, 0.05f);
-        Ink.Gloss(cv, 12, 24, 4, 2, 150);
-        Leaf(cv, 10, 34, 4, 10, new SKColor(0x6B, 0xBF, 0x59));
+        O(cv, Shapes.Ellipse(22, 19, 8, 9), shell, 0.25f);
+        Dot(cv, 19, 13, 1.3f, Ink.Umber);
+        Dot(cv, 25, 13, 1.3f, Ink.Umber);
+        Ink.Gloss(cv, 19, 17, 3, 4, 190);
+        // It is the golden one: it glints.
+        foreach (var (x, y) in new[] { (9f, 24f), (35f, 27f), (12f, 34f) })
+            using (var s = Shapes.Sparkle(x, y, 3)) Ink.Flat(cv, s, d.C);
     }
 
     static void CrabClaw(SKCanvas cv, DishLook d)
@@ -39,105 +60,8 @@ internal static partial class FoodPainter
         Ink.Gloss(cv, 18, 13, 4, 2, 170);
     }
 
-    static void Shell(SKCanvas cv, DishLook d)
-    {
-        if (d.Variant == 0)
-        {
-            using var shell = new SKPath();
-            shell.MoveTo(4, 24);
-            shell.CubicTo(4, 10, 30, 6, 40, 16);
-            shell.CubicTo(44, 26, 32, 38, 18, 36);
-            shell.CubicTo(8, 35, 4, 30, 4, 24);
-            shell.Close();
-            Ink.Shape(cv, shell, d.A, L, null, 0.2f);
-            O(cv, Shapes.Ellipse(22, 22, 13, 9), d.B, 0.1f);
-            O(cv, Shapes.Ellipse(22, 22, 8, 5.5f), d.C, 0.15f);
-            Ink.Gloss(cv, 18, 19, 4, 2, 200);
-            Leaf(cv, 34, 30, 4, -20, new SKColor(0xF2, 0xE0, 0x6A));
-        }
-        else
-        {
-            using var fan = new SKPath();
-            fan.MoveTo(22, 38);
-            fan.LineTo(6, 20);
-            fan.CubicTo(8, 4, 36, 4, 38, 20);
-            fan.Close();
-            Ink.Shape(cv, fan, d.A, L, null, 0.2f);
-            var ridge = Ink.Shade(d.A, -0.2f);
-            for (int i = -3; i <= 3; i++) Ink.Line2(cv, 22, 36, 22 + i * 5, 10 + MathF.Abs(i) * 1.5f, ridge, 1.4f);
-            O(cv, Shapes.Ellipse(22, 22, 9, 7), d.B, 0.1f);
-            Ink.Oval(cv, 22, 22, 5, 4, d.C);
-            O(cv, Shapes.Round(18, 34, 8, 6, 2), Ink.Shade(d.A, -0.1f), 0);
-        }
-    }
 
-    static void Steak(SKCanvas cv, DishLook d)
-    {
-        using var steak = new SKPath();
-        steak.MoveTo(4, 24);
-        steak.CubicTo(2, 12, 22, 8, 32, 12);
-        steak.CubicTo(44, 16, 42, 32, 30, 35);
-        steak.CubicTo(18, 38, 6, 34, 4, 24);
-        steak.Close();
-        Ink.Shape(cv, steak, d.A, L, null, 0.2f);
-        cv.Save();
-        cv.ClipPath(steak, SKClipOperation.Intersect, true);
-        var mark = d.B.WithAlpha(200);
-        foreach (var x in new[] { 10f, 18f, 26f, 34f }) Ink.Line2(cv, x, 8, x + 6, 38, mark, 2.4f);
-        cv.Restore();
-        using var fat = Shapes.Cubic(6, 28, 12, 35, 24, 37, 32, 34);
-        Ink.Curve(cv, fat, new SKColor(0xF4, 0xE2, 0xC8, 220), 2.4f);
-        Leaf(cv, 32, 12, 5, -30, d.C);
-        Ink.Gloss(cv, 14, 15, 5, 2, 140);
-    }
 
-    static void Ribs(SKCanvas cv, DishLook d)
-    {
-        for (int i = 0; i < 3; i++)
-        {
-            float x = 12 + i * 9;
-            using var bone = Shapes.Line(x, 34, x + 3, 6);
-            Ink.Limb(cv, bone, 4.5f, d.B, 1.8f);
-        }
-        using var rack = Shapes.Round(5, 13, 34, 18, 8);
-        Ink.Shape(cv, rack, d.A, L, null, 0.2f);
-        cv.Save();
-        cv.ClipPath(rack, SKClipOperation.Intersect, true);
-        foreach (var x in new[] { 16.5f, 25.5f }) Ink.Line2(cv, x, 12, x + 1, 32, Ink.Shade(d.A, -0.3f), 1.5f);
-        Ink.Oval(cv, 22, 14, 18, 4, d.C.WithAlpha(120));
-        cv.Restore();
-        Ink.Gloss(cv, 13, 17, 5, 2, 170);
-    }
 
-    static void Meatball(SKCanvas cv, DishLook d)
-    {
-        Ball(cv, 22, 25, 13, d.A);
-        using var sauce = new SKPath();
-        sauce.MoveTo(10, 20);
-        sauce.CubicTo(12, 9, 32, 9, 34, 20);
-        sauce.QuadTo(31, 25, 28, 21);
-        sauce.QuadTo(24, 26, 20, 21);
-        sauce.QuadTo(14, 25, 10, 20);
-        sauce.Close();
-        Ink.Shape(cv, sauce, d.B, 1.6f, null, 0.2f);
-        Leaf(cv, 24, 12, 4.5f, -20, d.C);
-        Ink.Gloss(cv, 16, 15, 3.5f, 2, 190);
-    }
 
-    static void Drumstick(SKCanvas cv, DishLook d)
-    {
-        using var bone = Shapes.Line(26, 20, 37, 9);
-        Ink.Limb(cv, bone, 5, d.B, 1.8f);
-        O(cv, Shapes.Circle(37, 6.5f, 3.2f), d.B, 0);
-        O(cv, Shapes.Circle(40, 10, 3.2f), d.B, 0);
-        using var meat = new SKPath();
-        meat.MoveTo(28, 18);
-        meat.CubicTo(34, 26, 28, 38, 16, 38);
-        meat.CubicTo(4, 38, 2, 26, 8, 20);
-        meat.CubicTo(14, 14, 24, 12, 28, 18);
-        meat.Close();
-        Ink.Shape(cv, meat, d.A, L, null, 0.25f);
-        foreach (var (x, y) in new[] { (12f, 26f), (18f, 31f), (22f, 24f) }) Ink.Oval(cv, x, y, 2, 1.4f, d.C.WithAlpha(150));
-        Ink.Gloss(cv, 13, 22, 5, 3, 170);
-    }
 }

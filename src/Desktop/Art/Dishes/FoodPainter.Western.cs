@@ -4,53 +4,6 @@ namespace Desktop.Art.Dishes;
 
 internal static partial class FoodPainter
 {
-    static void Burger(SKCanvas cv, DishLook d)
-    {
-        O(cv, Shapes.Round(7, 30, 30, 8, 4), d.A, 0.1f);
-        if (d.Variant == 3)
-        {
-            O(cv, Shapes.Round(6, 24, 32, 7, 3.5f), d.B, 0.2f);
-            Drizzle(cv, 8, 36, 24, 1.5f, d.C, 2.5f);
-        }
-        else
-        {
-            O(cv, Shapes.Round(6, 24, 32, 7, 3.5f), d.B, 0.2f);
-            if (d.Variant == 2) O(cv, Shapes.Round(6, 18, 32, 7, 3.5f), d.B, 0.2f);
-        }
-        float fy = d.Variant == 2 ? 17 : 23;
-        switch (d.Variant)
-        {
-            case 1: // melting cheese
-                using (var ch = new SKPath())
-                {
-                    ch.MoveTo(6, fy);
-                    ch.LineTo(38, fy);
-                    ch.LineTo(34, fy + 3);
-                    ch.LineTo(30, fy + 7);
-                    ch.LineTo(26, fy + 3);
-                    ch.LineTo(12, fy + 3);
-                    ch.LineTo(9, fy + 6);
-                    ch.Close();
-                    Ink.Shape(cv, ch, d.C, 1.8f, null, 0);
-                }
-                break;
-            case 3:
-                break;
-            default: // lettuce or tomato
-                Drizzle(cv, 5, 39, fy + 1, 1.8f, d.C, 3.5f);
-                break;
-        }
-        using var top = new SKPath();
-        float ty = fy;
-        top.MoveTo(6, ty);
-        top.CubicTo(6, ty - 16, 38, ty - 16, 38, ty);
-        top.Close();
-        Ink.Shape(cv, top, d.A, L, null, 0.2f);
-        foreach (var (x, y) in new[] { (14f, ty - 8), (21f, ty - 11), (28f, ty - 8), (24f, ty - 5) })
-            Ink.Oval(cv, x, y, 1.4f, 0.8f, Ink.Cream);
-        Ink.Gloss(cv, 15, ty - 9, 5, 2.5f, 150);
-    }
-
     static void PizzaSlice(SKCanvas cv, DishLook d)
     {
         using var slice = new SKPath();
@@ -60,39 +13,28 @@ internal static partial class FoodPainter
         slice.QuadTo(22, 41, 21, 40);
         slice.Close();
         Ink.Shape(cv, slice, d.A, L, null, 0.1f);
+        cv.Save();
+        cv.ClipPath(slice, SKClipOperation.Intersect, true);
+        foreach (var (x, y) in new[] { (12f, 16f), (30f, 17f), (19f, 27f), (25f, 33f) }) Ink.Oval(cv, x, y, 3.5f, 2.5f, new SKColor(0xE5, 0x48, 0x3A, 150));
+        cv.Restore();
         using var crust = Shapes.Quad(5, 12, 22, 5, 39, 12);
         Ink.Limb(cv, crust, 6, new SKColor(0xD9, 0x95, 0x4A), 1.8f);
-        if (d.Variant == 0)
+        // Anchovy fillets laid across, and black olive rings.
+        foreach (var (x0, y0, x1, y1) in new[] { (11f, 17f, 31f, 21f), (16f, 26f, 29f, 23f) })
         {
-            foreach (var (x, y) in new[] { (16f, 18f), (27f, 19f), (21f, 29f) }) O(cv, Shapes.Circle(x, y, 3.2f), d.B, 0.1f);
-            Leaf(cv, 22, 20, 4, 30, d.C);
+            using var f = Shapes.Quad(x0, y0, (x0 + x1) / 2, Math.Min(y0, y1) - 3, x1, y1);
+            Ink.Limb(cv, f, 3.2f, d.B, 1.4f);
+            Ink.Curve(cv, f, Ink.Shade(d.B, 0.45f), 0.9f);
         }
-        else
+        foreach (var (x, y) in new[] { (14f, 22f), (27f, 16f), (22f, 32f) })
         {
-            foreach (var (x, y) in new[] { (15f, 17f), (28f, 18f), (21f, 26f), (22f, 34f) })
-            {
-                O(cv, Shapes.Circle(x, y, 3.6f), d.B, 0.15f);
-                Dot(cv, x - 1, y - 1, 0.8f, Ink.Shade(d.B, 0.4f));
-            }
+            Ink.Oval(cv, x, y, 2.6f, 2.2f, d.C);
+            Ink.Oval(cv, x, y, 1f, 0.8f, Ink.Shade(d.C, 0.5f));
         }
+        Leaf(cv, 23, 29, 3, 35, new SKColor(0x6B, 0xBF, 0x59));
         Ink.Gloss(cv, 14, 14, 4, 2, 150);
     }
 
-    static void Lasagna(SKCanvas cv, DishLook d)
-    {
-        using var front = Shapes.Round(6, 16, 30, 22, 2);
-        Ink.Shape(cv, front, d.A, L, null, 0);
-        cv.Save();
-        cv.ClipPath(front, SKClipOperation.Intersect, true);
-        using (var s = Ink.Fill(d.B)) { cv.DrawRect(6, 21, 30, 3.5f, s); cv.DrawRect(6, 29, 30, 3.5f, s); }
-        cv.Restore();
-        using var top = Shapes.Rounded(2, new SKPoint(6, 16), new SKPoint(36, 16), new SKPoint(40, 9), new SKPoint(11, 9));
-        Ink.Shape(cv, top, d.C, L, null, 0.1f);
-        using var side = Shapes.Rounded(1, new SKPoint(36, 16), new SKPoint(40, 9), new SKPoint(40, 31), new SKPoint(36, 38));
-        Ink.Shape(cv, side, Ink.Shade(d.A, -0.15f), L, null, 0);
-        foreach (var (x, y) in new[] { (15f, 12f), (24f, 11f), (31f, 13f) }) Ink.Oval(cv, x, y, 2.5f, 1.3f, new SKColor(0xC8, 0x7A, 0x2A, 150));
-        Leaf(cv, 22, 11, 3.5f, 10, new SKColor(0x6B, 0xBF, 0x59));
-    }
 
     static void Pancakes(SKCanvas cv, DishLook d)
     {
@@ -116,18 +58,6 @@ internal static partial class FoodPainter
         Ink.Gloss(cv, 14, 18, 4, 1.6f, 170);
     }
 
-    static void FriedEgg(SKCanvas cv, DishLook d)
-    {
-        using var white = new SKPath();
-        white.MoveTo(6, 24);
-        white.CubicTo(4, 12, 18, 8, 26, 11);
-        white.CubicTo(38, 12, 42, 24, 36, 31);
-        white.CubicTo(30, 38, 12, 38, 6, 24);
-        white.Close();
-        Ink.Shape(cv, white, d.A, L, new SKColor(0xB8, 0xA8, 0x98), 0.05f);
-        Ball(cv, 21, 23, 7, d.B);
-        Ink.Oval(cv, 34, 29, 2.5f, 1.5f, d.C.WithAlpha(120));
-    }
 
     static void Waffle(SKCanvas cv, DishLook d)
     {
@@ -137,8 +67,21 @@ internal static partial class FoodPainter
         for (int i = 0; i < 4; i++)
         for (int j = 0; j < 3; j++)
             Ink.Oval(cv, 10.5f + i * 7.7f, 16 + j * 8, 2.6f, 2.4f, pocket);
-        O(cv, Shapes.Round(16, 11, 10, 7, 2), d.B, 0.1f);
-        BerryTop(cv, 31, 14, 4.5f, d.C);
+        // Chocolate-hazelnut drizzle and two hazelnuts.
+        Drizzle(cv, 7, 37, 21, 3, d.C, 2.4f);
+        Drizzle(cv, 9, 35, 29, 2.5f, d.C, 2f);
+        foreach (var (x, y) in new[] { (15f, 13f), (26f, 11f) })
+        {
+            using var nut = new SKPath();
+            nut.MoveTo(x, y - 5);
+            nut.CubicTo(x + 5, y - 3, x + 5, y + 4, x, y + 4);
+            nut.CubicTo(x - 5, y + 4, x - 5, y - 3, x, y - 5);
+            nut.Close();
+            Ink.Shape(cv, nut, new SKColor(0xB0, 0x6A, 0x32), 1.8f, null, 0.2f);
+            Ink.Oval(cv, x, y + 2, 3.4f, 1.6f, new SKColor(0xE8, 0xC0, 0x8A));
+            Ink.Oval(cv, x - 1.2f, y - 2, 1, 1.4f, Ink.White.WithAlpha(170));
+        }
+        O(cv, Shapes.Round(28, 24, 8, 5, 2), d.B, 0.1f);
     }
 
     static void Toast(SKCanvas cv, DishLook d)
@@ -159,41 +102,108 @@ internal static partial class FoodPainter
         crumb.LineTo(33, 35);
         crumb.Close();
         Ink.Soft(cv, crumb, d.B, 0.1f);
-        O(cv, Shapes.Round(17, 17, 10, 7, 2), new SKColor(0xFF, 0xF0, 0x9A), 0.1f);
-        foreach (var (x, y) in new[] { (14f, 26f), (20f, 30f), (28f, 27f), (25f, 22f), (31f, 31f) }) Dot(cv, x, y, 1f, d.C);
+        if (d.Variant == 1)
+        {
+            // Smoked salmon folds with cream cheese and dill.
+            foreach (var (y, a) in new[] { (17f, -8f), (27f, 6f) })
+            {
+                cv.Save();
+                cv.Translate(22, y);
+                cv.RotateDegrees(a);
+                using var fold = new SKPath();
+                fold.MoveTo(-12, 0);
+                fold.CubicTo(-8, -7, -2, 5, 2, -4);
+                fold.CubicTo(6, -9, 10, 2, 13, -2);
+                fold.LineTo(12, 4);
+                fold.CubicTo(8, 7, 5, 1, 1, 5);
+                fold.CubicTo(-3, 9, -8, 2, -12, 5);
+                fold.Close();
+                Ink.Shape(cv, fold, d.C, 1.8f, null, 0.15f);
+                Ink.Line2(cv, -8, 1, 8, -1, Ink.Shade(d.C, 0.45f), 1.1f);
+                cv.Restore();
+            }
+            foreach (var (x, y) in new[] { (15f, 22f), (28f, 21f) }) O(cv, Shapes.Circle(x, y, 2.6f), Ink.Cream, 0);
+            var dill = new SKColor(0x4F, 0x9A, 0x3A);
+            foreach (var (x, y) in new[] { (19f, 14f), (30f, 30f), (13f, 31f) })
+            {
+                Ink.Line2(cv, x - 2, y + 1, x + 2, y - 1, dill, 1.1f);
+                Ink.Line2(cv, x, y - 2, x, y + 2, dill, 1.1f);
+            }
+        }
+        else
+        {
+            // Tuna under a sheet of cheese melting over the crust.
+            using var tuna = new SKPath();
+            tuna.AddCircle(16, 20, 6);
+            tuna.AddCircle(24, 18, 7);
+            tuna.AddCircle(29, 23, 5);
+            tuna.AddCircle(19, 26, 5);
+            Ink.Outline(cv, tuna, Ink.OutlineOf(new SKColor(0xF0, 0xCD, 0xB0)), 1.6f);
+            Ink.Soft(cv, tuna, new SKColor(0xF0, 0xCD, 0xB0), 0.15f);
+            using var cheese = new SKPath();
+            cheese.MoveTo(6, 15);
+            cheese.LineTo(38, 13);
+            cheese.LineTo(38, 20);
+            cheese.QuadTo(37, 27, 35, 20);
+            cheese.LineTo(27, 23);
+            cheese.QuadTo(25, 32, 22, 24);
+            cheese.LineTo(14, 25);
+            cheese.QuadTo(11, 30, 9, 23);
+            cheese.LineTo(6, 21);
+            cheese.Close();
+            Ink.Shape(cv, cheese, d.C, 1.8f, null, 0.12f);
+            foreach (var (x, y) in new[] { (13f, 18f), (26f, 16f), (31f, 19f) }) Ink.Oval(cv, x, y, 2.2f, 1.3f, new SKColor(0xC8, 0x7A, 0x2A, 140));
+            foreach (var (x, y) in new[] { (16f, 30f), (24f, 31f) }) Dot(cv, x, y, 0.9f, new SKColor(0x4F, 0x9A, 0x3A));
+        }
+        Ink.Gloss(cv, 14, 13, 4, 1.6f, 150);
     }
 
     static void Macaron(SKCanvas cv, DishLook d)
     {
-        O(cv, Shapes.Round(7, 24, 30, 11, 5.5f), d.A, 0.15f);
-        O(cv, Shapes.Round(8, 20, 28, 6, 3), d.B, 0.05f);
-        using var top = new SKPath();
-        top.MoveTo(7, 22);
-        top.CubicTo(7, 10, 37, 10, 37, 22);
-        top.Close();
+        // Fish-shaped shells: a body and a tail, the filling between them.
+        static SKPath Shell(float y, float h)
+        {
+            var p = new SKPath();
+            p.MoveTo(4, y);
+            p.CubicTo(5, y - h, 26, y - h, 32, y);
+            p.LineTo(41, y - h * 0.8f);
+            p.QuadTo(39, y, 41, y + h * 0.8f);
+            p.LineTo(32, y);
+            p.CubicTo(26, y + h, 5, y + h, 4, y);
+            p.Close();
+            return p;
+        }
+        O(cv, Shell(30, 6), d.A, 0.15f);
+        O(cv, Shapes.Round(7, 23, 25, 5, 2.5f), d.B, 0.05f);
+        using var top = Shell(20, 8);
         Ink.Shape(cv, top, d.A, L, null, 0.2f);
         using var ruffle = Ink.Stroke(Ink.Shade(d.A, -0.2f), 1.3f);
         ruffle.PathEffect = SKPathEffect.CreateDash([1.5f, 1.5f], 0);
-        cv.DrawLine(9, 21, 35, 21, ruffle);
-        Ink.Gloss(cv, 16, 15, 5, 2, 180);
+        cv.DrawLine(8, 25, 30, 25, ruffle);
+        Dot(cv, 10, 18, 1.6f, Ink.Umber);
+        using (var gill = Shapes.Quad(15, 14, 17, 19, 15, 24)) Ink.Curve(cv, gill, Ink.Shade(d.A, -0.3f), 1.2f);
+        Ink.Oval(cv, 11, 22, 2, 1.2f, d.C.WithAlpha(180));
+        Ink.Gloss(cv, 21, 15, 5, 2, 180);
     }
 
     static void Pudding(SKCanvas cv, DishLook d)
     {
         using var body = Shapes.Rounded(4, new SKPoint(11, 14), new SKPoint(33, 14), new SKPoint(38, 38), new SKPoint(6, 38));
         Ink.Shape(cv, body, d.A, L, null, 0.15f);
-        using var caramel = new SKPath();
-        caramel.MoveTo(10, 14);
-        caramel.LineTo(34, 14);
-        caramel.LineTo(34.6f, 19);
-        caramel.QuadTo(32, 23, 30, 19);
-        caramel.QuadTo(22, 21, 16, 19);
-        caramel.QuadTo(13, 24, 11, 19);
-        caramel.Close();
-        Ink.Shape(cv, caramel, d.B, 1.6f, null, 0.1f);
-        O(cv, Shapes.Ellipse(22, 12, 7, 3.5f), Ink.Cream, 0.05f);
-        Ball(cv, 22, 8, 3.5f, d.C);
-        Ink.Gloss(cv, 13, 26, 2.5f, 5, 150);
+        // A strawberry sauce running down from the top, and a mint leaf.
+        using var sauce = new SKPath();
+        sauce.MoveTo(10, 14);
+        sauce.LineTo(34, 14);
+        sauce.LineTo(34.6f, 19);
+        sauce.QuadTo(32, 25, 30, 19);
+        sauce.QuadTo(22, 21, 18, 19);
+        sauce.QuadTo(15, 27, 12, 19);
+        sauce.Close();
+        Ink.Shape(cv, sauce, d.B, 1.6f, null, 0.1f);
+        Ink.Oval(cv, 22, 14.5f, 9, 2, Ink.Shade(d.B, 0.35f));
+        Leaf(cv, 24, 10, 4.5f, -25, d.C);
+        Leaf(cv, 19, 11, 3.5f, 200, d.C);
+        Ink.Gloss(cv, 13, 27, 2.5f, 6, 170);
     }
 
     static void Parfait(SKCanvas cv, DishLook d)
@@ -213,28 +223,4 @@ internal static partial class FoodPainter
         Ink.Line2(cv, 12, 16, 15, 32, Ink.White.WithAlpha(190), 2f);
     }
 
-    static void Donut(SKCanvas cv, DishLook d)
-    {
-        O(cv, Shapes.Ellipse(22, 26, 18, 12), d.A, 0.2f);
-        using var icing = new SKPath();
-        int n = 12;
-        for (int i = 0; i <= n; i++)
-        {
-            float a = i * MathF.PI * 2 / n;
-            float r = i % 2 == 0 ? 1f : 0.86f;
-            float x = 22 + MathF.Cos(a) * 15.5f * r, y = 24.5f + MathF.Sin(a) * 9.8f * r;
-            if (i == 0) icing.MoveTo(x, y); else icing.QuadTo(22 + MathF.Cos(a - 0.26f) * 16.5f, 24.5f + MathF.Sin(a - 0.26f) * 10.5f, x, y);
-        }
-        icing.Close();
-        Ink.Shape(cv, icing, d.B, 1.8f, null, 0.1f);
-        using var hole = Shapes.Ellipse(22, 24, 5, 3);
-        Ink.Shape(cv, hole, Ink.Shade(d.A, -0.35f), 1.6f, null, 0);
-        foreach (var (x, y, c) in new[]
-                 {
-                     (12f, 22f, d.C), (17f, 17f, new SKColor(0x6A, 0xC8, 0xF0)), (27f, 16f, new SKColor(0xFF, 0xD2, 0x4A)),
-                     (32f, 22f, d.C), (28f, 30f, new SKColor(0x8A, 0xD0, 0x6A)), (15f, 29f, new SKColor(0xFF, 0xD2, 0x4A)),
-                 })
-            Ink.Line2(cv, x, y, x + 2.4f, y - 1, c, 1.6f);
-        Ink.Gloss(cv, 14, 19, 5, 2, 160);
-    }
 }

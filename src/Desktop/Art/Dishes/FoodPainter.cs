@@ -13,58 +13,58 @@ internal static partial class FoodPainter
 
     public static void Draw(SKCanvas cv, DishLook d)
     {
-        Ink.Shadow(cv, 22, 38, 16, 4, 70);
+        // What floats on broth or lies on rice in a bowl casts no shadow of its own.
+        if (d.Kind is not (FoodKind.SoupTopping or FoodKind.RiceTopping)) Ink.Shadow(cv, 22, 38, 16, 4, 70);
         switch (d.Kind)
         {
             case FoodKind.Onigiri: Onigiri(cv, d); break;
-            case FoodKind.CatOnigiri: CatOnigiri(cv, d); break;
-            case FoodKind.Nigiri: Nigiri(cv, d); break;
-            case FoodKind.Gunkan: Gunkan(cv, d); break;
-            case FoodKind.Dango: Dango(cv, d); break;
-            case FoodKind.Daifuku: Daifuku(cv, d); break;
-            case FoodKind.Taiyaki: Taiyaki(cv, d); break;
-            case FoodKind.Noodles: Noodles(cv, d); break;
-            case FoodKind.Gyoza: Gyoza(cv, d); break;
-            case FoodKind.Shumai: Shumai(cv, d); break;
-            case FoodKind.Bun: Bun(cv, d); break;
-            case FoodKind.Karaage: Karaage(cv, d); break;
-            case FoodKind.Tempura: Tempura(cv, d); break;
-            case FoodKind.Croquette: Croquette(cv, d); break;
-            case FoodKind.Fish: Fish(cv, d); break;
-            case FoodKind.FishSteak: FishSteak(cv, d); break;
-            case FoodKind.Croissant: Croissant(cv, d); break;
-            case FoodKind.MelonPan: MelonPan(cv, d); break;
-            case FoodKind.Bagel: Bagel(cv, d); break;
-            case FoodKind.SwirlRoll: SwirlRoll(cv, d); break;
-            case FoodKind.CakeSlice: CakeSlice(cv, d); break;
-            case FoodKind.Takoyaki: Takoyaki(cv, d); break;
-            case FoodKind.SweetPotato: SweetPotato(cv, d); break;
-            case FoodKind.Corn: Corn(cv, d); break;
-            case FoodKind.AcornCookie: AcornCookie(cv, d); break;
-            case FoodKind.Skewer: Skewer(cv, d); break;
-            case FoodKind.OctoSausage: OctoSausage(cv, d); break;
-            case FoodKind.Crepe: Crepe(cv, d); break;
-            case FoodKind.SoftServe: SoftServe(cv, d); break;
-            case FoodKind.ShavedIce: ShavedIce(cv, d); break;
-            case FoodKind.CandyApple: CandyApple(cv, d); break;
-            case FoodKind.Burger: Burger(cv, d); break;
-            case FoodKind.PizzaSlice: PizzaSlice(cv, d); break;
-            case FoodKind.Lasagna: Lasagna(cv, d); break;
-            case FoodKind.Pancakes: Pancakes(cv, d); break;
-            case FoodKind.FriedEgg: FriedEgg(cv, d); break;
-            case FoodKind.Waffle: Waffle(cv, d); break;
-            case FoodKind.Toast: Toast(cv, d); break;
-            case FoodKind.Lobster: Lobster(cv, d); break;
-            case FoodKind.CrabClaw: CrabClaw(cv, d); break;
-            case FoodKind.Shell: Shell(cv, d); break;
-            case FoodKind.Steak: Steak(cv, d); break;
-            case FoodKind.Ribs: Ribs(cv, d); break;
-            case FoodKind.Meatball: Meatball(cv, d); break;
-            case FoodKind.Drumstick: Drumstick(cv, d); break;
-            case FoodKind.Macaron: Macaron(cv, d); break;
+            case FoodKind.FishCrackers: FishCrackers(cv, d); break;
             case FoodKind.Pudding: Pudding(cv, d); break;
+            case FoodKind.Toast: Toast(cv, d); break;
+            case FoodKind.Croissant: Croissant(cv, d); break;
+            case FoodKind.Omelette: Omelette(cv, d); break;
+            case FoodKind.Ramekin: Ramekin(cv, d); break;
+            case FoodKind.Croquette: Croquette(cv, d); break;
+            case FoodKind.FishSkewer: FishSkewer(cv, d); break;
+            case FoodKind.SquidRings: SquidRings(cv, d); break;
+            case FoodKind.SoupTopping: SoupTopping(cv, d); break;
+            case FoodKind.Fish: Fish(cv, d); break;
+            case FoodKind.Pancakes: Pancakes(cv, d); break;
+            case FoodKind.CakeSlice: CakeSlice(cv, d); break;
             case FoodKind.Parfait: Parfait(cv, d); break;
-            case FoodKind.Donut: Donut(cv, d); break;
+            case FoodKind.Bagel: Bagel(cv, d); break;
+            case FoodKind.Salad: Salad(cv, d); break;
+            case FoodKind.LobsterRoll: LobsterRoll(cv, d); break;
+            case FoodKind.Fillet: Fillet(cv, d); break;
+            case FoodKind.RiceTopping: RiceTopping(cv, d); break;
+            case FoodKind.Sashimi: Sashimi(cv, d); break;
+            case FoodKind.Fries: Fries(cv, d); break;
+            case FoodKind.RiceDish: RiceDish(cv, d); break;
+            case FoodKind.Carpaccio: Carpaccio(cv, d); break;
+            case FoodKind.Noodles: Noodles(cv, d); break;
+            case FoodKind.Lobster: Lobster(cv, d); break;
+            case FoodKind.Macaron: Macaron(cv, d); break;
+            case FoodKind.Tart: Tart(cv, d); break;
+            case FoodKind.Taiyaki: Taiyaki(cv, d); break;
+            case FoodKind.FishCakeSkewer: FishCakeSkewer(cv, d); break;
+            case FoodKind.Tteokbokki: Tteokbokki(cv, d); break;
+            case FoodKind.Hotteok: Hotteok(cv, d); break;
+            case FoodKind.SweetPotato: SweetPotato(cv, d); break;
+            case FoodKind.CornDog: CornDog(cv, d); break;
+            case FoodKind.Cookie: Cookie(cv, d); break;
+            case FoodKind.Chestnut: Chestnut(cv, d); break;
+            case FoodKind.EggBread: EggBread(cv, d); break;
+            case FoodKind.Gimbap: Gimbap(cv, d); break;
+            case FoodKind.Jerky: Jerky(cv, d); break;
+            case FoodKind.Waffle: Waffle(cv, d); break;
+            case FoodKind.CreamSoda: CreamSoda(cv, d); break;
+            case FoodKind.Sandwich: Sandwich(cv, d); break;
+            case FoodKind.Pie: Pie(cv, d); break;
+            case FoodKind.Jelly: Jelly(cv, d); break;
+            case FoodKind.Sorbet: Sorbet(cv, d); break;
+            case FoodKind.PizzaSlice: PizzaSlice(cv, d); break;
+            case FoodKind.RoastBird: RoastBird(cv, d); break;
+            case FoodKind.CrabClaw: CrabClaw(cv, d); break;
         }
     }
 
