@@ -46,7 +46,7 @@ internal static class CatTailPainter
                 : Ink.Shade(fur, 0.3f);
             using var measure = new SKPathMeasure(path);
             using var end = new SKPath();
-            measure.GetSegment(measure.Length * 0.72f, measure.Length, end, true);
+            measure.GetSegment(measure.Length * (look.Tail == TailStyle.Tipped ? 0.6f : 0.72f), measure.Length, end, true);
             using var p = Ink.Stroke(tip, w);
             cv.DrawPath(end, p);
         }
