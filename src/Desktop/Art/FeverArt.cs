@@ -18,8 +18,8 @@ public static class FeverArt
     static readonly SKColor Silver = new(0xE8, 0xEE, 0xF6);
     static readonly SKColor SilverDeep = new(0x9C, 0xA8, 0xBC);
 
-    // The three dancers: a dressed-up cat, the strawberry one, the golden one.
-    static readonly (string Name, int Cat, float Lean)[] Dancers = { ("left", 36, 1f), ("right", 44, -1f), ("bottom", 49, 1f) };
+    // The three dancers: the conductor, the pink one with the heart, the golden one.
+    static readonly (string Name, string Cat, float Lean)[] Dancers = { ("left", "Maestro", 1f), ("right", "Cupid", -1f), ("bottom", "Crown", 1f) };
 
     public static void Register(ArtLibrary lib)
     {
@@ -30,7 +30,7 @@ public static class FeverArt
             for (var f = 0; f < DancerFrames; f++)
             {
                 var frame = f;
-                var look = CatLooks.All[Math.Min(cat, CatLooks.All.Count - 1)];
+                var look = CatLooks.For(cat);
                 lib.Add($"fever/dancer_{name}_{f}", DancerSize, DancerSize, (c, w, h) => Dancer(c, w, look, frame, lean));
             }
         lib.Add("booster/x2", BadgeSize, BadgeSize, (c, w, h) => Badge(c, w, ArtPalette.Green, "x2"));

@@ -17,8 +17,9 @@ public static class AtlasCache
     private const string Prefix = "atlas.";
     private const string Suffix = ".bin";
 
-    /// <summary>The key for this build, this art library and these settings.</summary>
-    public static string Key(ArtLibrary art, GraphicsOptions options, IEnumerable<int> characters)
+    /// <summary>The key for this build, this art library, these settings and the authored records the art draws
+    /// (<paramref name="records"/>, the shipped ones by default: they are data beside the build, not in it).</summary>
+    public static string Key(ArtLibrary art, GraphicsOptions options, IEnumerable<int> characters, ArtRoster? records = null)
     {
         var text = new StringBuilder();
         // The art is code: any build of it may draw differently.
@@ -35,6 +36,7 @@ public static class AtlasCache
         foreach (var a in art.All)
             text.Append(FormattableString.Invariant($"{a.Key} {a.Width} {a.Height} {a.Density} {a.Border} {a.Source}\n"));
         foreach (var cp in characters) text.Append(cp).Append(',');
+        text.Append('\n').Append((records ?? ArtRoster.Current).Fingerprint());
         return Fnv1a(Encoding.UTF8.GetBytes(text.ToString())).ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
     }
 

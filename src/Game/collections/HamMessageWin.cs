@@ -68,11 +68,7 @@ public sealed class HamMessageWin : WindowScript
         if (IsDress(item)) TutorialManager.instanceOrNull?.ShowTotutial(Tutorial_Index.HAM_DRESS);
     }
 
-    /// <summary>The shopkeeper's dresses are items 15 to 19, one per dress he can wear.</summary>
-    public const int FIRST_DRESS_ITEM = 15;
-
-    public static bool IsDress(ItemInfo? item) =>
-        item != null && item.item_idx >= FIRST_DRESS_ITEM && item.item_idx < FIRST_DRESS_ITEM + FaceSprites.HAM_DRESS_COUNT;
+    public static bool IsDress(ItemInfo? item) => HamDress.Of(item?.name) >= 0;
 
     public void Init(string msg, string faceSpr)
     {

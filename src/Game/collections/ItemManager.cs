@@ -32,6 +32,11 @@ public sealed class ItemManager : Singleton<ItemManager>
     /// <summary>Runs the item's action; false when it was refused (the item stays where it is).</summary>
     public bool Use(ItemInfo info)
     {
+        if (HamDress.Of(info.name) is var dress and >= 0)
+        {
+            HamFace.DRESS_ON(dress);
+            return true;
+        }
         switch (info.item_idx)
         {
             case (int)ItemIndex.GAME_CONSOLE: return CodeInputWin.Show() != null;
@@ -53,9 +58,6 @@ public sealed class ItemManager : Singleton<ItemManager>
                 return Opened(HamShopManager.instanceOrNull, m => m.OpenUI(), info);
             case 14:
                 MessageWin.Show(Utility.Localize("InScript/USE_BONE"));
-                return true;
-            case >= 15 and <= 19:
-                HamFace.DRESS_ON(info.item_idx - 15);
                 return true;
             case 21:
                 DialogueManager.instance.ShowNoNpc();

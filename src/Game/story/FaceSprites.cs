@@ -6,7 +6,7 @@ public static class FaceSprites
     public const int COUNT = 55;
     public const string PREFIX = "face/";
     /// <summary>The shopkeeper's dresses are drawn over his face: "face/ham_dress/0" to "face/ham_dress/4".</summary>
-    public const int HAM_DRESS_COUNT = 5;
+    public static int HAM_DRESS_COUNT => HamDress.Items.Length;
     public const string DEFAULT = "face/default";
 
     public static string Key(FaceIndex idx) => PREFIX + idx.ToString().ToLowerInvariant();

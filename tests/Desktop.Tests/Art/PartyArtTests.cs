@@ -31,8 +31,8 @@ public sealed class PartyArtTests
     }
 
     /// <summary>
-    /// The fifty guests side by side at about the size they have at the bar, so look-alikes stand out; and no two
-    /// looks are the same fur, pattern and eyes.
+    /// The fifty guests' icons draw, and no two looks are the same fur, pattern, accessory and coat (the named
+    /// sheet is written by <see cref="FamilySheetTests"/>).
     /// </summary>
     [Fact]
     public void The_fifty_cats_are_told_apart_on_one_sheet()
@@ -46,7 +46,6 @@ public sealed class PartyArtTests
             var def = defs[CatArt.Key(i, "icon")];
             tiles.Add(Render(def.Width, def.Height, c => def.Draw(c)));
         }
-        ContactSheet.Write(Path.Combine(PreviewDir, "cats-contact-sheet.png"), tiles, 10, scale: 0.75f);
         foreach (var t in tiles) t.Dispose();
         var signatures = looks.Select(l => (l.Fur, l.Second, l.Pattern, l.Accessory, l.Longhair)).ToList();
         var twins = signatures.GroupBy(s => s).Where(g => g.Count() > 1).Select(g => g.Key).ToList();

@@ -37,6 +37,7 @@ internal static class CatAccessoryPainter
                 ScholarCap(cv, look.AccessoryColor, tasselRight: true);
                 break;
             case CatAccessory.Headband: Headband(cv, look.AccessoryColor, front: true); break;
+            default: CatHatPainter.Head(cv, look, front: true); break;
         }
     }
 
@@ -55,6 +56,7 @@ internal static class CatAccessoryPainter
             case CatAccessory.WitchHat: WitchHat(cv, look.AccessoryColor); break;
             case CatAccessory.ScholarCap: ScholarCap(cv, look.AccessoryColor, tasselRight: false); break;
             case CatAccessory.Headband: Headband(cv, look.AccessoryColor, front: false); break;
+            default: CatHatPainter.Head(cv, look, front: false); break;
         }
     }
 
@@ -246,6 +248,7 @@ internal static class CatAccessoryPainter
                 cv.DrawPath(stripe, p);
                 break;
             }
+            default: CatHatPainter.Neck(cv, look, nx, ny); break;
         }
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Desktop.Art;
 
-/// <summary>The fifty guest cats: bodies per motion, heads per face, and a list portrait. Keys "cat/NN/...".</summary>
+/// <summary>The roster's guest cats: bodies per motion, heads per face, and a list portrait. Keys "cat/NN/..." by roster place.</summary>
 public static class CatArt
 {
     public const int WalkFrames = 4;
@@ -14,13 +14,12 @@ public static class CatArt
 
     public static string Key(int cat, string part) => $"cat/{cat:00}/{part}";
 
-    public static IEnumerable<SpriteDef> All()
-    {
-        for (int i = 0; i < CatLooks.All.Count; i++)
-            foreach (var d in For(i)) yield return d;
-    }
+    public static IEnumerable<SpriteDef> All() => ArtRoster.Current.Cats.SelectMany(For);
 
-    public static IEnumerable<SpriteDef> For(int cat) => Figure(CatLooks.All[cat], part => Key(cat, part));
+    /// <summary>The look of one roster cat: found by its name, with the sparkle of a rare one.</summary>
+    public static CatLook LookOf(ArtRoster.Cat cat) => CatLooks.For(cat.Name) with { Sparkle = cat.Rare };
+
+    public static IEnumerable<SpriteDef> For(ArtRoster.Cat cat) => Figure(LookOf(cat), part => Key(cat.Index, part));
 
     /// <summary>Every picture of one look (bodies per motion, heads per face, the portrait), keyed by <paramref name="key"/>.</summary>
     public static IEnumerable<SpriteDef> Figure(CatLook look, Func<string, string> key)

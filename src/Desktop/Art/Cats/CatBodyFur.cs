@@ -49,6 +49,37 @@ internal static class CatBodyFur
                     Taper(cv, 22, 104, 40, 104, 6, s);
                 }
                 break;
+            case CatPattern.Tiger:
+                if (walk)
+                    foreach (var x in new[] { 26f, 36f, 46f, 56f, 66f, 76f })
+                        Taper(cv, x, 70, x + 4, 96, 6.5f, s);
+                else if (full)
+                    foreach (var (x, y) in new[] { (24f, 74f), (24f, 86f), (24f, 98f), (26f, 110f) })
+                        Taper(cv, x - 4, y, x + 20, y + 3, 6.5f, s);
+                else
+                {
+                    foreach (var (x, y) in new[] { (42f, 60f), (36f, 72f), (32f, 84f), (30f, 96f) })
+                        Taper(cv, x, y, x + 24, y + 6, 6.5f, s);
+                    Taper(cv, 20, 106, 42, 108, 6, s);
+                    Taper(cv, 24, 116, 44, 116, 5, s);
+                }
+                break;
+            case CatPattern.Pixels:
+                CatFur.Squares(cv, look, walk
+                    ? [(30f, 80f, 5f), (46f, 76f, 4.5f), (60f, 82f, 5f), (74f, 74f, 4f), (40f, 94f, 4f), (64f, 96f, 4f)]
+                    : [(52f, 62f, 4.5f), (44f, 78f, 5f), (60f, 74f, 4f), (40f, 96f, 5f), (56f, 100f, 4f), (32f, 110f, 3.5f)]);
+                break;
+            case CatPattern.Waffle:
+                using (var grid = Ink.Stroke(s, 2.6f, SKStrokeCap.Butt))
+                {
+                    // A square grid, turned a little, over the back and flank.
+                    cv.Save();
+                    cv.RotateDegrees(-12, 50, 86);
+                    for (float x = 14; x <= 90; x += 11) cv.DrawLine(x, 50, x, 126, grid);
+                    for (float y = 52; y <= 124; y += 11) cv.DrawLine(10, y, walk ? 100 : 76, y, grid);
+                    cv.Restore();
+                }
+                break;
             case CatPattern.Spots:
                 var spots = walk
                     ? new[] { (30f, 80f, 4.5f), (44f, 76f, 4f), (58f, 80f, 4.5f), (72f, 74f, 4f), (40f, 92f, 3.5f), (64f, 94f, 3.5f) }
@@ -81,6 +112,7 @@ internal static class CatBodyFur
                 }
                 break;
         }
+        if (look.Curly) CatMarkPainter.BodyCurls(cv, look, pose);
         if (look.Longhair && !walk)
         {
             var ruff = BellyColour(look);

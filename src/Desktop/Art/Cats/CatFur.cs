@@ -28,9 +28,24 @@ internal static class CatFur
                 Fill(cv, Shapes.Taper(116, 74, 100, 78, 5.5f), s);
                 Fill(cv, Shapes.Taper(115, 85, 101, 86, 5f), s);
                 break;
+            case CatPattern.Tiger:
+                // A tiger's forehead: the long middle bar with a broken one either side, and three bars on each cheek.
+                foreach (var (x, len, w) in new[] { (52f, 14f, 5.5f), (65f, 22f, 7f), (78f, 14f, 5.5f) })
+                    Fill(cv, Shapes.Taper(x + Fx, 32, x + Fx, 34 + len, w), s);
+                foreach (var y in new[] { 70f, 80f, 90f })
+                {
+                    Fill(cv, Shapes.Taper(10, y, 32, y + 4, 6), s);
+                    Fill(cv, Shapes.Taper(118, y, 100, y + 4, 6), s);
+                }
+                Fill(cv, Shapes.Taper(36 + Fx, 58, 44 + Fx, 62, 4), s);
+                Fill(cv, Shapes.Taper(94 + Fx, 58, 86 + Fx, 62, 4), s);
+                break;
             case CatPattern.Spots:
                 foreach (var (x, y, r) in new[] { (44f, 46f, 4.5f), (58f, 39f, 3.5f), (80f, 42f, 4f), (94f, 50f, 3.5f), (24f, 66f, 4f), (106f, 68f, 4.5f), (22f, 84f, 3f) })
                     Ink.Oval(cv, x, y, r, r * 0.9f, s);
+                break;
+            case CatPattern.Pixels:
+                Squares(cv, look, [(44f, 46f, 5f), (60f, 38f, 4f), (82f, 42f, 5f), (96f, 52f, 4f), (24f, 68f, 5f), (106f, 70f, 5f), (24f, 86f, 4f)]);
                 break;
             case CatPattern.Calico:
                 Ink.Oval(cv, 30, 46, 26, 18, s);
@@ -73,9 +88,20 @@ internal static class CatFur
                 Fill(cv, Shapes.Taper(12, 78, 28, 80, 5.5f), s);
                 Fill(cv, Shapes.Taper(116, 78, 100, 80, 5.5f), s);
                 break;
+            case CatPattern.Tiger:
+                foreach (var (x, len) in new[] { (40f, 30f), (52f, 42f), (64f, 48f), (76f, 42f), (88f, 30f) })
+                    Fill(cv, Shapes.Taper(x, 30, x + (x - 64) * 0.3f, 32 + len, 7.5f), s);
+                Fill(cv, Shapes.Taper(10, 74, 30, 78, 6), s);
+                Fill(cv, Shapes.Taper(118, 74, 98, 78, 6), s);
+                Fill(cv, Shapes.Taper(12, 88, 30, 90, 6), s);
+                Fill(cv, Shapes.Taper(116, 88, 98, 90, 6), s);
+                break;
             case CatPattern.Spots:
                 foreach (var (x, y, r) in new[] { (40f, 50f, 4.5f), (60f, 44f, 4f), (82f, 48f, 4.5f), (52f, 66f, 4f), (76f, 70f, 4.5f), (30f, 80f, 3.5f), (98f, 78f, 4f), (64f, 88f, 3.5f) })
                     Ink.Oval(cv, x, y, r, r * 0.9f, s);
+                break;
+            case CatPattern.Pixels:
+                Squares(cv, look, [(40f, 50f, 5f), (60f, 44f, 4f), (84f, 48f, 5f), (52f, 68f, 5f), (78f, 70f, 4f), (30f, 82f, 4f), (98f, 80f, 5f)]);
                 break;
             case CatPattern.Calico:
                 Ink.Oval(cv, 98, 52, 30, 24, s);
@@ -111,6 +137,17 @@ internal static class CatFur
         p.CubicTo(40 + Fx, 78, 59 + Fx, 66, 62 + Fx, 50);
         p.Close();
         Ink.Flat(cv, p, white);
+    }
+
+    /// <summary>Square spots in the second and third colours by turns, each a little turned: a screen's pixels.</summary>
+    internal static void Squares(SKCanvas cv, CatLook look, (float X, float Y, float R)[] at)
+    {
+        for (int i = 0; i < at.Length; i++)
+        {
+            var (x, y, r) = at[i];
+            using var p = Ink.Fill(i % 2 == 0 ? look.Second : look.Third);
+            cv.DrawRect(x - r, y - r, r * 2, r * 2, p);
+        }
     }
 
     static void Fill(SKCanvas cv, SKPath path, SKColor c)

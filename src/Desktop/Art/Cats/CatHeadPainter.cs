@@ -21,6 +21,7 @@ internal static class CatHeadPainter
         bool droop = mood is CatMood.Sad or CatMood.Cry;
         if (look.Sparkle) CatAccessoryPainter.SparkleMarks(cv);
         DrawEars(cv, look, droop, back: false);
+        CatHatPainter.BehindHead(cv, look);
         using var head = HeadPath(look.Longhair);
         Ink.Outline(cv, head, Ink.OutlineOf(look.Fur));
         cv.Save();
@@ -34,8 +35,17 @@ internal static class CatHeadPainter
         switch (mood)
         {
             case CatMood.Normal:
+                if (look.GlowEyes) CatMarkPainter.Glow(cv, look.Eye, 48 + Fx, 82 + Fx, 72);
                 Eye(cv, look, head, 48 + Fx, 72, look.EyeOther ?? look.Eye, look.Eyes);
                 Eye(cv, look, head, 82 + Fx, 72, look.Eye, look.Eyes);
+                if (look.Grumpy)
+                {
+                    CatMarkPainter.GrumpyLids(cv, look, head, (c, lid) => Lid(c, look, head, lid));
+                    Cheeks(cv, 0.2f);
+                    Nose_(cv);
+                    Frown(cv, line);
+                    break;
+                }
                 Cheeks(cv, 0.5f);
                 NoseAndMouth(cv, line, smile: true);
                 break;
@@ -70,6 +80,7 @@ internal static class CatHeadPainter
                 OpenSmile(cv, line);
                 break;
         }
+        if (look.Scar) CatMarkPainter.Scar(cv, 86 + Fx, 72);
         CatAccessoryPainter.HeadFront(cv, look, droop);
     }
 
@@ -84,11 +95,13 @@ internal static class CatHeadPainter
         CheekRuffs(cv, look);
         Whiskers(cv, look);
         DrawEars(cv, look, sad, back: true);
+        CatHatPainter.BehindHead(cv, look);
         using var head = HeadPath(look.Longhair);
         Ink.Shape(cv, head, look.Fur, shade: 0.16f);
         cv.Save();
         cv.ClipPath(head, SKClipOperation.Intersect, true);
         CatFur.HeadBack(cv, look);
+        if (look.Curly) CatMarkPainter.Curls(cv, look, front: false);
         // The nape in shade: reads as the back of a round head.
         Ink.Oval(cv, 64, 112, 40, 16, Ink.Shade(look.Fur, -0.18f).WithAlpha(120));
         cv.Restore();
@@ -219,6 +232,8 @@ internal static class CatHeadPainter
         Ink.Soft(cv, head, look.Fur, 0.12f);
         CatFur.HeadFront(cv, look);
         Muzzle(cv, look);
+        CatMarkPainter.Forehead(cv, look, 65 + Fx, 48);
+        if (look.Curly) CatMarkPainter.Curls(cv, look, front: true);
     }
 
     /// <summary>Covers <paramref name="lid"/> with the fur that lies there, so lids match any marking.</summary>

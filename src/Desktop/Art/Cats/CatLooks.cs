@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Desktop.Art.Cats.CatAccessory;
 using static Desktop.Art.Cats.CatPattern;
 using static Desktop.Art.Cats.EyeShape;
 using static Desktop.Art.Cats.TailStyle;
@@ -6,8 +7,9 @@ using static Desktop.Art.Cats.TailStyle;
 namespace Desktop.Art.Cats;
 
 /// <summary>
-/// The fifty cats, by cat index. 0-35 are everyday cats, 36-49 are dressed up (rare), and 42-49 sparkle;
-/// 44-49 wear event colours and costumes.
+/// The guests' looks, each under the name of the roster record it draws ("data/cats.json"); the place in the
+/// roster gives the sprite key and the record's rank the sparkle, so neither is written here. Each look follows
+/// the cat's name and description.
 /// </summary>
 public static class CatLooks
 {
@@ -48,58 +50,67 @@ public static class CatLooks
     // Accessory colours.
     static readonly SKColor Red = C(0xE0505E), RoyalBlue = C(0x4F7FE0), Leaf = C(0x5DB46A), Plum = C(0x7A4FB8), Sun = C(0xF5B83C);
 
+    // Named for what they are: the roster's names.
+    static readonly SKColor Mango = C(0xF7C548), Cheddar = C(0xF6B847), Peachy = C(0xF9C6A8), Custard = C(0xF9E3A6), Caramel = C(0xB8743A);
+    static readonly SKColor Cocoa = C(0xA8704E), Brick = C(0xC0654A), WaffleGold = C(0xE8B468), TigerOrange = C(0xF08A2E), Smoke = C(0x7E7B88);
+
     public static IReadOnlyList<CatLook> All { get; } =
     [
-        /* 0 */ new("Ginger tabby", Ginger, GingerStripe, Tabby, Amber, Round, PinkEar, Long),
-        /* 1 */ new("Cream", Cream, CreamStripe, Solid, Green, Round, PinkEar, Curl),
-        /* 2 */ new("Grey tabby", Grey, GreyStripe, Tabby, Yellow, Almond, DuskEar, Ringed),
-        /* 3 */ new("Tuxedo", Black, White, Tuxedo, Green, Round, DarkEar, Long) { Accessory = CatAccessory.Bell, AccessoryColor = Red },
-        /* 4 */ new("Calico", White, Orange, Calico, Amber, Round, PinkEar, Bob) { Third = Black },
-        /* 5 */ new("Seal point", SealBase, Seal, Points, EyeBlue, Almond, DuskEar, Long),
-        /* 6 */ new("Black", Black, Charcoal, Solid, Yellow, Big, DarkEar, Curl),
-        /* 7 */ new("Snow", White, Silver, Solid, EyeBlue, Round, PinkEar, Fluffy) { Longhair = true },
-        /* 8 */ new("Brown tabby", Brown, BrownStripe, Tabby, Green, Sleepy, RoseEar, Ringed),
-        /* 9 */ new("Grey socks", Grey, White, Socks, Amber, Button, DuskEar, Long),
-        /* 10 */ new("Spotted", Fawn, FawnSpot, Spots, Green, Almond, RoseEar, Tipped),
-        /* 11 */ new("Russian blue", Blue, C(0x6D7C93), Solid, Green, Almond, DuskEar, Long),
-        /* 12 */ new("Tortie", C(0x4E3B36), Orange, Tortie, Copper, Round, DarkEar, Bob),
-        /* 13 */ new("Cream tabby", Cream, CreamStripe, Tabby, Hazel, Sleepy, PinkEar, Fluffy) { Longhair = true },
-        /* 14 */ new("Grey and white", Grey, White, Bicolor, Yellow, Round, DuskEar, Long),
-        /* 15 */ new("Chocolate", Chocolate, ChocolateDark, Solid, Amber, Round, RoseEar, Curl) { Accessory = CatAccessory.Bell, AccessoryColor = RoyalBlue },
-        /* 16 */ new("Silver tabby", Silver, SilverStripe, Tabby, Green, Big, PinkEar, Ringed),
-        /* 17 */ new("Ginger socks", Ginger, White, Socks, Green, Button, PinkEar, Tipped),
-        /* 18 */ new("Lilac point", PaleBase, LilacPoint, Points, EyeBlue, Round, PinkEar, Fluffy) { Longhair = true },
-        /* 19 */ new("Snow leopard", Silver, C(0x7E8494), Spots, Aqua, Almond, DuskEar, Fluffy),
-        /* 20 */ new("Cinnamon and white", Cinnamon, White, Bicolor, Hazel, Almond, RoseEar, Long),
-        /* 21 */ new("Dilute calico", C(0xFBF4EC), C(0xF3C39A), Calico, Green, Round, PinkEar, Curl) { Third = C(0x9AA3B5) },
-        /* 22 */ new("Cow spots", White, Black, Spots, Yellow, Round, PinkEar, Long),
-        /* 23 */ new("Odd eyes", White, C(0xF0B27A), Spots, Amber, Big, PinkEar, Fluffy) { EyeOther = EyeBlue },
-        /* 24 */ new("Fawn tabby", Fawn, C(0xB88558), Tabby, Green, Round, RoseEar, Bob),
-        /* 25 */ new("Flame point", C(0xFCF0DF), Flame, Points, EyeBlue, Almond, PinkEar, Long),
-        /* 26 */ new("Sleepy smoke", C(0x7E7B88), C(0x5A5866), Solid, Copper, Sleepy, DuskEar, Fluffy) { Longhair = true },
-        /* 27 */ new("Fluffy ginger", Orange, GingerStripe, Solid, Green, Big, PinkEar, Fluffy) { Longhair = true },
-        /* 28 */ new("Charcoal tuxedo", Charcoal, White, Tuxedo, Amber, Almond, DarkEar, Tipped),
-        /* 29 */ new("Blue point", PaleBase, BluePoint, Points, EyeBlue, Button, DuskEar, Long),
-        /* 30 */ new("Lilac", Lilac, C(0xA995A8), Solid, Copper, Round, PinkEar, Fluffy) { Longhair = true },
-        /* 31 */ new("Brown spots", Cinnamon, C(0x7A4A2A), Spots, Yellow, Round, RoseEar, Ringed),
-        /* 32 */ new("Cream and white", Cream, White, Bicolor, Hazel, Button, PinkEar, Curl) { Accessory = CatAccessory.Bell, AccessoryColor = Leaf },
-        /* 33 */ new("Chocolate tabby", Chocolate, ChocolateDark, Tabby, Amber, Almond, RoseEar, Long),
-        /* 34 */ new("Blue tortie", Blue, C(0xF3C39A), Tortie, Copper, Sleepy, DuskEar, Tipped),
-        /* 35 */ new("Midnight", Black, Charcoal, Solid, Aqua, Almond, DarkEar, Long) { Accessory = CatAccessory.Bell, AccessoryColor = Sun },
-
-        /* 36 */ new("Professor", Grey, GreyStripe, Tabby, Amber, Round, DuskEar, Long) { Rare = true, Accessory = CatAccessory.Glasses, AccessoryColor = C(0x6B4A36) },
-        /* 37 */ new("Ribbon", White, Silver, Solid, Rose, Big, PinkEar, Fluffy) { Rare = true, Longhair = true, Accessory = CatAccessory.Bow, AccessoryColor = C(0xF27AA0) },
-        /* 38 */ new("Traveller", Ginger, White, Bicolor, Green, Round, PinkEar, Curl) { Rare = true, Accessory = CatAccessory.Scarf, AccessoryColor = RoyalBlue },
-        /* 39 */ new("Blossom", Cream, CreamStripe, Calico, Green, Round, PinkEar, Bob) { Rare = true, Third = Chocolate, Accessory = CatAccessory.Flower, AccessoryColor = C(0xF7A8C4) },
-        /* 40 */ new("Librarian", Seal, C(0x3A2A22), Solid, Yellow, Almond, DarkEar, Curl) { Rare = true, Accessory = CatAccessory.Glasses, AccessoryColor = Sun },
-        /* 41 */ new("Captain", Black, White, Tuxedo, Yellow, Big, DarkEar, Long) { Rare = true, Accessory = CatAccessory.Scarf, AccessoryColor = Red },
-        /* 42 */ new("Little prince", White, Silver, Solid, EyeBlue, Big, PinkEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.Crown },
-        /* 43 */ new("Queen", C(0xEEF0F4), C(0x7A8294), Points, EyeBlue, Almond, DuskEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.Crown },
-        /* 44 */ new("Strawberry", Pink, PinkDeep, Tabby, Green, Big, RoseEar, Curl) { Rare = true, Sparkle = true, Accessory = CatAccessory.Bow, AccessoryColor = Red },
-        /* 45 */ new("Mint", Mint, MintDeep, Socks, Violet, Round, PinkEar, Fluffy) { Rare = true, Sparkle = true, Accessory = CatAccessory.Flower, AccessoryColor = C(0xFFF1A0) },
-        /* 46 */ new("Pumpkin", Orange, C(0x3F3B47), Tabby, Yellow, Big, PinkEar, Curl) { Rare = true, Sparkle = true, Accessory = CatAccessory.WitchHat, AccessoryColor = Plum },
-        /* 47 */ new("Snowflake", Sky, SkyDeep, Points, EyeBlue, Big, PinkEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.SantaHat, AccessoryColor = Red },
-        /* 48 */ new("Dreamy", Lavender, LavenderDeep, Spots, Rose, Big, PinkEar, Tipped) { Rare = true, Sparkle = true, Accessory = CatAccessory.Crown },
-        /* 49 */ new("Golden", Honey, HoneyDeep, Tabby, Aqua, Big, RoseEar, Fluffy) { Rare = true, Sparkle = true, Longhair = true, Accessory = CatAccessory.Crown },
+        new("Nabi", Ginger, GingerStripe, Tabby, Amber, Round, PinkEar, Long),
+        new("Mochi", Cream, CreamStripe, Solid, Green, Sleepy, PinkEar, Curl),
+        new("Tofu", White, Silver, Solid, EyeBlue, Round, PinkEar, Long),
+        new("Biscuit", Fawn, C(0xB88558), Tabby, Green, Round, RoseEar, Bob),
+        new("Socks", Grey, White, Socks, Amber, Button, DuskEar, Long),
+        new("Pudding", Custard, Caramel, Points, Hazel, Round, PinkEar, Curl),
+        new("Nori", Black, Charcoal, Solid, Yellow, Big, DarkEar, Curl),
+        new("Peach", Peachy, C(0xEFA384), Solid, Green, Round, PinkEar, Long),
+        new("Cheese", Cheddar, C(0xD9822E), Tabby, Green, Round, PinkEar, Ringed),
+        new("Tiger", TigerOrange, C(0x3E2A22), Tiger, Yellow, Almond, DuskEar, Ringed),
+        new("Mango", Mango, C(0xF29A3A), Solid, Amber, Round, PinkEar, Long),
+        new("Cloud", C(0xF3F4F8), C(0xC9CEDA), Solid, EyeBlue, Round, PinkEar, Fluffy) { Longhair = true },
+        new("Bean", Cinnamon, White, Bicolor, Hazel, Big, RoseEar, Bob),
+        new("Marble", Cream, Chocolate, Tortie, Green, Almond, PinkEar, Curl),
+        new("Ribbon", White, Silver, Solid, Rose, Big, PinkEar, Fluffy) { Longhair = true, Accessory = Bow, AccessoryColor = C(0xF27AA0) },
+        new("Captain", Grey, White, Bicolor, Yellow, Round, DuskEar, Long) { Accessory = CaptainCap, AccessoryColor = C(0x2F3F6E) },
+        new("Sprout", Silver, SilverStripe, Tabby, Green, Big, PinkEar, Ringed) { Accessory = CatAccessory.Sprout, AccessoryColor = Leaf },
+        new("Cocoa", Cocoa, C(0x6E4530), Solid, Amber, Round, RoseEar, Curl) { Accessory = Bell, AccessoryColor = RoyalBlue },
+        new("CarCat", Fawn, FawnSpot, Spots, Green, Round, RoseEar, Tipped) { Accessory = Goggles, AccessoryColor = Red },
+        new("Pixel", C(0x9FDCCB), C(0x3E9A8A), Pixels, Green, Button, PinkEar, Long) { Third = C(0x2E7FB8) },
+        new("Glitch", C(0x5A5A74), C(0x5CE0E6), Pixels, Violet, Almond, DarkEar, Tipped) { Third = C(0xF05AB4) },
+        new("Snowball", White, C(0xE6ECF4), Solid, EyeBlue, Big, PinkEar, Fluffy) { Longhair = true, Accessory = Scarf, AccessoryColor = SkyDeep },
+        new("Maru", White, Black, Spots, Yellow, Round, PinkEar, Long),
+        new("Duchess", C(0xEEF0F4), C(0x7A8294), Points, EyeBlue, Almond, DuskEar, Fluffy) { Longhair = true, Accessory = Crown },
+        new("Comet", C(0x3E4660), White, Solid, Aqua, Almond, DuskEar, Tipped),
+        new("Bubbles", Lilac, C(0xA995A8), Solid, Copper, Round, PinkEar, Curl) { Curly = true, Accessory = CatAccessory.Bubbles },
+        new("Professor", Grey, GreyStripe, Tabby, Amber, Round, DuskEar, Long) { Accessory = Glasses, AccessoryColor = C(0x6B4A36) },
+        new("Sunny", Cream, White, Bicolor, Hazel, Button, PinkEar, Curl) { Accessory = Flower, AccessoryColor = Sun },
+        new("AlleyBoss", Brown, BrownStripe, Tabby, Green, Almond, RoseEar, Bob) { Scar = true },
+        new("Puddle", Blue, C(0x6D7C93), Solid, Green, Round, DuskEar, Long),
+        new("Acorn", Cinnamon, C(0x7A4A2A), Solid, Yellow, Round, RoseEar, Fluffy) { Accessory = AcornCap },
+        new("Lantern", C(0x4A4658), Charcoal, Solid, C(0xF5C542), Big, DarkEar, Long) { GlowEyes = true },
+        new("Moon", C(0xC9D0DE), C(0x8B91A0), Solid, Yellow, Almond, DuskEar, Long) { Mark = CatMark.Crescent, MarkColor = C(0xFFE7A0) },
+        new("Shadow", C(0x34303C), Charcoal, Solid, Violet, Almond, DarkEar, Long),
+        new("Confetti", C(0xFBF4EC), C(0xF3C39A), Calico, Green, Big, PinkEar, Curl) { Third = C(0x9AA3B5), Accessory = PartyHat, AccessoryColor = RoyalBlue },
+        new("Brick", Brick, C(0x8A3E2C), Tabby, Amber, Round, RoseEar, Long) { Accessory = HardHat, AccessoryColor = Sun },
+        new("Waffle", WaffleGold, C(0xB57A36), Waffle, Hazel, Round, RoseEar, Long),
+        new("Maestro", Black, White, Tuxedo, Green, Almond, DarkEar, Long) { Accessory = BowTie, AccessoryColor = Red },
+        new("Lucky", White, Orange, Calico, Amber, Round, PinkEar, Bob) { Third = Black, Accessory = Bell, AccessoryColor = Red },
+        new("Grumpy", Smoke, C(0x5A5866), Solid, Copper, Almond, DuskEar, Fluffy) { Longhair = true, Grumpy = true },
+        new("Star", Charcoal, C(0x4A4852), Solid, Yellow, Round, DarkEar, Curl) { Mark = CatMark.Star, MarkColor = C(0xFFD95A) },
+        new("Nebula", C(0x8A6CD0), C(0x5A86E0), Tortie, Aqua, Big, PinkEar, Long) { Mark = CatMark.Specks },
+        new("Aurora", Mint, Lavender, Points, Rose, Big, PinkEar, Fluffy) { Longhair = true },
+        new("SantaPaws", Ginger, White, Bicolor, Green, Round, PinkEar, Fluffy) { Longhair = true, Accessory = SantaHat, AccessoryColor = Red },
+        new("Pumpkin", Orange, C(0x3F3B47), Tabby, Yellow, Big, PinkEar, Curl) { Accessory = WitchHat, AccessoryColor = Plum },
+        new("Cupid", Pink, PinkDeep, Solid, Green, Big, RoseEar, Curl) { Mark = CatMark.Heart, MarkColor = C(0xE8506E) },
+        new("Bokdori", Cream, CreamStripe, Tabby, Hazel, Round, PinkEar, Long) { Accessory = Hanbok, AccessoryColor = Red },
+        new("Ninja", C(0x6F7890), C(0x4E566C), Solid, Yellow, Almond, DuskEar, Long) { Accessory = NinjaMask, AccessoryColor = C(0x2E3550) },
+        new("Dumpling", C(0xFBF4EC), C(0xEFD9BC), Solid, Green, Sleepy, PinkEar, Bob) { Longhair = true },
+        new("Crown", Honey, HoneyDeep, Tabby, Aqua, Big, RoseEar, Fluffy) { Longhair = true, Accessory = CrownTuft },
     ];
+
+    static readonly Dictionary<string, CatLook> ByName = All.ToDictionary(l => l.Name, StringComparer.Ordinal);
+
+    /// <summary>The look of the roster's cat named <paramref name="name"/>.</summary>
+    public static CatLook For(string name) =>
+        ByName.TryGetValue(name, out var look) ? look : throw new KeyNotFoundException($"No cat look is named '{name}'.");
 }

@@ -12,4 +12,10 @@ public enum CatPattern
     Socks,
     Bicolor,
     Tortie,
+    /// <summary>Bold dark stripes, more of them than a tabby's.</summary>
+    Tiger,
+    /// <summary>Square spots, in the second and third colours by turns.</summary>
+    Pixels,
+    /// <summary>A grid of lines over the back.</summary>
+    Waffle,
 }

@@ -28,10 +28,11 @@ internal static class CatTailPainter
         float w = fluffy ? 17 : 11;
         Ink.Limb(cv, path, w, fur);
 
-        bool rings = look.Tail == TailStyle.Ringed || (look.Pattern == CatPattern.Tabby && look.Tail != TailStyle.Tipped);
+        bool striped = look.Pattern is CatPattern.Tabby or CatPattern.Tiger;
+        bool rings = look.Tail == TailStyle.Ringed || (striped && look.Tail != TailStyle.Tipped);
         if (rings)
         {
-            using var p = Ink.Stroke(look.Pattern == CatPattern.Tabby ? look.Second : Ink.Shade(fur, -0.35f), w, SKStrokeCap.Butt);
+            using var p = Ink.Stroke(striped ? look.Second : Ink.Shade(fur, -0.35f), w, SKStrokeCap.Butt);
             p.PathEffect = SKPathEffect.CreateDash([5, 7], 2);
             using var measure = new SKPathMeasure(path);
             using var inner = new SKPath();
@@ -45,7 +46,7 @@ internal static class CatTailPainter
                 : Ink.Shade(fur, 0.3f);
             using var measure = new SKPathMeasure(path);
             using var end = new SKPath();
-            measure.GetSegment(measure.Length * 0.72f, measure.Length, end, true);
+            measure.GetSegment(measure.Length * (look.Tail == TailStyle.Tipped ? 0.6f : 0.72f), measure.Length, end, true);
             using var p = Ink.Stroke(tip, w);
             cv.DrawPath(end, p);
         }

@@ -2,7 +2,7 @@ using Desktop.Art.Chefs;
 
 namespace Desktop.Art;
 
-/// <summary>The 18 chefs (three per stage): idle and cooking frames and a portrait. Keys "chef/N/...".</summary>
+/// <summary>The chefs of the stages' records (three per stage): idle and cooking frames and a portrait. Keys "chef/N/..." by record place.</summary>
 public static class ChefArt
 {
     public const int IdleFrames = 2;
@@ -18,10 +18,10 @@ public static class ChefArt
     public static IEnumerable<SpriteDef> All()
     {
         const int S = ChefPainter.Size;
-        for (int i = 0; i < ChefLooks.All.Count; i++)
+        foreach (var record in ArtRoster.Current.Chefs)
         {
-            var look = ChefLooks.All[i];
-            int chef = i;
+            var look = ChefLooks.For(record.Name);
+            int chef = record.Index, i = chef;
             for (int f = 0; f < IdleFrames; f++)
             {
                 int frame = f;

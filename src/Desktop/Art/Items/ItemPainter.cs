@@ -6,7 +6,7 @@ namespace Desktop.Art;
 internal static class ItemPainter
 {
     public enum Mark { Star, Balloon }
-    public enum Trim { Buttons, Stripes, Bow, Stars, Fluff }
+    public enum Trim { Buttons, Sailor, Stars, Fluff }
 
     private static readonly SKColor Gold = new(0xFF, 0xC8, 0x3D);
     private static readonly SKColor Wood = new(0xB9, 0x79, 0x4B);
@@ -150,19 +150,79 @@ internal static class ItemPainter
         Sparkles(c, 3);
     }
 
+    /// <summary>A steamed rice cake: a thick white slab of rice flour on a leaf, red beans scattered over the top.</summary>
     public static void RiceCake(SKCanvas c)
     {
         Ink.Shadow(c, 64, 108, 48, 8);
-        using var plate = Shapes.Ellipse(64, 100, 52, 12);
-        Ink.Shape(c, plate, Ink.Cream, 2.5f);
-        var layers = new[] { new SKColor(0xF7, 0xF1, 0xE6), new SKColor(0x8D, 0x4E, 0x3E), new SKColor(0xF7, 0xF1, 0xE6), new SKColor(0x8D, 0x4E, 0x3E) };
-        for (var i = 0; i < layers.Length; i++)
+        using var leaf = Shapes.Ellipse(64, 96, 54, 16);
+        Ink.Shape(c, leaf, new SKColor(0x7C, 0xC8, 0x6A), 2.5f);
+        Ink.Line2(c, 18, 96, 110, 96, new SKColor(0x4E, 0x96, 0x48), 2);
+        using var side = Shapes.Round(22, 50, 84, 44, 12);
+        Ink.Shape(c, side, new SKColor(0xF2, 0xEC, 0xE0), 2.5f);
+        using var top = Shapes.Ellipse(64, 52, 42, 14);
+        Ink.Shape(c, top, new SKColor(0xFC, 0xFA, 0xF4), 2.5f, null, 0);
+        // A layer of red bean crumbs through the middle and on top.
+        using var crumb = Shapes.Round(24, 70, 80, 7, 3);
+        Ink.Flat(c, crumb, new SKColor(0xB5, 0x5A, 0x4A));
+        using var beans = Ink.Fill(new SKColor(0xA5, 0x4A, 0x3E));
+        foreach (var (x, y) in new[] { (44f, 50f), (56f, 46f), (70f, 52f), (82f, 48f), (62f, 58f), (50f, 56f), (90f, 54f), (36f, 54f) })
+            c.DrawCircle(x, y, 3.2f, beans);
+        Ink.Gloss(c, 48, 46, 10, 3, 120);
+    }
+
+    /// <summary>A deep golden ladle, its bowl tipped toward the viewer so the soup shows.</summary>
+    public static void Ladle(SKCanvas c)
+    {
+        c.Save();
+        c.RotateDegrees(28, 64, 64);
+        Ink.Limb(c, Shapes.Cubic(64, 66, 64, 40, 66, 20, 58, 8), 9, Gold);
+        using var hook = Shapes.Quad(58, 8, 50, 2, 48, 12);
+        Ink.Limb(c, hook, 7, Gold);
+        using var bowl = new SKPath();
+        bowl.MoveTo(30, 72);
+        bowl.CubicTo(30, 112, 98, 112, 98, 72);
+        bowl.Close();
+        Ink.Shape(c, bowl, Gold, shade: 0.2f);
+        using var rim = Shapes.Ellipse(64, 72, 34, 9);
+        Ink.Shape(c, rim, new SKColor(0xF0, 0x9A, 0x3C), 2.5f, Ink.OutlineOf(Gold), 0);
+        Ink.Gloss(c, 46, 86, 6, 9, 170);
+        c.Restore();
+        Sparkles(c, 3);
+    }
+
+    /// <summary>A hanbok: a short yellow jacket with rainbow-striped sleeves, a white collar band and a long red bow, over a pink skirt.</summary>
+    public static void Hanbok(SKCanvas c)
+    {
+        using var skirt = Shapes.Rounded(8, new SKPoint(40, 70), new SKPoint(88, 70), new SKPoint(110, 118), new SKPoint(18, 118));
+        Ink.Shape(c, skirt, new SKColor(0xF4, 0x8F, 0xB1));
+        using var jacket = Shapes.Rounded(6, new SKPoint(44, 18), new SKPoint(84, 18), new SKPoint(118, 44), new SKPoint(106, 66),
+            new SKPoint(90, 58), new SKPoint(90, 78), new SKPoint(38, 78), new SKPoint(38, 58), new SKPoint(22, 66), new SKPoint(10, 44));
+        Ink.Shape(c, jacket, new SKColor(0xF6, 0xD0, 0x4C));
+        c.Save();
+        c.ClipPath(jacket);
+        SKColor[] bands = [new(0xE8, 0x50, 0x5E), new(0xFF, 0xF6, 0xE6), new(0x5D, 0xB4, 0x6A), new(0x4F, 0x7F, 0xE0), new(0xF2, 0x8A, 0xB8)];
+        for (var i = 0; i < 10; i++)
         {
-            using var layer = Shapes.Round(22, 80 - i * 14, 84, 16, 6);
-            Ink.Shape(c, layer, layers[i], 2.5f);
+            using var p = Ink.Fill(bands[i % bands.Length]);
+            c.Save();
+            c.RotateDegrees(34, 30, 44);
+            c.DrawRect(4 + i * 5, 20, 5, 50, p);
+            c.Restore();
+            c.Save();
+            c.RotateDegrees(-34, 98, 44);
+            c.DrawRect(74 + i * 5, 20, 5, 50, p);
+            c.Restore();
         }
-        Ink.Oval(c, 50, 40, 4, 3, Ink.Umber.WithAlpha(140));
-        Ink.Oval(c, 72, 42, 4, 3, Ink.Umber.WithAlpha(140));
+        c.Restore();
+        Ink.Outline(c, jacket, Ink.OutlineOf(new SKColor(0xF6, 0xD0, 0x4C)), 3);
+        Ink.Line2(c, 50, 20, 76, 60, Ink.OutlineOf(Ink.Cream), 9);
+        Ink.Line2(c, 50, 20, 76, 60, Ink.Cream, 5.5f);
+        var red = new SKColor(0xD8, 0x3A, 0x4A);
+        using var t1 = Shapes.Taper(72, 60, 66, 98, 8, -2);
+        using var t2 = Shapes.Taper(72, 60, 84, 94, 8, 2);
+        Ink.Shape(c, t1, red, 2.5f);
+        Ink.Shape(c, t2, red, 2.5f);
+        Cats.CatAccessoryPainter.Bow(c, 72, 60, red);
     }
 
     public static void Album(SKCanvas c)
@@ -218,33 +278,82 @@ internal static class ItemPainter
         using var shirt = Shapes.Rounded(6,
             new SKPoint(44, 18), new SKPoint(84, 18), new SKPoint(116, 38), new SKPoint(104, 60), new SKPoint(92, 54),
             new SKPoint(94, 112), new SKPoint(34, 112), new SKPoint(36, 54), new SKPoint(24, 60), new SKPoint(12, 38));
+        if (trim == Trim.Stars) c.Translate(0, 8);
         Ink.Shape(c, shirt, cloth);
+        var navy = new SKColor(0x3A, 0x5A, 0xA8);
         c.Save();
         c.ClipPath(shirt);
         switch (trim)
         {
-            case Trim.Stripes:
-                for (var y = 40; y < 112; y += 16) Ink.Flat(c, Shapes.Round(0, y, 128, 7, 0), Ink.Cream);
+            case Trim.Sailor:
+                for (var y = 66; y < 112; y += 14) Ink.Flat(c, Shapes.Round(0, y, 128, 6, 0), navy);
                 break;
             case Trim.Stars:
-                foreach (var (x, y) in new[] { (50f, 60f), (78f, 76f), (56f, 96f), (84f, 44f) })
+                foreach (var (x, y) in new[] { (50f, 66f), (78f, 80f), (56f, 98f), (84f, 52f) })
                     Ink.Flat(c, Shapes.Star(x, y, 7, 3, 5), Gold);
                 break;
             case Trim.Fluff:
-                Ink.Flat(c, Shapes.Round(20, 100, 90, 14, 7), Ink.White);
-                Ink.Flat(c, Shapes.Round(56, 18, 16, 96, 0), Ink.White.WithAlpha(230));
+                // White fur at the hem, the cuffs and down the front, scalloped.
+                for (var x = 36f; x <= 92; x += 11) Ink.Oval(c, x, 108, 8, 8, Ink.White);
+                for (var y = 30f; y <= 104; y += 11) Ink.Oval(c, 64, y, 8, 7, Ink.White);
+                Ink.Line2(c, 34, 84, 94, 84, new SKColor(0x3A, 0x2A, 0x2A), 8);
+                Ink.Flat(c, Shapes.Round(56, 78, 16, 12, 2), Gold);
                 break;
         }
         c.Restore();
-        using var collar = Shapes.Ellipse(64, 20, 14, 6);
-        Ink.Shape(c, collar, Ink.Shade(cloth, -0.2f), 2.5f);
-        if (trim == Trim.Buttons)
-            for (var y = 50; y < 104; y += 18) Ink.Oval(c, 64, y, 4, 4, Ink.OutlineOf(cloth));
-        if (trim == Trim.Bow)
+        Ink.Outline(c, shirt, Ink.OutlineOf(cloth), 3);
+        if (trim == Trim.Fluff)
+            foreach (var (x, y) in new[] { (18f, 46f), (110f, 46f) })
+                Ink.Oval(c, x, y, 9, 9, Ink.White);
+        switch (trim)
         {
-            using var bow = Shapes.Heart(64, 60, 14);
-            Ink.Shape(c, bow, new SKColor(0xFF, 0xD5, 0x4F), 2.5f);
+            case Trim.Sailor:
+            {
+                // The square collar over the shoulders and the red tie knotted at its point.
+                using var collar = Shapes.Rounded(4, new SKPoint(34, 18), new SKPoint(94, 18), new SKPoint(96, 44), new SKPoint(64, 62), new SKPoint(32, 44));
+                Ink.Shape(c, collar, navy, 3);
+                Ink.Line2(c, 38, 40, 64, 56, Ink.White, 2.5f);
+                Ink.Line2(c, 90, 40, 64, 56, Ink.White, 2.5f);
+                using var v = Shapes.Rounded(3, new SKPoint(50, 18), new SKPoint(78, 18), new SKPoint(64, 44));
+                Ink.Shape(c, v, new SKColor(0xFA, 0xFA, 0xF5), 2.5f);
+                using var tie = Shapes.Rounded(3, new SKPoint(56, 52), new SKPoint(72, 52), new SKPoint(68, 72), new SKPoint(60, 72));
+                Ink.Shape(c, tie, new SKColor(0xE5, 0x39, 0x35), 2.5f);
+                break;
+            }
+            case Trim.Stars:
+            {
+                // The robe's pointy hat, tip flopped to the right, above the collar.
+                using var cone = new SKPath();
+                cone.MoveTo(42, 14);
+                cone.CubicTo(50, 2, 62, -12, 86, -16);
+                cone.QuadTo(92, -14, 90, -8);
+                cone.CubicTo(80, -6, 78, 4, 86, 14);
+                cone.Close();
+                Ink.Shape(c, cone, cloth);
+                using var brim = Shapes.Ellipse(64, 14, 30, 6);
+                Ink.Shape(c, brim, Ink.Shade(cloth, -0.12f), 2.5f);
+                Ink.Flat(c, Shapes.Star(64, 2, 5, 2.2f, 5), Gold);
+                break;
+            }
+            case Trim.Fluff:
+            {
+                using var collar = Shapes.Round(38, 12, 52, 14, 7);
+                Ink.Shape(c, collar, Ink.White, 2.5f);
+                break;
+            }
+            default:
+            {
+                using var collar = Shapes.Ellipse(64, 20, 14, 6);
+                Ink.Shape(c, collar, Ink.Shade(cloth, -0.2f), 2.5f);
+                break;
+            }
         }
+        if (trim == Trim.Buttons)
+            for (var y = 50; y < 104; y += 18)
+            {
+                Ink.Oval(c, 54, y, 4, 4, Ink.OutlineOf(cloth));
+                Ink.Oval(c, 76, y, 4, 4, Ink.OutlineOf(cloth));
+            }
     }
 
     public static void Trophy(SKCanvas c)

@@ -18,7 +18,6 @@ internal static class FacePainter
         var eyeY = bird ? 118f : 114f;
         var gap = bird ? 30f : 30f;
         var size = bird ? 1.25f : 1f;
-        if (PortraitPainter.Has(look, Outfit.Glasses) == false && e.Costume) Mask(cv, eyeY);
         if ((e.Marks & Story.Marks.Blush) != 0 || e.Mouth == Story.Mouth.Pout)
         {
             Ink.Oval(cv, Cx - 56, eyeY + 30, 16, 9, new SKColor(0xF2, 0x6C, 0x7A, 120));
@@ -73,20 +72,6 @@ internal static class FacePainter
             Eye(cv, look, Eyes.Glow, Cx - gap, eyeY, size, -1);
             Eye(cv, look, Eyes.Glow, Cx + gap, eyeY, size, 1);
         }
-    }
-
-    private static void Mask(SKCanvas cv, float eyeY)
-    {
-        using var mask = new SKPath();
-        mask.MoveTo(52, eyeY - 10);
-        mask.QuadTo(Cx, eyeY - 34, 188, eyeY - 10);
-        mask.QuadTo(196, eyeY + 16, 170, eyeY + 22);
-        mask.QuadTo(Cx, eyeY + 6, 70, eyeY + 22);
-        mask.QuadTo(44, eyeY + 16, 52, eyeY - 10);
-        mask.Close();
-        Ink.Shape(cv, mask, new SKColor(0xEC, 0x5C, 0x9C), line: 3f);
-        Ink.Line2(cv, 190, eyeY - 6, 214, eyeY - 18, new SKColor(0xEC, 0x5C, 0x9C), 6);
-        Ink.Line2(cv, 190, eyeY, 212, eyeY + 8, new SKColor(0xEC, 0x5C, 0x9C), 6);
     }
 
     private static void Eye(SKCanvas cv, PortraitLook look, Eyes eyes, float x, float y, float s, float side)

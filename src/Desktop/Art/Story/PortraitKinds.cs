@@ -1,7 +1,7 @@
 namespace Desktop.Art.Story;
 
 /// <summary>The animals of the story's cast.</summary>
-public enum Species { Cat, Hamster, Puppy, Samoyed, Owl, Squirrel, Rabbit, Chick }
+public enum Species { Cat, Hamster, Puppy, Samoyed, Owl, Squirrel, Rabbit, Chick, Acorn }
 
 /// <summary>How the eyes look in one expression.</summary>
 public enum Eyes { Open, Wide, Happy, Closed, Sad, Angry, Squeeze, Swirl, Half, Dot, Side, Wink, Glow }
@@ -33,4 +33,4 @@ public enum Marks
 }
 
 /// <summary>What a character wears over the shoulders or on the head.</summary>
-public enum Outfit { None, Neckerchief, Bow, HeroMask, Apron, Scarf, Glasses, AcornCap, MoonPin, Headband }
+public enum Outfit { None, Neckerchief, Bow, HeroMask, Apron, Scarf, Glasses, AcornCap, MoonPin, Headband, Tracksuit, Beard, SparklyCoat, WhiteCoat, Turban }

@@ -11,8 +11,8 @@ public sealed record PortraitLook(Species Species, SKColor Fur, SKColor Second, 
     public SKColor? Patch { get; init; }
     /// <summary>Stripes on the forehead (a tabby's).</summary>
     public SKColor? Stripes { get; init; }
-    /// <summary>Small horns on a headband.</summary>
-    public bool Horns { get; init; }
+    /// <summary>The headband's colour, when it is not the clothes' colour.</summary>
+    public SKColor? Band { get; init; }
 }
 
 /// <summary>One expression: eyes, mouth, brows and the marks around them; <see cref="Tilt"/> leans the whole figure.</summary>
@@ -21,6 +21,6 @@ public sealed record Expression(Eyes Eyes, Mouth Mouth, Brows Brows = Brows.None
     public float Tilt { get; init; }
     /// <summary>Seen from behind.</summary>
     public bool Back { get; init; }
-    /// <summary>Wears the other outfit (a hero's mask and cape instead of the everyday look).</summary>
+    /// <summary>Wears the other outfit (the troublemaker's suit of gold instead of her sparkly coat).</summary>
     public bool Costume { get; init; }
 }

@@ -17,7 +17,7 @@ internal static class PortraitPainter
         if (e.Tilt != 0) cv.RotateDegrees(e.Tilt, Cx, Size);
         if ((e.Marks & Marks.Dark) != 0 || e.Back) Aura(cv, e.Back ? 1f : 0.7f);
         if (look.Species == Species.Squirrel) Tail(cv, look);
-        Body(cv, look, e);
+        if (look.Species != Species.Acorn) Body(cv, look, e);
         BackEars(cv, look);
         using var head = Head(look.Species);
         Ink.Shape(cv, head, look.Fur, shade: 0.12f);
@@ -46,8 +46,21 @@ internal static class PortraitPainter
         Species.Owl => Shapes.Ellipse(Cx, Cy + 6, 84, 80),
         Species.Chick => Shapes.Ellipse(Cx, Cy + 14, 78, 76),
         Species.Samoyed => Fluffy(Cx, Cy + 4, 84, 72, 14),
+        Species.Acorn => Nut(),
         _ => Shapes.Ellipse(Cx, Cy + 4, 80, 70),
     };
+
+    // An acorn: round on top, narrowing to a point at the bottom of the frame.
+    private static SKPath Nut()
+    {
+        var p = new SKPath();
+        p.MoveTo(Cx - 82, Cy + 6);
+        p.CubicTo(Cx - 82, Cy + 80, Cx - 34, 222, Cx, 234);
+        p.CubicTo(Cx + 34, 222, Cx + 82, Cy + 80, Cx + 82, Cy + 6);
+        p.CubicTo(Cx + 82, Cy - 70, Cx - 82, Cy - 70, Cx - 82, Cy + 6);
+        p.Close();
+        return p;
+    }
 
     // A scalloped oval, for thick fur.
     private static SKPath Fluffy(float cx, float cy, float rx, float ry, int bumps)
@@ -118,11 +131,38 @@ internal static class PortraitPainter
         cv.Restore();
         if (costume)
         {
-            // A cape tied at the neck, its collar standing up behind the head's sides.
-            using var cape = Shapes.Rounded(8, new SKPoint(40, 244), new SKPoint(56, 186), new SKPoint(Cx, 200), new SKPoint(184, 186), new SKPoint(200, 244));
-            Ink.Shape(cv, cape, new SKColor(0xE0, 0x3C, 0x4C), shade: 0.2f);
-            Ink.Oval(cv, Cx, 196, 10, 10, new SKColor(0xFF, 0xD0, 0x4A));
+            // The suit of pure gold: jacket, lapels and a glint or two.
+            Coat(cv, body, new SKColor(0xF4, 0xC4, 0x3A), new SKColor(0x2A, 0x24, 0x2C));
+            Glitter(cv, new SKColor(0xFF, 0xFA, 0xE0));
             return;
+        }
+        if (Has(look, Outfit.SparklyCoat))
+        {
+            Coat(cv, body, look.Cloth, look.Fur);
+            Glitter(cv, new SKColor(0xFF, 0xE8, 0x7A));
+        }
+        if (Has(look, Outfit.WhiteCoat))
+        {
+            Coat(cv, body, look.Cloth, look.Second);
+            using var pocket = Shapes.Round(150, 206, 26, 22, 4);
+            Ink.Shape(cv, pocket, look.Cloth, line: 2.5f, shade: 0);
+            Ink.Line2(cv, 158, 196, 158, 212, new SKColor(0x3E, 0x6C, 0xC8), 4);
+        }
+        if (Has(look, Outfit.Tracksuit))
+        {
+            Ink.Shape(cv, body, look.Cloth, shade: 0.16f);
+            cv.Save();
+            cv.ClipPath(body, SKClipOperation.Intersect, true);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var stripe = Shapes.Quad(Cx + side * 40, 184, Cx + side * 80, 196, Cx + side * 96, 244);
+                Ink.Curve(cv, stripe, SKColors.White, 6);
+            }
+            cv.Restore();
+            Ink.Line2(cv, Cx, 192, Cx, 244, Ink.OutlineOf(look.Cloth), 3);
+            Ink.Oval(cv, Cx, 200, 4, 6, new SKColor(0xD8, 0xD8, 0xE0));
+            using var collar = Shapes.Rounded(4, new SKPoint(Cx - 44, 180), new SKPoint(Cx, 194), new SKPoint(Cx + 44, 180), new SKPoint(Cx + 40, 172), new SKPoint(Cx - 40, 172));
+            Ink.Shape(cv, collar, Ink.Shade(look.Cloth, 0.1f), line: 3f);
         }
         if (Has(look, Outfit.Neckerchief))
         {
@@ -138,6 +178,25 @@ internal static class PortraitPainter
             using var end = Shapes.Round(136, 190, 22, 40, 8);
             Ink.Shape(cv, end, Ink.Shade(look.Cloth, -0.08f), line: 3f);
         }
+    }
+
+    /// <summary>A coat over the bust, open in a V down to the chest (<paramref name="inside"/>), with lapels.</summary>
+    private static void Coat(SKCanvas cv, SKPath body, SKColor cloth, SKColor inside)
+    {
+        Ink.Shape(cv, body, cloth, shade: 0.14f);
+        using var v = Shapes.Rounded(4, new SKPoint(Cx - 30, 180), new SKPoint(Cx + 30, 180), new SKPoint(Cx, 232));
+        Ink.Shape(cv, v, inside, line: 2.5f, shade: 0);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var lapel = Shapes.Rounded(3, new SKPoint(Cx + side * 30, 178), new SKPoint(Cx + side * 48, 188), new SKPoint(Cx + side * 30, 206), new SKPoint(Cx + side * 4, 230));
+            Ink.Shape(cv, lapel, Ink.Shade(cloth, -0.1f), line: 2.5f);
+        }
+    }
+
+    private static void Glitter(SKCanvas cv, SKColor c)
+    {
+        foreach (var (x, y, r) in new[] { (58f, 214f, 6f), (184f, 208f, 5f), (72f, 236f, 4f), (170f, 232f, 6f), (46f, 236f, 3.5f), (196f, 228f, 3.5f) })
+            using (var sp = Shapes.Sparkle(x, y, r)) Ink.Shape(cv, sp, c, 1.4f, Ink.OutlineOf(c), 0);
     }
 
     private static void BackEars(SKCanvas cv, PortraitLook look)
@@ -259,7 +318,22 @@ internal static class PortraitPainter
 
     private static void Headwear(SKCanvas cv, PortraitLook look, Expression e)
     {
-        if (Has(look, Outfit.AcornCap))
+        if (Has(look, Outfit.AcornCap) && look.Species == Species.Acorn)
+        {
+            // The nut's own cap, wide over the top of the head, with its stalk.
+            using var cap = new SKPath();
+            cap.AddArc(new SKRect(Cx - 94, 2, Cx + 94, 118), 180, 180);
+            cap.Close();
+            Ink.Shape(cv, cap, look.Cloth, shade: 0.2f);
+            using (var lines = Ink.Stroke(Ink.Shade(look.Cloth, -0.3f), 3f))
+                for (var x = Cx - 76; x < Cx + 80; x += 18)
+                {
+                    cv.DrawLine(x, 46, x + 10, 58, lines);
+                    cv.DrawLine(x + 9, 28, x + 17, 38, lines);
+                }
+            Ink.Line2(cv, Cx, 8, Cx + 8, -6, new SKColor(0x6E, 0x44, 0x24), 9);
+        }
+        else if (Has(look, Outfit.AcornCap))
         {
             using var cap = new SKPath();
             cap.AddArc(new SKRect(70, 26, 170, 90), 180, 180);
@@ -280,19 +354,44 @@ internal static class PortraitPainter
             using var crescent = moon.Op(bite, SKPathOp.Difference);
             Ink.Shape(cv, crescent, new SKColor(0xFF, 0xDA, 0x5A), line: 2.5f);
         }
-        if (Has(look, Outfit.Headband) || look.Horns)
+        if (Has(look, Outfit.Headband))
         {
-            var band = look.Horns ? new SKColor(0x3A, 0x30, 0x38) : look.Cloth;
             using var arc = Shapes.Quad(52, 70, Cx, 28, 188, 70);
-            Ink.Limb(cv, arc, 8, band, line: 2.5f);
-            if (look.Horns && !e.Costume)
+            Ink.Limb(cv, arc, 8, look.Band ?? look.Cloth, line: 2.5f);
+        }
+        if (Has(look, Outfit.Beard))
+        {
+            // A long grey beard from under the mouth, over the chest.
+            using var beard = new SKPath();
+            beard.MoveTo(Cx - 40, 150);
+            beard.QuadTo(Cx - 36, 196, Cx - 8, 218);
+            beard.LineTo(Cx, 230);
+            beard.LineTo(Cx + 8, 218);
+            beard.QuadTo(Cx + 36, 196, Cx + 40, 150);
+            beard.QuadTo(Cx, 170, Cx - 40, 150);
+            beard.Close();
+            Ink.Shape(cv, beard, new SKColor(0xD6, 0xD4, 0xD2), shade: 0.15f);
+            using var strands = Ink.Stroke(new SKColor(0xA8, 0xA6, 0xA4), 2.4f);
+            cv.DrawLine(Cx - 16, 178, Cx - 8, 206, strands);
+            cv.DrawLine(Cx + 16, 178, Cx + 8, 206, strands);
+        }
+        if (Has(look, Outfit.Turban))
+        {
+            using var turban = new SKPath();
+            turban.AddOval(new SKRect(Cx - 72, 16, Cx + 72, 82));
+            Ink.Shape(cv, turban, look.Cloth, shade: 0.2f);
+            using (var wrap = Ink.Stroke(Ink.Shade(look.Cloth, -0.25f), 3.5f))
             {
-                foreach (var side in new[] { -1f, 1f })
-                {
-                    using var horn = Shapes.Rounded(3, new SKPoint(Cx + side * 30, 46), new SKPoint(Cx + side * 46, 14), new SKPoint(Cx + side * 50, 46));
-                    Ink.Shape(cv, horn, new SKColor(0xE8, 0x44, 0x50), line: 2.5f);
-                }
+                using var w1 = Shapes.Quad(Cx - 66, 56, Cx, 26, Cx + 60, 40);
+                using var w2 = Shapes.Quad(Cx - 60, 70, Cx + 10, 44, Cx + 68, 58);
+                cv.DrawPath(w1, wrap);
+                cv.DrawPath(w2, wrap);
             }
+            using var feather = Shapes.Taper(Cx + 6, 40, Cx + 30, -4, 12, 6);
+            Ink.Shape(cv, feather, new SKColor(0x5A, 0xC0, 0xB8), line: 2.5f);
+            using var jewel = Shapes.Circle(Cx, 48, 10);
+            Ink.Shape(cv, jewel, new SKColor(0xFF, 0xD0, 0x4A), line: 2.5f);
+            Ink.Oval(cv, Cx, 48, 4.5f, 4.5f, new SKColor(0xE8, 0x3C, 0x6A));
         }
         if (Has(look, Outfit.Bow) && !e.Costume)
         {

@@ -1,3 +1,5 @@
+using com.quintel.mewtap;
+
 namespace Desktop.Art.Story;
 
 /// <summary>
@@ -15,10 +17,10 @@ public static class StoryArt
         foreach (var (name, look, face) in Portraits.All)
             lib.Add("face/" + name, s, s, (c, _, _) => PortraitPainter.Draw(c, look, face), density: Density);
         lib.Add("face/default", s, s, (c, _, _) => PortraitPainter.Draw(c, Cast.Pu, Portraits.AtRest), density: Density);
-        for (var i = 0; i < HamDressPainter.Count; i++)
+        for (var i = 0; i < HamDress.Items.Length; i++)
         {
-            var idx = i;
-            lib.Add("face/ham_dress/" + i, s, s, (c, _, _) => HamDressPainter.Draw(c, idx), density: Density);
+            var item = HamDress.Items[i];
+            lib.Add(FaceSprites.DressKey(i), s, s, (c, _, _) => HamDressPainter.Draw(c, item), density: Density);
         }
         foreach (var idx in AlbumScenes.Pictures)
             lib.Add("album/" + idx, AlbumScenes.Width, AlbumScenes.Height, (c, _, _) => AlbumScenes.Draw(c, idx), density: Density);

@@ -18,8 +18,8 @@ public static class VisitorLooks
         {
             Longhair = true, Accessory = CatAccessory.ScholarCap, AccessoryColor = C(0x34406A),
         },
-        // A ginger-and-white sporty cat in a red sweatband.
-        new("Champion", C(0xFBF8F2), C(0xEE8A3C), Bicolor, C(0xEFA92F), Big, C(0xF6AAB3), Long)
+        // Sam, the champion: a ginger-and-white sporty cat in a red sweatband, as his story portrait.
+        new("Champion", C(0xEE8A3C), C(0xFBF8F2), Bicolor, C(0xEFA92F), Big, C(0xF6AAB3), Long)
         {
             Accessory = CatAccessory.Headband, AccessoryColor = C(0xE0505E),
         },
