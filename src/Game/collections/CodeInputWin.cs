@@ -14,7 +14,7 @@ public sealed class CodeInputWin : BaseWin
     public const string KEY_BAD_WORD = "InScript/BAD_WORD";
     public static readonly string[] BAD_WORDS = { "FUCK", "SEX", "BITCH" };
     public const string TEST_MODE_ON = "TEST MODE ON!!!!";
-    public const string BUFF_100_ON = "100배의 속도로 돈을 버세요!!!!";
+    public const string BUFF_100_ON = "Debug/BUFF_100_ON";
     public const float DEV_BUFF_RATE = 100f;
     /// <summary>Appended to the developer code: presets 1 to 3, and the hundredfold buff.</summary>
     public static readonly string[] PRESET_SUFFIXES = { "mrv1", "mrv2", "mrv3" };
@@ -103,7 +103,7 @@ public sealed class CodeInputWin : BaseWin
         if (text == Normalize(dev + BUFF_SUFFIX))
         {
             BuffUI.BUFF_RATE = DEV_BUFF_RATE;
-            MessageWin.Show_GOOD(BUFF_100_ON);
+            MessageWin.Show_GOOD(Utility.Localize(BUFF_100_ON));
         }
     }
 }

@@ -23,13 +23,13 @@ public static class DevPresets
     public static readonly int[] DONE_TUTORIALS = { 0, 1, 2, 4, 5, 6, 7, 8, 9, 10, 11 };
     public const int TUTORIAL_COUNT = 17;
 
-    public sealed record Preset(int lvIdx, double gold, int scenariosDone, int[] maxStages, bool lateItems, string message);
+    public sealed record Preset(int lvIdx, double gold, int scenariosDone, int[] maxStages, bool lateItems, string message);  // message: a text key
 
     public static readonly Preset[] PRESETS =
     {
-        new(47, 1000, 11, new[] { 3 }, false, "뉴뮤탭 직전에서 시작."),
-        new(29, 1.268e9, 13, new[] { 4 }, true, "뉴뮤탭 스테이지2에서 시작"),
-        new(44, 2.119e9, 13, new[] { 4, 5 }, true, "뉴뮤탭 스테이지3에서 시작"),
+        new(47, 1000, 11, new[] { 3 }, false, "Debug/PRESET_1"),
+        new(29, 1.268e9, 13, new[] { 4 }, true, "Debug/PRESET_2"),
+        new(44, 2.119e9, 13, new[] { 4, 5 }, true, "Debug/PRESET_3"),
     };
 
     /// <summary>Preset 1 to 3.</summary>
@@ -47,7 +47,7 @@ public static class DevPresets
         }
         InventoryUI.CLOSE();
         StatusBar.instanceOrNull?.UpdateLvBar();
-        RecordRestart.WriteAndRestartAfter(MessageWin.Show_GOOD(p.message));
+        RecordRestart.WriteAndRestartAfter(MessageWin.Show_GOOD(Utility.Localize(p.message)));
     }
 
     /// <summary>The record part of a preset; the stages' maximum needs the floor and is the caller's.</summary>

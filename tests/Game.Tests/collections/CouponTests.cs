@@ -125,7 +125,7 @@ public class CouponTests
         Assert.Equal(100f, BuffUI.BUFF_RATE);
         Type(g, " 52946370");
         Assert.True(Config.instance.IS_TEST_MODE);
-        Assert.Equal(new[] { (GOOD, CodeInputWin.BUFF_100_ON), (GOOD, CodeInputWin.TEST_MODE_ON) }, g.Shown());
+        Assert.Equal(new[] { (GOOD, Utility.Localize(CodeInputWin.BUFF_100_ON)), (GOOD, CodeInputWin.TEST_MODE_ON) }, g.Shown());
 
         g.Runtime.RequestRestart();
         g.Run(0.1);

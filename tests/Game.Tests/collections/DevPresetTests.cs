@@ -21,7 +21,7 @@ public class DevPresetTests
         win.OnClickClose_Immediately();
         g.Run(0.3);
         var message = Assert.Single(g.Shown());
-        Assert.Equal(DevPresets.PRESETS[preset - 1].message, message.Text);
+        Assert.Equal(Utility.Localize(DevPresets.PRESETS[preset - 1].message), message.Text);
         Assert.Equal(0, g.Runtime.RestartCount);
 
         g.Window<MessageWin>()!.OnClickClose();
