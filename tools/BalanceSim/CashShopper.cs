@@ -3,9 +3,10 @@ using com.quintel.mewtap;
 namespace BalanceSim;
 
 /// <summary>
-/// Spends cash as a plain player would. Medals come first (the plain strategy raises one whenever a chef offers
-/// it and there is cash). Beyond them the player saves for one want at a time, taken in turn: a booster, a cash
-/// party, a better piggy bank, a dress for the shopkeeper; of each kind the cheapest one sold for cash. A want
+/// Spends cash as a plain player would: a chef medal and a want take turns (the plain strategy raises the medal
+/// when it is the medal's turn and a chef offers one; with no medal on offer, or no want on sale, the other goes
+/// on). The wants come one at a time, in turn: a booster, a cash party, a better piggy bank, a dress for the
+/// shopkeeper; of each kind the cheapest one sold for cash. A want
 /// that is not on sale now (its shelf still locked, no shopkeeper yet, its booster slot running, every bank or
 /// dress already owned, or too little of the session left for the booster) is passed over for the next, and the
 /// player buys the want as soon as the cash is there. Every purchase goes through the shop's own handlers and
@@ -22,6 +23,8 @@ public sealed class CashShopper
     private readonly Func<double> _secondsLeft;
     private readonly double _session;
     private int _turn;
+    private bool _medalTurn = true;
+    private int _medals;
     private (CashGood Good, int Price, string Name, Func<bool> Arrived, double Since)? _pending;
 
     /// <param name="secondsLeft">Game seconds left in the session: a booster is bought only when worth starting.</param>
@@ -38,8 +41,24 @@ public sealed class CashShopper
     /// <summary>A purchase is on its way: the player waits for it before doing anything else.</summary>
     public bool Busy => _pending != null;
 
+    /// <summary>For the plain strategy: the medal's turn, or no want on sale to save for.</summary>
+    public bool MayRaiseMedal()
+    {
+        NoteMedals();
+        return _medalTurn || NextWant() == null;
+    }
+
+    // A medal raised hands the turn to the wants.
+    private void NoteMedals()
+    {
+        if (_record.MedalsRaised == _medals) return;
+        _medals = _record.MedalsRaised;
+        _medalTurn = false;
+    }
+
     public void Step(double now)
     {
+        NoteMedals();
         if (_pending is { } p)
         {
             if (p.Arrived())
@@ -52,19 +71,40 @@ public sealed class CashShopper
             CloseWindows();
             return;
         }
-        // One look along the turns: the first want on sale is the one saved for.
+        // A medal on offer in its turn is what the cash waits for.
+        if (_medalTurn && MedalOffered()) return;
+        if (NextWant() is { } next && Wallet.CanPayCash(next.Want.Price)) Buy(now, next.Good, next.Want);
+    }
+
+    // One look along the turns: the first want on sale is the one saved for.
+    private (CashGood Good, Offer Want)? NextWant()
+    {
         for (var i = 0; i < Turns.Length; i++)
         {
             var good = Turns[(_turn + i) % Turns.Length];
-            var want = Want(good);
-            if (want == null) continue;
+            if (Want(good) is not { } want) continue;
             _turn = (_turn + i) % Turns.Length;
-            if (Wallet.CanPayCash(want.Value.Price)) Buy(now, good, want.Value);
-            return;
+            return (good, want);
         }
+        return null;
     }
 
-    private void Advance() => _turn = (_turn + 1) % Turns.Length;
+    private void Advance()
+    {
+        _turn = (_turn + 1) % Turns.Length;
+        _medalTurn = true;
+    }
+
+    private static bool MedalOffered()
+    {
+        foreach (var stage in StageManager.instance.stages)
+        {
+            if (!stage.isActiveStage || !stage.ActiveInHierarchy) continue;
+            foreach (var c in stage.chefContainers)
+                if (c.chef.chefModel is { } model && model.CanUpgradeMedal()) return true;
+        }
+        return false;
+    }
 
     private readonly record struct Offer(int Price, string Name, object Info);
 

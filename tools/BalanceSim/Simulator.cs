@@ -26,9 +26,17 @@ public sealed class Simulator : IDisposable
         Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties || options.Tips || options.SpendCash,
             options.ClockStart);
         Record = new RunRecord(options.SpanSeconds);
+
+        if (options.SpendCash)
+        {
+            double SecondsLeft() => options.SpanSeconds - Game.Time;
+            _shopper = new CashShopper(Record, SecondsLeft, options.SpanSeconds);
+            _bag = new BagUser(Record, SecondsLeft, options.SpanSeconds);
+        }
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) {
             AcceptBoosts = options.Boosts,
             SpendingLimit = options.Story ? StoryPlayer.SpendingLimit : () => float.PositiveInfinity,
+            MayRaiseMedal = _shopper != null ? _shopper.MayRaiseMedal : () => true,
         };
         if (options.Parties) _parties = new PartyGoer(Record);
         if (options.Stamps) _stamps = new StampCollector(Record);
@@ -38,12 +46,6 @@ public sealed class Simulator : IDisposable
         {
             _tips = new TipCollector(Record);
             _piggybank = new PiggybankCollector(Record);
-        }
-        if (options.SpendCash)
-        {
-            double SecondsLeft() => options.SpanSeconds - Game.Time;
-            _shopper = new CashShopper(Record, SecondsLeft, options.SpanSeconds);
-            _bag = new BagUser(Record, SecondsLeft, options.SpanSeconds);
         }
     }
 
