@@ -22,16 +22,25 @@ public sealed class CashShopper
     private readonly RunRecord _record;
     private readonly Func<double> _secondsLeft;
     private readonly double _session;
-    private int _turn;
-    private bool _medalTurn = true;
+    private readonly Turn _turns;
     private int _medals;
+
+    /// <summary>Whose turn it is; kept from one session to the next by the daily player.</summary>
+    public sealed class Turn
+    {
+        /// <summary>Index in the wants' order of the want saved for next.</summary>
+        public int Want;
+        public bool Medal = true;
+    }
     private (CashGood Good, int Price, string Name, Func<bool> Arrived, double Since)? _pending;
 
     /// <param name="secondsLeft">Game seconds left in the session: a booster is bought only when worth starting.</param>
     /// <param name="session">The session's whole length in game seconds.</param>
-    public CashShopper(RunRecord record, Func<double> secondsLeft, double session)
+    /// <param name="turns">Whose turn it is at the start (a new record's: a medal, then the first want).</param>
+    public CashShopper(RunRecord record, Func<double> secondsLeft, double session, Turn? turns = null)
     {
         _record = record;
+        _turns = turns ?? new Turn();
         _secondsLeft = secondsLeft;
         _session = session;
     }
@@ -45,7 +54,7 @@ public sealed class CashShopper
     public bool MayRaiseMedal()
     {
         NoteMedals();
-        return _medalTurn || NextWant() == null;
+        return _turns.Medal || NextWant() == null;
     }
 
     // A medal raised hands the turn to the wants.
@@ -53,7 +62,7 @@ public sealed class CashShopper
     {
         if (_record.MedalsRaised == _medals) return;
         _medals = _record.MedalsRaised;
-        _medalTurn = false;
+        _turns.Medal = false;
     }
 
     public void Step(double now)
@@ -64,7 +73,7 @@ public sealed class CashShopper
             if (p.Arrived())
             {
                 _record.OnCashPurchase(now, p.Good, p.Price, p.Name);
-                Advance();
+                Advance(p.Good);
             }
             else if (now - p.Since < PENDING_SECONDS) return;
             _pending = null;
@@ -72,27 +81,26 @@ public sealed class CashShopper
             return;
         }
         // A medal on offer in its turn is what the cash waits for.
-        if (_medalTurn && MedalOffered()) return;
+        if (_turns.Medal && MedalOffered()) return;
         if (NextWant() is { } next && Wallet.CanPayCash(next.Want.Price)) Buy(now, next.Good, next.Want);
     }
 
-    // One look along the turns: the first want on sale is the one saved for.
+    // One look along the turns: the first want on sale is the one saved for. A want passed over keeps its turn.
     private (CashGood Good, Offer Want)? NextWant()
     {
         for (var i = 0; i < Turns.Length; i++)
         {
-            var good = Turns[(_turn + i) % Turns.Length];
-            if (Want(good) is not { } want) continue;
-            _turn = (_turn + i) % Turns.Length;
-            return (good, want);
+            var good = Turns[(_turns.Want + i) % Turns.Length];
+            if (Want(good) is { } want) return (good, want);
         }
         return null;
     }
 
-    private void Advance()
+    // The turn goes to the want after the one bought, and first to a medal.
+    private void Advance(CashGood bought)
     {
-        _turn = (_turn + 1) % Turns.Length;
-        _medalTurn = true;
+        _turns.Want = (Array.IndexOf(Turns, bought) + 1) % Turns.Length;
+        _turns.Medal = true;
     }
 
     private static bool MedalOffered()
@@ -216,7 +224,7 @@ public sealed class CashShopper
         if (bought)
         {
             _record.OnCashPurchase(now, good, want.Price, want.Name);
-            Advance();
+            Advance(good);
         }
         CloseWindows();
     }

@@ -34,9 +34,10 @@ public sealed class DailyPlayer
         try
         {
             var load = _options.LoadPath;
+            var turns = new CashShopper.Turn();
             for (var d = 0; d < _options.Days; d++)
             {
-                using var sim = new Simulator(DayOptions(_options, d, load));
+                using var sim = new Simulator(DayOptions(_options, d, load), turns: turns);
                 var run = sim.Run();
                 load = Path.Combine(folder, "day" + (d + 1) + ".json");
                 sim.Game.QuitTo(load);

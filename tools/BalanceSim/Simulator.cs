@@ -20,7 +20,8 @@ public sealed class Simulator : IDisposable
     private readonly BagUser? _bag;
     private double _lastExpTotal;
 
-    public Simulator(SimOptions options, IPlayerHands? hands = null)
+    /// <param name="turns">The cash shopper's turns carried over from an earlier session.</param>
+    public Simulator(SimOptions options, IPlayerHands? hands = null, CashShopper.Turn? turns = null)
     {
         _options = options;
         Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties || options.Tips || options.SpendCash,
@@ -30,7 +31,7 @@ public sealed class Simulator : IDisposable
         if (options.SpendCash)
         {
             double SecondsLeft() => options.SpanSeconds - Game.Time;
-            _shopper = new CashShopper(Record, SecondsLeft, options.SpanSeconds);
+            _shopper = new CashShopper(Record, SecondsLeft, options.SpanSeconds, turns);
             _bag = new BagUser(Record, SecondsLeft, options.SpanSeconds);
         }
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) {
