@@ -51,8 +51,14 @@ static int RunDaily(SimOptions options)
 {
     var player = new DailyPlayer(options);
     if (!options.Quiet)
-        player.OnDay = (d, sim) => Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"day {d.Day}: level {d.LevelStart} to {d.LevelEnd}, cash {d.CashStart} + {d.Earned} - {d.Spent} = {d.CashEnd}; {(d.BoughtSomething ? DailyTable.Bought(d) : "nothing bought")}; {sim.Game.Log.ErrorCount} errors"));
+        player.OnDay = (d, sim) =>
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"day {d.Day}: level {d.LevelStart} to {d.LevelEnd}, cash {d.CashStart} + {d.Earned} - {d.Spent} = {d.CashEnd}; {(d.BoughtSomething ? DailyTable.Bought(d) : "nothing bought")}; {sim.Game.Log.ErrorCount} errors"));
+            // The scenes an earlier day played are noted again at the start; the day's own come later.
+            foreach (var (t, what) in sim.Record.Story)
+                if (t > 0) Console.Error.WriteLine("  " + PacingSummary.Clock(t) + " " + what);
+        };
     var days = player.Run();
     Directory.CreateDirectory(options.OutDir);
     File.WriteAllText(Path.Combine(options.OutDir, "daily.csv"), DailyTable.Csv(days));
