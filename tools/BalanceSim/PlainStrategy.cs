@@ -69,7 +69,7 @@ public sealed class PlainStrategy
                 if (c.chef is HamChef && !ScenarioDone.Has(Scenario_Index.S_006_STREET_2_HAM)) continue;
                 var hireCost = c.chef.chefModel?.chefInfo.unlockCost ?? 0;
                 if (_hands.Hire(c)) _record.OnPurchase(now, PurchaseKind.Hire, s, c.chef.chef_idx, hireCost);
-                if (_hands.RaiseMedal(c)) _record.OnPurchase(now, PurchaseKind.Medal, s, c.chef.chef_idx, ModelHands.MEDAL_CASH);
+                if (MayRaiseMedal() && _hands.RaiseMedal(c)) _record.OnPurchase(now, PurchaseKind.Medal, s, c.chef.chef_idx, ModelHands.MEDAL_CASH);
             }
         }
 
@@ -147,6 +147,9 @@ public sealed class PlainStrategy
         if (bought) _record.OnPurchase(now, kind, stageOf.stage_idx, chefOf?.chef.chef_idx ?? -1, best);
         return bought;
     }
+
+    /// <summary>Whether cash may go to a medal now; the cash shopper lets medals and its wants take turns.</summary>
+    public Func<bool> MayRaiseMedal { get; init; } = () => true;
 
     /// <summary>The dearest purchase allowed now; the story player saves for the checklist on the street.</summary>
     public Func<float> SpendingLimit { get; init; } = () => float.PositiveInfinity;

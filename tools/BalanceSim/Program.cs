@@ -11,6 +11,8 @@ if (error != null || options.Help)
     return error != null ? 2 : 0;
 }
 
+if (options.Days > 0) return RunDaily(options);
+
 using var sim = new Simulator(options);
 if (!options.Quiet)
     sim.OnSample = s =>
@@ -44,3 +46,26 @@ if (options.SavePath != null)
     Console.WriteLine("record saved to " + Path.GetFullPath(options.SavePath));
 }
 return 0;
+
+static int RunDaily(SimOptions options)
+{
+    var player = new DailyPlayer(options);
+    if (!options.Quiet)
+        player.OnDay = (d, sim) =>
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"day {d.Day}: level {d.LevelStart} to {d.LevelEnd}, cash {d.CashStart} + {d.Earned} - {d.Spent} = {d.CashEnd}; {(d.BoughtSomething ? DailyTable.Bought(d) : "nothing bought")}; {sim.Game.Log.ErrorCount} errors"));
+            // The scenes an earlier day played are noted again at the start; the day's own come later.
+            foreach (var (t, what) in sim.Record.Story)
+                if (t > 0) Console.Error.WriteLine("  " + PacingSummary.Clock(t) + " " + what);
+        };
+    var days = player.Run();
+    Directory.CreateDirectory(options.OutDir);
+    File.WriteAllText(Path.Combine(options.OutDir, "daily.csv"), DailyTable.Csv(days));
+    var table = DailyTable.Markdown(days);
+    File.WriteAllText(Path.Combine(options.OutDir, "daily.md"), table);
+    Console.Write(table);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{options.Days} days of {options.MinutesPerDay:0.##} minutes, seed {options.Seed}: longest run of days without a cash purchase {DailyPlayer.LongestDry(days)}"));
+    return 0;
+}

@@ -21,6 +21,11 @@ public sealed class RunRecord
     /// <summary>Game seconds of each level-up; entry i is reaching shown level i + 2 (from the level the run began at).</summary>
     public List<double> LevelUpTimes { get; }
     public int StartLevel { get; set; } = 1;
+    /// <summary>The cash held when the run began and when it ended.</summary>
+    public int StartCash { get; set; }
+    public int EndCash { get; set; }
+    /// <summary>The shown level when the run ended (after a reopening, the new bar's).</summary>
+    public int EndLevel { get; set; } = 1;
     /// <summary>Game seconds at which each stage began to play; NaN if it did not.</summary>
     public double[] FloorOpenTimes { get; } = new double[StageManager.STAGE_TOTAL];
     public readonly List<(double Time, int Stage, int Chef)> Hires = new();
@@ -45,6 +50,33 @@ public sealed class RunRecord
         Stamps.Add(now);
         StampCash += cash;
     }
+    /// <summary>Goods bought with cash besides the medals (boosters, parties, piggy banks, dresses).</summary>
+    public readonly List<CashPurchase> CashPurchases = new();
+
+    public void OnCashPurchase(double now, CashGood good, int price, string name) => CashPurchases.Add(new CashPurchase(now, good, price, name));
+
+    /// <summary>Cash spent on medals: each medal at the price the game asks.</summary>
+    public int MedalCash => MedalsRaised * ModelHands.MEDAL_CASH;
+
+    /// <summary>Tips collected from the chefs' letters, what they paid, and the piggy bank's gold.</summary>
+    public int Tips { get; private set; }
+    public int TipCash { get; private set; }
+    public double TipGold { get; private set; }
+    public double PiggyGold { get; private set; }
+    /// <summary>Items used from the bag (boosters, party tickets), by item index.</summary>
+    public readonly List<(double Time, int Item)> ItemsUsed = new();
+
+    public void OnTip(int cash, double gold)
+    {
+        Tips++;
+        TipCash += cash;
+        TipGold += gold;
+    }
+
+    public void OnPiggybank(double gold) => PiggyGold += gold;
+
+    public void OnItemUsed(double now, int item) => ItemsUsed.Add((now, item));
+
     public double LastPurchase { get; private set; } = double.NaN;
     public double LongestGap { get; private set; }
     public double LongestGapStart { get; private set; } = double.NaN;

@@ -15,12 +15,14 @@ public sealed class SimGame : IDisposable
     private readonly ManualClock _clock;
 
     /// <param name="adverts">Adverts are ready from the start and always watched to the end.</param>
-    public SimGame(int seed, string? loadPath = null, string? assetsDir = null, bool adverts = false)
+    /// <param name="start">What the wall clock reads when the game starts (<see cref="Start"/> by default).</param>
+    public SimGame(int seed, string? loadPath = null, string? assetsDir = null, bool adverts = false, DateTime? start = null)
     {
+        StartTime = start ?? Start;
         DataDirectory = Path.Combine(Path.GetTempPath(), "mewtap-balance", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         if (loadPath != null) File.Copy(loadPath, Path.Combine(DataDirectory, SaveManager.FILENAME));
-        var headless = PlatformServices.Headless(seed, Start, DataDirectory);
+        var headless = PlatformServices.Headless(seed, StartTime, DataDirectory);
         _clock = (ManualClock)headless.Clock;
         Log = new QuietLog();
         Runtime = new Runtime(new PlatformServices
@@ -40,6 +42,8 @@ public sealed class SimGame : IDisposable
         Data.skip_tutorial = true;
     }
 
+    /// <summary>The wall clock at game time 0.</summary>
+    public DateTime StartTime { get; }
     public Runtime Runtime { get; }
     public QuietLog Log { get; }
     public string DataDirectory { get; }
@@ -49,7 +53,20 @@ public sealed class SimGame : IDisposable
     public void Step()
     {
         Runtime.Step(Runtime.StepSeconds);
-        _clock.Now = Start.AddSeconds(Runtime.Time);
+        _clock.Now = StartTime.AddSeconds(Runtime.Time);
+    }
+
+    /// <summary>
+    /// The player leaves: the game saves as it does on quit (its file, the offline estimate, the piggy bank's
+    /// time) and the record is copied to <paramref name="path"/>.
+    /// </summary>
+    public void QuitTo(string path)
+    {
+        Runtime.NotifyQuit();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        File.Copy(Path.Combine(DataDirectory, SaveManager.FILENAME), full, overwrite: true);
     }
 
     /// <summary>The record as the game stores it, written whole or not at all.</summary>

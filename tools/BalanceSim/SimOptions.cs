@@ -30,16 +30,30 @@ public sealed record SimOptions
     public bool Stamps { get; init; }
     /// <summary>Plays the story: every scenario as it unlocks, the street and its checklist.</summary>
     public bool Story { get; init; }
+    /// <summary>Taps the chefs' letters and collects their tips, and empties an owned piggy bank when it comes in.</summary>
+    public bool Tips { get; init; }
+    /// <summary>Spends cash beyond the medals (boosters, parties, piggy banks, dresses) and uses what the bag holds.</summary>
+    public bool SpendCash { get; init; }
+    /// <summary>What the wall clock reads at the start of the run; <see cref="SimGame.Start"/> when not given.</summary>
+    public DateTime? ClockStart { get; init; }
+    /// <summary>Days the daily player plays (0: one run of <see cref="SpanSeconds"/>).</summary>
+    public int Days { get; init; }
+    /// <summary>The daily player's session, in minutes of game time.</summary>
+    public double MinutesPerDay { get; init; } = 30;
 
     public const string Usage =
         "BalanceSim [--hours H | --minutes M] [--seed N] [--taps PER_SECOND] [--decide SECONDS]\n" +
         "           [--out DIR] [--save FILE] [--load FILE] [--assets DIR]\n" +
-        "           [--hands buttons|models] [--boosts] [--stamps] [--no-parties] [--no-visitors] [--story] [--quiet]\n" +
+        "           [--hands buttons|models] [--boosts] [--stamps] [--no-parties] [--no-visitors] [--story]\n" +
+        "           [--tips] [--spend-cash] [--days N [--minutes-per-day M]] [--quiet]\n" +
         "  Plays a record (new, or the save FILE given with --load) headless with a plain strategy and writes\n" +
         "  DIR/balance.csv, DIR/purchases.csv, DIR/balance.png and DIR/summary.txt; --save writes the record\n" +
         "  reached as a save file; --boosts accepts every fever and advert booster offered; --stamps collects\n" +
         "  the daily visit stamp; --story plays every scenario as it unlocks, goes to the street and buys the\n" +
-        "  new bar's checklist.";
+        "  new bar's checklist; --tips collects the letters' tips and the piggy bank; --spend-cash spends cash on\n" +
+        "  boosters, parties, piggy banks and dresses and uses the bag's boosters and tickets.\n" +
+        "  --days N plays N daily sessions of M minutes (30) instead, the clock a day on between them, taking every\n" +
+        "  free source and spending the cash, and writes DIR/daily.csv and DIR/daily.md.";
 
     /// <summary>The options, or an error text naming the argument at fault.</summary>
     public static SimOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -79,6 +93,10 @@ public sealed record SimOptions
                     "--boosts" => o with { Boosts = true },
                     "--stamps" => o with { Stamps = true },
                     "--story" => o with { Story = true },
+                    "--tips" => o with { Tips = true },
+                    "--spend-cash" => o with { SpendCash = true },
+                    "--days" => o with { Days = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : throw new FormatException("--days needs a whole number above 0") },
+                    "--minutes-per-day" => o with { MinutesPerDay = Positive(Next()) },
                     "--help" or "-h" => o with { Help = true },
                     "--hands" => Next() switch
                     {

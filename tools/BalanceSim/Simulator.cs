@@ -14,21 +14,40 @@ public sealed class Simulator : IDisposable
     private readonly StampCollector? _stamps;
     private readonly VisitorGuest? _visitors;
     private readonly StoryPlayer? _story;
+    private readonly TipCollector? _tips;
+    private readonly PiggybankCollector? _piggybank;
+    private readonly CashShopper? _shopper;
+    private readonly BagUser? _bag;
     private double _lastExpTotal;
 
-    public Simulator(SimOptions options, IPlayerHands? hands = null)
+    /// <param name="turns">The cash shopper's turns carried over from an earlier session.</param>
+    public Simulator(SimOptions options, IPlayerHands? hands = null, CashShopper.Turn? turns = null)
     {
         _options = options;
-        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties);
+        Game = new SimGame(options.Seed, options.LoadPath, options.AssetsDir, options.Boosts || options.Parties || options.Tips || options.SpendCash,
+            options.ClockStart);
         Record = new RunRecord(options.SpanSeconds);
+
+        if (options.SpendCash)
+        {
+            double SecondsLeft() => options.SpanSeconds - Game.Time;
+            _shopper = new CashShopper(Record, SecondsLeft, options.SpanSeconds, turns);
+            _bag = new BagUser(Record, SecondsLeft, options.SpanSeconds);
+        }
         _strategy = new PlainStrategy(hands ?? (options.ModelHands ? new ModelHands() : new ButtonHands()), Record) {
             AcceptBoosts = options.Boosts,
             SpendingLimit = options.Story ? StoryPlayer.SpendingLimit : () => float.PositiveInfinity,
+            MayRaiseMedal = _shopper != null ? _shopper.MayRaiseMedal : () => true,
         };
         if (options.Parties) _parties = new PartyGoer(Record);
         if (options.Stamps) _stamps = new StampCollector(Record);
         if (options.Visitors) _visitors = new VisitorGuest(Record, options.Seed);
         if (options.Story) _story = new StoryPlayer(Record);
+        if (options.Tips)
+        {
+            _tips = new TipCollector(Record);
+            _piggybank = new PiggybankCollector(Record);
+        }
     }
 
     public SimGame Game { get; }
@@ -46,6 +65,7 @@ public sealed class Simulator : IDisposable
         // The first step wakes the managers; the record they loaded is the run's start.
         Game.Step();
         Record.StartLevel = Game.Data.lvIdx + 1;
+        Record.StartCash = Game.Data.cash;
         _lastExpTotal = Game.Data.exp_total;
         TakeSample(0);
         for (long i = 1; i < steps; i++)
@@ -65,7 +85,15 @@ public sealed class Simulator : IDisposable
                 {
                     CloseNotices();
                     _stamps?.Step(now);
-                    _strategy.Decide(now);
+                    _tips?.Step(now);
+                    _piggybank?.Step();
+                    // Medals first: the plain strategy raises one before the shopper spends on its wants.
+                    if (!(_shopper?.Busy ?? false))
+                    {
+                        _bag?.Step(now);
+                        _strategy.Decide(now);
+                    }
+                    _shopper?.Step(now);
                 }
                 nextDecision += _options.DecisionInterval;
             }
@@ -76,6 +104,8 @@ public sealed class Simulator : IDisposable
             }
         }
         Record.Finish(Game.Time);
+        Record.EndCash = Game.Data.cash;
+        Record.EndLevel = Game.Data.lvIdx + 1;
         return Record;
     }
 

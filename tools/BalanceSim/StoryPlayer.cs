@@ -16,8 +16,11 @@ public sealed class StoryPlayer
 
     public StoryPlayer(RunRecord record) => _record = record;
 
-    /// <summary>True while a script plays: the player's hands are on the message window.</summary>
-    public bool Busy => ScenarioManager.instanceOrNull is { } m && m.IsProcessing() && m.message.ActiveInHierarchy;
+    /// <summary>
+    /// True while a script plays or waits for the open panels to close: the player's hands are on the message
+    /// window, or closing the panels, and do not open the chef panel again meanwhile.
+    /// </summary>
+    public bool Busy => ScenarioManager.instanceOrNull is { } m && m.IsProcessing();
 
     /// <summary>What keeps a requested scenario from starting (an open panel or window), for the summary.</summary>
     public static string Blocker()

@@ -35,9 +35,9 @@ public class PartyTests
     }
 
     [Theory]
-    [InlineData(1, 29, false)]
-    [InlineData(1, 30, true)]
-    [InlineData(2, 80, true)]
+    [InlineData(1, 14, false)]
+    [InlineData(1, 15, true)]
+    [InlineData(2, 40, true)]
     public void A_cash_party_is_paid_before_it_starts_and_without_the_cash_opens_the_shop_question(int kind, int cash, bool starts)
     {
         using var p = new PartyGame(WithCash(cash));

@@ -10,7 +10,7 @@ public class ShopTests
     [Fact]
     public void A_price_equal_to_the_cash_held_is_paid_to_zero_the_booster_lands_in_the_bag_and_the_shop_closes()
     {
-        using var g = new FeverGame(AtShownLevel(20, d => d.cash = 20));
+        using var g = new FeverGame(AtShownLevel(20, d => d.cash = 12));
         StatusBar.instance.OnClickShop(null);
         Assert.False(ShopManager.instance.shopUI!.lock_boosters!.ActiveSelf);
         g.Buy(MainSlot(BoosterShopInfo.SHOP_X10));
@@ -30,13 +30,13 @@ public class ShopTests
     [Fact]
     public void Declining_changes_nothing_and_keeps_the_shop_open_and_short_cash_sends_the_player_back_to_the_shop()
     {
-        using var g = new FeverGame(AtShownLevel(20, d => d.cash = 59));
+        using var g = new FeverGame(AtShownLevel(20, d => d.cash = 29));
         ShopManager.instance.OpenUI();
         g.Buy(MainSlot(BoosterShopInfo.SHOP_X10));
         g.Run(0.5);
         g.TapChild(g.Open<ConfirmWin>()!.winFrame!, "No");
         g.Run(0.5);
-        Assert.Equal(59, g.Data.cash);
+        Assert.Equal(29, g.Data.cash);
         Assert.False(Main.HasItem(BoosterShopInfo.ITEM_X10));
         Assert.True(ShopManager.instance.shopUI!.ActiveSelf);
 
@@ -44,7 +44,7 @@ public class ShopTests
         g.Run(0.5);
         g.Yes(g.Open<ConfirmWin>()!);
         g.Run(0.5);
-        Assert.Equal(59, g.Data.cash);
+        Assert.Equal(29, g.Data.cash);
         var shortWin = g.Open<NotEnoughCashWin>()!;
         ShopManager.instance.shopUI.SetActive(false);
         g.Run(0.5);
