@@ -57,6 +57,8 @@ public static class NpcLayout
         no.SetParent(panel.askUI);
         no.OnClick += () => ButtonAction.Click(no, panel.OnClickPlayNo);
         panel.playNo_btn = no;
+        panel.playYes_btn = yes;
+        panel.playYesBesideNoX = -140;
         AtViewBottom(yes, -140);
         AtViewBottom(no, 140);
 

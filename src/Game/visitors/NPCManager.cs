@@ -133,7 +133,7 @@ public sealed class NPCManager : Singleton<NPCManager>, IStarter, INpcSeating, I
     /// <summary>The rock-paper-scissors visitor's "No", taken away while the tutorial has the player play.</summary>
     public void SetRpsNoButtonEnabled(bool enabled)
     {
-        if (ui is { npcUIs.Length: > 1 } && ui.npcUIs[1].playNo_btn is { } no) no.SetActive(enabled);
+        if (ui is { npcUIs.Length: > 1 }) ui.npcUIs[1].SetPlayNoShown(enabled);
     }
 
     /// <summary>Sends the visitor away; nothing when it is not in the bar or already leaving.</summary>

@@ -15,6 +15,17 @@ public class NpcUI : UiElement
     public UiElement? askUI, playUI, resultUI;
     /// <summary>The ask view's "No"; a tutorial that makes the player play takes it away for a while.</summary>
     public Engine.Ui.Button? playNo_btn;
+    public Engine.Ui.Button? playYes_btn;
+    /// <summary>Where "Yes" stands beside "No"; alone, it stands in the middle.</summary>
+    public float playYesBesideNoX;
+
+    /// <summary>Shows or hides "No", with "Yes" moving to the middle while it stands alone.</summary>
+    public void SetPlayNoShown(bool shown)
+    {
+        playNo_btn?.SetActive(shown);
+        if (playYes_btn != null)
+            playYes_btn.LocalPosition = new System.Numerics.Vector2(shown ? playYesBesideNoX : 0f, playYes_btn.LocalPosition.Y);
+    }
     public Text? askMsg_tx, resultMsg_tx;
     public bool isReadyReward;
     public NpcUIContainer? container;

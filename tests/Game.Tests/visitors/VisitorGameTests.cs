@@ -50,6 +50,20 @@ public class VisitorGameTests
     }
 
     [Fact]
+    public void Without_its_No_the_offer_keeps_its_Yes_in_the_middle()
+    {
+        using var g = new FeverGame(Rich());
+        var rps = OpenRps(g);
+        g.Run(0.5);
+        var frame = (Engine.Ui.UiElement)rps.FindChild("Frame")!;
+        float CentreX(Engine.Ui.UiElement e) => Vector2.Transform(e.LocalRect.Center, e.WorldMatrix).X;
+        NPCManager.instance.SetRpsNoButtonEnabled(false);
+        Assert.Equal(CentreX(frame), CentreX(rps.playYes_btn!), 1);
+        NPCManager.instance.SetRpsNoButtonEnabled(true);
+        Assert.True(CentreX(rps.playYes_btn!) < CentreX(frame) - 100);
+    }
+
+    [Fact]
     public void A_question_whose_answer_is_No_is_answered_right_by_No_and_the_close_pays_a_coin_prize()
     {
         using var g = new FeverGame(Rich());
