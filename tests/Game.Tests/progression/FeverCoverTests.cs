@@ -18,7 +18,7 @@ public class FeverCoverTests
         {
             case Cover.OptionsPanel: g.Tap(StatusBar.instance.settingsBtn); break;
             case Cover.Bag: g.Tap((Engine.Ui.UiElement)StatusBar.instance.FindChild("Bag")!); break;
-            case Cover.MessageWindow: MessageWin.Show("InScript/AD_FAILED"); break;
+            case Cover.MessageWindow: MessageWin.Show(Utility.Localize(LocalizeConfig.AD_FAILED)); break;
             case Cover.Party: CustomerManager.instance.EnsurePartySelect()!.GoParty(0, tutorialMode: false); break;
             case Cover.Dialogue: DialogueManager.instance.Show(Dialogue_Index.NO_NPC); break;
             case Cover.Scenario: ScenarioManager.instance.ShowScenario(Scenario_Index.S_000_MEET_HBS); break;
