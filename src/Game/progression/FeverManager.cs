@@ -5,7 +5,7 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// Fever time. From shown level 15 its cycle runs for the rest of the run: the start button slides in at random
-/// moments; accepted, the show plays and every tap runs the whole floor ten times faster for one second.
+/// moments of play (its waits stand still while something covers the playing screen); accepted, the show plays and every tap runs the whole floor ten times faster for one second.
 /// Turning the speed-up on publishes "FeverOn" once; turning it off always publishes "FeverOff".
 /// </summary>
 public sealed partial class FeverManager : Singleton<FeverManager>, IStarter
@@ -130,9 +130,11 @@ public sealed partial class FeverManager : Singleton<FeverManager>, IStarter
         feverMode?.Hide();
     }
 
+    // The waits before and during the offer count only while the playing screen is in view: a chance that
+    // passed under a panel, a window, a party or a story scene would be lost unseen.
     private IEnumerator<Wait> Ready()
     {
-        yield return Wait.Seconds(Runtime!.Random.Range(READY_MIN, READY_MAX));
+        yield return Wait.Routine(UIManager.InViewSeconds(Runtime!, Runtime!.Random.Range(READY_MIN, READY_MAX)));
         ChangeState(fsm.Appear);
     }
 
@@ -149,7 +151,7 @@ public sealed partial class FeverManager : Singleton<FeverManager>, IStarter
         if (startButton != null) startButton.StartTimer();
         else
         {
-            yield return Wait.Seconds(FeverEffect.WAIT_DURATION);
+            yield return Wait.Routine(UIManager.InViewSeconds(Runtime!, FeverEffect.WAIT_DURATION));
             EndWait();
         }
     }

@@ -5,7 +5,7 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>The fever button: slides in from the right edge and empties its ring over five seconds.</summary>
+/// <summary>The fever button: slides in from the right edge and empties its ring over five seconds of the playing screen in view.</summary>
 public sealed class FeverStartButton : Button
 {
     public const int STEPS = 100;
@@ -62,7 +62,8 @@ public sealed class FeverStartButton : Button
         for (var counter = 1; counter <= STEPS; counter++)
         {
             ring.FillAmount = 1f - counter / (float)STEPS;
-            yield return Wait.Seconds(STEP_TIME);
+            // The ring stands still while something covers the playing screen.
+            yield return Wait.Routine(UIManager.InViewSeconds(Runtime!, STEP_TIME));
         }
         (feverManager ?? FeverManager.instanceOrNull)?.EndWait();
     }

@@ -15,11 +15,10 @@ public static class BoosterLayout
 {
     public static readonly Vector2 EntrySize = new(200, 56);
     public const float StripTop = StatusBarLayout.Height + 14f;
-    public const float AdButtonY = 420f;
     public const float AdButtonSize = 120f;
     public static readonly Color StripText = Color.White;
 
-    public static void Build(StatusBar status, UiElement hud, UiElement leftUI, UiElement panels)
+    public static void Build(StatusBar status, UiElement hud, UiElement leftColumn, UiElement panels)
     {
         var manager = BoosterManager.instanceOrNull;
         var states = new BoosterState[Booster.TYPE_TOTAL];
@@ -32,10 +31,10 @@ public static class BoosterLayout
         var banner = hud.AddChild(Banner(new BoosterEffect()));
         banner.SetActive(false);
 
-        var holder = leftUI.AddChild(new UiElement("BoosterADHolder"));
+        var holder = leftColumn.AddChild(new UiElement("BoosterADHolder"));
         holder.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0.5f));
         holder.Size = new Vector2(AdButtonSize, AdButtonSize);
-        holder.LocalPosition = new Vector2(0, AdButtonY);
+        holder.LocalPosition = new Vector2(0, SideColumns.BoosterAdY);
         var ad = holder.AddChild(AdButton(new BoosterADBtn()));
         holder.SetActive(false);
 
@@ -126,9 +125,10 @@ public static class BoosterLayout
         play.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
         play.Size = new Vector2(40, 40);
         play.LocalPosition = new Vector2(-14, 14);
-        var time = button.AddChild(new Text("Time") { FontSize = 20f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
+        // No wider than the button: shown, the button's left side is the screen's edge.
+        var time = button.AddChild(new Text("Time") { FontSize = 20f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f });
         time.SetAnchor(new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f));
-        time.Size = new Vector2(AdButtonSize + 20, 30);
+        time.Size = new Vector2(AdButtonSize, 30);
         time.LocalPosition = new Vector2(0, -14);
         button.time_tx = time;
         var alert = button.AddChild(new Image("Alert", "ui/alert") { RaycastTarget = false });

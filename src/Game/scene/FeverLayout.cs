@@ -13,7 +13,6 @@ using static WindowFrame;
 public static class FeverLayout
 {
     public const float ButtonSize = 132f;
-    public const float ButtonY = 560f;
     public const float DancerSize = 220f;
     public const float BottomDancerSize = 260f;
     public const string DANCER_LEFT = "fever/dancer_left_";
@@ -21,7 +20,7 @@ public static class FeverLayout
     public const string DANCER_BOTTOM = "fever/dancer_bottom_";
     public const int DancerFrames = 4;
 
-    public static void Build(Runtime runtime, UiElement hud)
+    public static void Build(Runtime runtime, UiElement hud, UiElement rightColumn)
     {
         runtime.Templates.Register(FeverConfirmWin.CODE, () => ConfirmWin(new FeverConfirmWin()));
         var manager = FeverManager.instanceOrNull;
@@ -32,8 +31,9 @@ public static class FeverLayout
         effect.SetSiblingIndex(hud.SiblingIndex + 1);
         effect.SetActive(false);
 
+        // Its own slot at the foot of the right stack: shown, it covers no other button.
         var button = StartButton(new FeverStartButton());
-        hud.AddChild(button);
+        rightColumn.AddChild(button);
         button.SetActive(false);
         if (manager == null) return;
         manager.feverMode = effect;
@@ -46,9 +46,10 @@ public static class FeverLayout
         button.Sprite = "fever/button";
         button.SetAnchor(new Vector2(1f, 0f), new Vector2(0.5f, 0.5f));
         button.Size = new Vector2(ButtonSize, ButtonSize);
-        // Out of sight beyond the right edge; the cycle slides it in by its slide length.
-        button.hiddenX = FeverManager.BUTTON_SLIDE / 2f + 10f;
-        button.LocalPosition = new Vector2(button.hiddenX, ButtonY);
+        // Shown, its label's box ends just inside the right edge; hidden, it rests its slide length to the right,
+        // wholly beyond the edge.
+        button.hiddenX = FeverManager.BUTTON_SLIDE - (ButtonSize + 40) / 2f - 4f;
+        button.LocalPosition = new Vector2(button.hiddenX, SideColumns.FeverY);
         var ring = button.AddChild(new Image("Ring", "fever/ring") { Fill = FillMethod.Radial360, RaycastTarget = false });
         ring.Stretch(-10, -10, -10, -10);
         button.ring = ring;

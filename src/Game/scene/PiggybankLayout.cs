@@ -9,7 +9,6 @@ using static WindowFrame;
 /// <summary>The piggy bank's collect panel, its tier detail, the side button and the status bar's icon. Canvas units, y down.</summary>
 public static class PiggybankLayout
 {
-    public const float SideButtonY = 700f;
     public const float SideButtonSize = 120f;
 
     public static PiggybankUI Collect(PiggybankUI panel)
@@ -72,12 +71,12 @@ public static class PiggybankLayout
         return panel;
     }
 
-    public static PiggybankStateUI SideButton(UiElement leftUI)
+    public static PiggybankStateUI SideButton(UiElement leftColumn)
     {
-        var holder = leftUI.AddChild(new UiElement("PiggybankHolder"));
+        var holder = leftColumn.AddChild(new UiElement("PiggybankHolder"));
         holder.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0.5f));
         holder.Size = new Vector2(SideButtonSize, SideButtonSize);
-        holder.LocalPosition = new Vector2(0, SideButtonY);
+        holder.LocalPosition = new Vector2(0, SideColumns.PiggybankY);
         var button = holder.AddChild(new PiggybankStateUI());
         StampCardLayout.AlarmButton(button, SideButtonSize);
         holder.SetActive(false);

@@ -10,7 +10,7 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class ShopScene
 {
-    public static void Build(Runtime runtime, StatusBar status, UiElement leftUI, UiElement panels)
+    public static void Build(Runtime runtime, StatusBar status, UiElement leftColumn, UiElement panels)
     {
         var catalog = ShopInfoLoader.Install(runtime);
         var main = Hidden(panels, ShopLayout.Main(new ShopUI_Main(), catalog.main));
@@ -18,8 +18,8 @@ public static class ShopScene
         var card = Hidden(panels, StampCardLayout.Panel(new VisitStampCardUI()));
         var collect = Hidden(panels, PiggybankLayout.Collect(new PiggybankUI()));
         var detail = Hidden(panels, PiggybankLayout.Detail(new PiggybankDetailUI()));
-        var stampButton = StampCardLayout.SideButton(leftUI);
-        var piggyButton = PiggybankLayout.SideButton(leftUI);
+        var stampButton = StampCardLayout.SideButton(leftColumn);
+        var piggyButton = PiggybankLayout.SideButton(leftColumn);
         var piggyIcon = status.AddChild(PiggybankLayout.StatusIcon(new PiggybankStatusBar(), StatusBarLayout.PiggybankIconAt));
         status.piggybankStatusBar = piggyIcon;
         var hamButton = status.AddChild(new HamShopButton());

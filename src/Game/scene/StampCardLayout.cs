@@ -12,7 +12,6 @@ public static class StampCardLayout
     public const int Columns = 4;
     public static readonly Vector2 BoxSize = new(128, 128);
     public const float Gap = 14f;
-    public const float SideButtonY = 560f;
     public const float SideButtonSize = 120f;
     public static readonly Color Card = new(255, 244, 222);
 
@@ -71,12 +70,12 @@ public static class StampCardLayout
         if (slot.FindChild("Day") is Text day) day.Content = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public static VisitStampCardStateUI SideButton(UiElement leftUI)
+    public static VisitStampCardStateUI SideButton(UiElement leftColumn)
     {
-        var holder = leftUI.AddChild(new UiElement("VisitStampHolder"));
+        var holder = leftColumn.AddChild(new UiElement("VisitStampHolder"));
         holder.SetAnchor(new Vector2(0f, 0f), new Vector2(0f, 0.5f));
         holder.Size = new Vector2(SideButtonSize, SideButtonSize);
-        holder.LocalPosition = new Vector2(0, SideButtonY);
+        holder.LocalPosition = new Vector2(0, SideColumns.VisitStampY);
         var button = holder.AddChild(new VisitStampCardStateUI());
         AlarmButton(button, SideButtonSize);
         holder.SetActive(false);

@@ -86,13 +86,13 @@ public static class StoryScene
         };
         if (right != null)
         {
-            var button = StoryPanelsLayout.RoundButton(new ScenarioStateUI("ScenarioButton", "ui/button_round") { ui = list }, right, new Vector2(75, 560), "ui/star", "Scenario/BUTTON");
+            var button = StoryPanelsLayout.RoundButton(new ScenarioStateUI("ScenarioButton", "ui/button_round") { ui = list }, right, new Vector2(SideColumns.RoundButtonX, SideColumns.ScenarioY), "ui/star", "Scenario/BUTTON");
             button.alert = StoryPanelsLayout.Badge(button);
-            var state = StoryPanelsLayout.RoundButton(new BuyMewtapStateUI("ChecklistButton", "ui/button_round"), right, new Vector2(75, 680), "ui/check", "BuyMewtap/BUTTON");
+            var state = StoryPanelsLayout.RoundButton(new BuyMewtapStateUI("ChecklistButton", "ui/button_round"), right, new Vector2(SideColumns.RoundButtonX, SideColumns.ChecklistY), "ui/check", "BuyMewtap/BUTTON");
             state.alert = StoryPanelsLayout.Badge(state);
             state.SetActive(false);
             street.stateUI = state;
-            var go = StoryPanelsLayout.RoundButton(new Button("GoStreetButton", "ui/button_round"), right, new Vector2(75, 680), "ui/play", "Street/GO_STREET");
+            var go = StoryPanelsLayout.RoundButton(new Button("GoStreetButton", "ui/button_round"), right, new Vector2(SideColumns.RoundButtonX, SideColumns.ChecklistY), "ui/play", "Street/GO_STREET");
             go.OnClick += () => ButtonAction.Click(go, () => StreetManager.instance.GoStreet(), ButtonActionType.JUMP);
             go.SetActive(false);
             street.goStreetButton = go;

@@ -29,6 +29,9 @@ public static class UiScene
         Edge(bottom, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0, BottomHeight));
         bottom.UiScaleRule = UiScaleRule.Row;
 
+        var leftColumn = SideColumns.Left(left);
+        var rightColumn = SideColumns.Right(right);
+
         var hidden = canvas.AddChild(new UiElement("HiddenUI"));
         hidden.Stretch();
         var messages = canvas.AddChild(new Messages());
@@ -42,7 +45,7 @@ public static class UiScene
         var status = hud.AddChild(StatusBarLayout.Build(new StatusBar(), options));
         CloudPanels(hidden);
 
-        StoryScene.Build(runtime, hidden, messages, right);
+        StoryScene.Build(runtime, hidden, messages, rightColumn);
 
         var manager = canvas.AddChild(new UIManager());
         manager.hiddenUI = hidden;
@@ -55,16 +58,16 @@ public static class UiScene
         UiScaleSetting.Apply(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
-        FeverLayout.Build(runtime, hud);
-        BoosterLayout.Build(status, hud, left, hidden);
-        ShopScene.Build(runtime, status, left, hidden);
+        FeverLayout.Build(runtime, hud, rightColumn);
+        BoosterLayout.Build(status, hud, leftColumn, hidden);
+        ShopScene.Build(runtime, status, leftColumn, hidden);
         NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
-        // The side columns' buttons grow and shrink where they stand; the columns themselves keep their place.
+        // The side stacks grow and shrink where they stand, each as one piece; the edge groups keep their place.
         foreach (var side in new[] { left, right })
             foreach (var child in side.Children)
-                if (child is UiElement button) button.UiScaleRule = UiScaleRule.InPlace;
+                if (child is UiElement stack) stack.UiScaleRule = UiScaleRule.InPlace;
     }
 
     // The leaderboard and the cloud load offer: panels like the options; their managers find them when they start.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Routines;
 using Engine.Tweens;
 using Engine.Ui;
 
@@ -26,6 +27,27 @@ public sealed class UIManager : Singleton<UIManager>
     public bool HasActiveUI_ALL() => AnyChildOpen(hiddenUI) || HasActiveUI_Message();
 
     public bool HasActiveUI_Message() => AnyChildOpen(messageUI);
+
+    /// <summary>
+    /// Something is in front of the playing screen: a panel or window (a cat party is a panel), a story, dialogue
+    /// or tutorial scene, or the edge groups slid away for one.
+    /// </summary>
+    public bool IsPlayScreenCovered() =>
+        HasActiveUI_ALL() || isHideUI
+        || (ScenarioManager.instanceOrNull?.IsProcessing() ?? false)
+        || (DialogueManager.instanceOrNull?.IsProcessing() ?? false)
+        || (TutorialManager.instanceOrNull?.IsProcessing() ?? false);
+
+    /// <summary>Waits until <paramref name="seconds"/> of game time have passed with the playing screen in view.</summary>
+    public static IEnumerator<Wait> InViewSeconds(Runtime runtime, double seconds)
+    {
+        var left = seconds;
+        while (left > 0)
+        {
+            yield return Wait.NextFrame;
+            if (!(instanceOrNull?.IsPlayScreenCovered() ?? false)) left -= runtime.DeltaTime;
+        }
+    }
 
     /// <summary>The panel shown last (highest sibling index under <see cref="hiddenUI"/>), or null.</summary>
     public UI? GetTopPanel()

@@ -62,6 +62,13 @@ internal sealed class FeverGame : IDisposable
         Step(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerReleased = true, Focused = true });
     }
 
+    /// <summary>One press of the back key, then let go.</summary>
+    public void Back()
+    {
+        Step(new InputSnapshot { BackPressed = true, Focused = true });
+        Step();
+    }
+
     public FeverConfirmWin? ConfirmWin => Messages.instance.Children.OfType<FeverConfirmWin>().FirstOrDefault(w => !w.IsDestroyed && !w.DestroyQueued);
 
     public List<WindowScript> OpenWindows() =>

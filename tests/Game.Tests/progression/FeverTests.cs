@@ -123,6 +123,10 @@ public class FeverTests
         Assert.Equal(result != AdvertResult.Skipped, g.OpenWindows().OfType<MessageWin>().Any());
         Messages.instance.CloseAllWin();
         g.Step();
+        // The waiting offer covers no other button: the story button still opens its list.
+        g.Tap((UiElement)UIManager.instance.rightUI!.Find("ScenarioButton")!);
+        Assert.IsType<ScenarioUI>(UIManager.instance.GetTopPanel());
+        g.Back();
         g.Tap(g.Fever.startButton);
         Assert.NotNull(g.ConfirmWin);
     }
