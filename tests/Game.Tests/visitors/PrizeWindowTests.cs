@@ -86,7 +86,7 @@ public class PrizeWindowTests
     public void Every_way_out_of_a_prize_window_pays_once(string caller, Way way)
     {
         using var g = new TutorialGame(ShopGameRecord());
-        var coins = new List<float>();
+        var coins = new List<double>();
         g.Ui.Runtime.Events.Subscribe<MMLvEvent>(e => coins.Add(e.coin));
         var (win, pays) = Open(g, caller);
         Assert.Null(win.winFrame!.FindChild("Close"));
@@ -115,7 +115,7 @@ public class PrizeWindowTests
 
         Assert.True(win.IsDestroyed);
         // Coins arrive as the level event with their exact amount; the bar's own takings never match them.
-        var paidCoins = pays.Where(p => p.type == RewardType.COIN).Select(p => p.amount).ToList();
+        var paidCoins = pays.Where(p => p.type == RewardType.COIN).Select(p => (double)p.amount).ToList();
         Assert.Equal(paidCoins.Count, coins.Count(c => paidCoins.Contains(c)));
         Assert.Equal(cash + pays.Where(p => p.type == RewardType.CASH).Sum(p => (int)p.amount), g.Data.cash);
         var gained = new List<int>(g.Data.inventoryDatas[0].itemIdx);
