@@ -8,4 +8,6 @@ internal sealed class GlyphString
     public int Version = int.MinValue;
     public string? Source;
     public int LastFrame;
+    /// <summary>Some glyph is on the late glyph page: the text is drawn in a second pass from that texture.</summary>
+    public bool HasLate;
 }

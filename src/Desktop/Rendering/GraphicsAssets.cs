@@ -39,6 +39,7 @@ public sealed class GraphicsAssets : IDisposable
             {
                 if (cached.FontWarning != null) log.Error(cached.FontWarning);
                 var kept = FontSet.FromFaces(cached.Codepoints, cached.Regular, cached.Bold, log);
+                kept.UseLateGlyphs(new LateGlyphs(options.RegularFontPath, options.BoldFontPath, log));
                 return new PreparedGraphics(cached.Image, kept, cached.Sprites, cached.Codepoints.Length, options.FontSizes, clock.ElapsedMilliseconds)
                     { FromCache = true };
             }
@@ -52,6 +53,7 @@ public sealed class GraphicsAssets : IDisposable
         if (warning != null) log.Error(warning);
 
         var fonts = FontSet.Load(options.RegularFontPath, options.BoldFontPath, drawable, options.FontSizes, builder, log);
+        fonts.UseLateGlyphs(new LateGlyphs(options.RegularFontPath, options.BoldFontPath, log));
         PreparedGraphics prepared;
         try
         {

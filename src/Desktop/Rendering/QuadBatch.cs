@@ -63,6 +63,15 @@ internal sealed class QuadBatch
         Rlgl.Begin(DrawMode.Quads);
     }
 
+    /// <summary>Draws what is batched so far, so a texture it reads may be changed or replaced.</summary>
+    public void Flush()
+    {
+        Rlgl.End();
+        Submit();
+        Rlgl.SetTexture(_texture);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
     /// <summary>Changes the scissor rectangle; the batch is drawn first.</summary>
     public void SetClip(ClipRect clip)
     {

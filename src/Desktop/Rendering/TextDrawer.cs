@@ -42,7 +42,9 @@ internal sealed class TextDrawer
     public void BeginFrame()
     {
         _frame++;
-        if (_frame % 120 == 0) DropUnused();
+        if (_frame % 120 != 0) return;
+        DropUnused();
+        _fonts.Late?.ReleaseIdleFiles();
     }
 
     public void Draw(Engine.Ui.Text text, float alpha, in Matrix3x2 canvasToTarget)
@@ -57,12 +59,15 @@ internal sealed class TextDrawer
         var m = text.WorldMatrix * canvasToTarget;
         var origin = text.LocalRect.Min;
         var limit = text.MaxVisibleCharacters < 0 ? int.MaxValue : text.MaxVisibleCharacters;
+        // Glyphs on the late page go in a pass of their own after the atlas's: two texture switches, not one a glyph.
         if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
         {
             var outline = PremulColor.From(text.OutlineColor, alpha);
-            DrawRuns(layout, glyphs, m, origin, limit, outline, alpha, text.OutlineWidth);
+            DrawRuns(layout, glyphs, m, origin, limit, outline, alpha, text.OutlineWidth, late: false);
+            if (glyphs.HasLate) DrawRuns(layout, glyphs, m, origin, limit, outline, alpha, text.OutlineWidth, late: true);
         }
-        DrawRuns(layout, glyphs, m, origin, limit, default, alpha, 0f);
+        DrawRuns(layout, glyphs, m, origin, limit, default, alpha, 0f, late: false);
+        if (glyphs.HasLate) DrawRuns(layout, glyphs, m, origin, limit, default, alpha, 0f, late: true);
     }
 
     public void Draw(WorldText text, in Matrix3x2 worldToTarget)
@@ -83,13 +88,18 @@ internal sealed class TextDrawer
         var m = Matrix3x2.CreateScale(1, -1) * text.WorldMatrix * worldToTarget;
         var origin = new Vector2(x, -size * FontSet.LineSpacing * 0.5f);
         if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
-            DrawOutline(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.OutlineColor), text.OutlineWidth);
-        DrawLine(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.Color), outline: false);
+        {
+            DrawOutline(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.OutlineColor), text.OutlineWidth, late: false);
+            if (glyphs.HasLate)
+                DrawOutline(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.OutlineColor), text.OutlineWidth, late: true);
+        }
+        DrawLine(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.Color), outline: false, late: false);
+        if (glyphs.HasLate) DrawLine(glyphs, 0, glyphs.Length, m, origin, size, text.Bold, PremulColor.From(text.Color), outline: false, late: true);
     }
 
     /// <summary>The runs in their own colours, or (<paramref name="outlineWidth"/> above 0) their outline in one colour.</summary>
     private void DrawRuns(TextLayout layout, GlyphString glyphs, in Matrix3x2 m, Vector2 origin, int limit,
-        PremulColor outlineColor, float alpha, float outlineWidth)
+        PremulColor outlineColor, float alpha, float outlineWidth, bool late)
     {
         var runs = layout.Runs;
         for (var r = 0; r < runs.Count; r++)
@@ -99,9 +109,9 @@ internal sealed class TextDrawer
             var end = Math.Min(Math.Min(run.Start + run.Length, glyphs.Length), limit);
             if (end <= start) continue;
             if (outlineWidth > 0)
-                DrawOutline(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, outlineColor, outlineWidth);
+                DrawOutline(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, outlineColor, outlineWidth, late);
             else
-                DrawLine(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, PremulColor.From(run.Color, alpha), outline: false);
+                DrawLine(glyphs, start, end, m, origin + run.Position, run.FontSize, run.Bold, PremulColor.From(run.Color, alpha), outline: false, late);
         }
     }
 
@@ -110,29 +120,45 @@ internal sealed class TextDrawer
     /// copies of it around a ring for the width beyond the baked radius. Thinner than that, the plain glyph around a ring.
     /// </summary>
     private void DrawOutline(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
-        bool bold, PremulColor color, float width)
+        bool bold, PremulColor color, float width, bool late)
     {
         if (color.IsInvisible || fontSize <= 0) return;
         var baked = fontSize * FontFace.OutlineFraction;
         if (width <= baked)
         {
-            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * width, fontSize, bold, color, outline: false);
+            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * width, fontSize, bold, color, outline: false, late);
             return;
         }
         var reach = width - baked;
-        DrawLine(glyphs, start, end, m, lineTopLeft, fontSize, bold, color, outline: true);
-        foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * reach, fontSize, bold, color, outline: true);
+        DrawLine(glyphs, start, end, m, lineTopLeft, fontSize, bold, color, outline: true, late);
+        foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * reach, fontSize, bold, color, outline: true, late);
         // Past three baked radii one ring would leave gaps inside thin strokes: a second ring half way closes them.
         if (reach > 2 * baked)
-            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * (reach * 0.5f), fontSize, bold, color, outline: true);
+            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * (reach * 0.5f), fontSize, bold, color, outline: true, late);
     }
 
-    /// <summary>Glyphs [start, end) (or their baked outlines) from a line whose box starts at <paramref name="lineTopLeft"/>.</summary>
+    /// <summary>Glyphs [start, end) (or their baked outlines) from a line whose box starts at <paramref name="lineTopLeft"/>:
+    /// those of the atlas, or (<paramref name="late"/>) those of the late glyph page.</summary>
     private void DrawLine(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
-        bool bold, PremulColor color, bool outline)
+        bool bold, PremulColor color, bool outline, bool late)
     {
         if (color.IsInvisible || fontSize <= 0) return;
-        _batch.UseTexture(_texture);
+        float invWidth = _invWidth, invHeight = _invHeight;
+        if (late)
+        {
+            var page = _fonts.Late!.Page;
+            if (page.NeedsUpload)
+            {
+                // Quads already batched may read the texture being changed or replaced.
+                _batch.Flush();
+                page.Upload();
+            }
+            if (page.TextureId == 0) return;
+            _batch.UseTexture(page.TextureId);
+            invWidth = 1f / LateGlyphPage.Width;
+            invHeight = 1f / page.Height;
+        }
+        else _batch.UseTexture(_texture);
         var pixelSize = fontSize * new Vector2(m.M21, m.M22).Length();
         var face = _fonts.PickFace(bold, pixelSize);
         var k = fontSize / face.BaseSize;
@@ -144,7 +170,7 @@ internal sealed class TextDrawer
         {
             var g = glyphs.Glyphs[i];
             if (g < 0) continue;
-            if (!_fonts.IsBlank(g))
+            if (_fonts.IsLate(g) == late && !_fonts.IsBlank(g))
             {
                 ref var rect = ref outline ? ref face.OutlineRect(g) : ref face.Rect(g);
                 if (rect.Width > 0)
@@ -155,8 +181,8 @@ internal sealed class TextDrawer
                     var x1 = x0 + (rect.Width + 2 * pad) * k;
                     var y1 = y0 + (rect.Height + 2 * pad) * k;
                     _batch.Rect(m, x0, y0, x1, y1,
-                        (rect.X - pad) * _invWidth, (rect.Y - pad) * _invHeight,
-                        (rect.X + rect.Width + pad) * _invWidth, (rect.Y + rect.Height + pad) * _invHeight, color);
+                        (rect.X - pad) * invWidth, (rect.Y - pad) * invHeight,
+                        (rect.X + rect.Width + pad) * invWidth, (rect.Y + rect.Height + pad) * invHeight, color);
                 }
             }
             penX += _fonts.Advance(g, bold) * fontSize;
@@ -194,6 +220,7 @@ internal sealed class TextDrawer
         into.Source = text;
         if (into.Glyphs.Length < text.Length) into.Glyphs = new int[Math.Max(text.Length, into.Glyphs.Length * 2)];
         into.Length = text.Length;
+        into.HasLate = false;
         for (var i = 0; i < text.Length; i++)
         {
             var c = text[i];
@@ -203,10 +230,12 @@ internal sealed class TextDrawer
                 cp = char.ConvertToUtf32(c, text[i + 1]);
                 into.Glyphs[i + 1] = -1;
                 into.Glyphs[i] = _fonts.GlyphIndexOrFallback(cp);
+                into.HasLate |= _fonts.IsLate(into.Glyphs[i]);
                 i++;
                 continue;
             }
             into.Glyphs[i] = char.IsControl(c) ? -1 : _fonts.GlyphIndexOrFallback(cp);
+            if (into.Glyphs[i] >= 0) into.HasLate |= _fonts.IsLate(into.Glyphs[i]);
         }
     }
 

@@ -40,11 +40,66 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>A raylib font over the main atlas (valid after <see cref="Bind"/>), for raylib's own text calls.</summary>
     public Font Font { get; private set; }
 
-    public ref GlyphInfo Glyph(int index) => ref _glyphs[index];
-    public ref Rectangle Rect(int index) => ref _recs[index];
+    // Glyphs added after start-up (index Count and on): their rectangles are on the late glyph page.
+    private GlyphInfo[] _late = Array.Empty<GlyphInfo>();
+    private Rectangle[] _lateRecs = Array.Empty<Rectangle>();
+    private Rectangle[] _lateOutlineRecs = Array.Empty<Rectangle>();
+    private int _lateCount;
+
+    public ref GlyphInfo Glyph(int index) => ref index < Count ? ref _glyphs[index] : ref _late[index - Count];
+    public ref Rectangle Rect(int index) => ref index < Count ? ref _recs[index] : ref _lateRecs[index - Count];
 
     /// <summary>Where the glyph's baked outline lies; it is <see cref="OutlineMargin"/> pixels larger on every side.</summary>
-    public ref Rectangle OutlineRect(int index) => ref _outlineRecs[index];
+    public ref Rectangle OutlineRect(int index) => ref index < Count ? ref _outlineRecs[index] : ref _lateOutlineRecs[index - Count];
+
+    /// <summary>Glyphs added after start-up; raylib's <see cref="Font"/> does not hold them.</summary>
+    public int LateCount => _lateCount;
+
+    /// <summary>Takes a glyph added after start-up; it gets index Count + LateCount (the same in every face).</summary>
+    internal void AddLate(in GlyphInfo info, Rectangle rect, Rectangle outlineRect)
+    {
+        if (_lateCount == _late.Length)
+        {
+            var size = Math.Max(16, _late.Length * 2);
+            Array.Resize(ref _late, size);
+            Array.Resize(ref _lateRecs, size);
+            Array.Resize(ref _lateOutlineRecs, size);
+        }
+        _late[_lateCount] = info;
+        _lateRecs[_lateCount] = rect;
+        _lateOutlineRecs[_lateCount] = outlineRect;
+        _lateCount++;
+    }
+
+    /// <summary>
+    /// One codepoint rasterised as at start-up: its metrics (no bitmap kept), its coverage and its outline's (both
+    /// null for a glyph with no bitmap).
+    /// </summary>
+    internal static (GlyphInfo Info, byte[]? Coverage, byte[]? Outline, int OutlineWidth, int OutlineHeight) Rasterise(
+        byte* fontFile, int fileLength, int size, int codepoint)
+    {
+        var cp = codepoint;
+        var glyph = Raylib.LoadFontData(fontFile, fileLength, size, &cp, 1, FontType.Default);
+        if (glyph == null) throw new InvalidOperationException($"Font data could not be read at size {size}.");
+        try
+        {
+            var info = *glyph;
+            var image = info.Image;
+            byte[]? coverage = null, outline = null;
+            int ow = 0, oh = 0;
+            if (image.Width > 0 && image.Height > 0 && image.Data != null)
+            {
+                coverage = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height).ToArray();
+                outline = GlyphOutline.Dilate(coverage, image.Width, image.Height, OutlineRadius(size), out ow, out oh);
+            }
+            info.Image.Data = null;
+            return (info, coverage, outline, ow, oh);
+        }
+        finally
+        {
+            Raylib.UnloadFontData(glyph, 1);
+        }
+    }
 
     public int OutlineMargin { get; }
 

@@ -15,7 +15,7 @@ public sealed class FontMeasurer(FontSet fonts) : ITextMeasurer
             if (Rune.DecodeFromUtf16(text[i..], out var rune, out var used) != System.Buffers.OperationStatus.Done) used = Math.Max(1, used);
             i += used;
             if (Rune.IsControl(rune)) continue;
-            width += fonts.Advance(fonts.TryGetGlyphIndex(rune.Value, out var g) ? g : fonts.FallbackIndex, bold);
+            width += fonts.Advance(fonts.GlyphIndexOrFallback(rune.Value), bold);
         }
         return width * fontSize;
     }

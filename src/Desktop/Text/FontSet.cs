@@ -16,9 +16,11 @@ public sealed class FontSet : IDisposable
     private readonly Dictionary<int, int> _index;
     private readonly FontFace[] _regular;
     private readonly FontFace[] _bold;
-    private readonly float[] _advanceRegular;
-    private readonly float[] _advanceBold;
-    private readonly bool[] _blank;
+    private float[] _advanceRegular;
+    private float[] _advanceBold;
+    private bool[] _blank;
+    private int _count;
+    private LateGlyphs? _late;
     private readonly HashSet<int> _reportedMissing = new();
     private readonly ILog? _log;
 
@@ -33,8 +35,19 @@ public sealed class FontSet : IDisposable
         _advanceBold = Advances(bold[^1]);
         FallbackIndex = _index.TryGetValue('?', out var q) ? q : 0;
         _blank = codepoints.Select(cp => System.Text.Rune.IsWhiteSpace(new System.Text.Rune(cp))).ToArray();
+        _count = codepoints.Length;
         _log = log;
     }
+
+    /// <summary>Glyphs baked into the atlas; indices from here on are on the late glyph page.</summary>
+    public int BakedCount => Codepoints.Count;
+    /// <summary>Baked and late glyphs.</summary>
+    public int GlyphCount => _count;
+    public bool IsLate(int index) => index >= Codepoints.Count;
+    /// <summary>Where characters the atlas lacks are added when first needed (none: they draw as '?').</summary>
+    public LateGlyphs? Late => _late;
+
+    public void UseLateGlyphs(LateGlyphs late) => _late = late;
 
     public IReadOnlyList<int> Codepoints { get; }
     public int FallbackIndex { get; }
@@ -71,13 +84,35 @@ public sealed class FontSet : IDisposable
 
     public bool TryGetGlyphIndex(int codepoint, out int index) => _index.TryGetValue(codepoint, out index);
 
-    /// <summary>The glyph for a codepoint, or '?' (logged once) when the atlas lacks it.</summary>
+    /// <summary>The glyph for a codepoint, added to the late glyph page when the atlas lacks it, or '?' (logged once)
+    /// when the font has none.</summary>
     public int GlyphIndexOrFallback(int codepoint)
     {
         if (_index.TryGetValue(codepoint, out var i)) return i;
-        if (_reportedMissing.Add(codepoint))
-            _log?.Info($"No glyph for {GlyphCharset.Describe(new[] { codepoint })}; drawn as '?'");
+        if (_reportedMissing.Contains(codepoint)) return FallbackIndex;
+        if (_late != null && TryAddLate(codepoint, out i)) return i;
+        _reportedMissing.Add(codepoint);
+        _log?.Info($"No glyph for {GlyphCharset.Describe(new[] { codepoint })}; drawn as '?'");
         return FallbackIndex;
+    }
+
+    private bool TryAddLate(int codepoint, out int index)
+    {
+        index = _count;
+        if (!_late!.TryAdd(codepoint, _regular, _bold)) return false;
+        if (_count == _blank.Length)
+        {
+            var size = _count + Math.Max(16, _count - Codepoints.Count);
+            Array.Resize(ref _advanceRegular, size);
+            Array.Resize(ref _advanceBold, size);
+            Array.Resize(ref _blank, size);
+        }
+        _advanceRegular[index] = AdvanceOf(_regular[^1], index);
+        _advanceBold[index] = AdvanceOf(_bold[^1], index);
+        _blank[index] = System.Text.Rune.IsWhiteSpace(new System.Text.Rune(codepoint));
+        _count++;
+        _index[codepoint] = index;
+        return true;
     }
 
     /// <summary>Spaces advance the pen but draw nothing.</summary>
@@ -98,18 +133,21 @@ public sealed class FontSet : IDisposable
     private static float[] Advances(FontFace face)
     {
         var result = new float[face.Count];
-        for (var i = 0; i < face.Count; i++)
-        {
-            ref var g = ref face.Glyph(i);
-            var advance = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width;
-            result[i] = advance / (float)face.BaseSize;
-        }
+        for (var i = 0; i < face.Count; i++) result[i] = AdvanceOf(face, i);
         return result;
+    }
+
+    private static float AdvanceOf(FontFace face, int index)
+    {
+        ref var g = ref face.Glyph(index);
+        var advance = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width;
+        return advance / (float)face.BaseSize;
     }
 
     public void Dispose()
     {
         foreach (var f in _regular) f.Dispose();
         foreach (var f in _bold) f.Dispose();
+        _late?.Dispose();
     }
 }
