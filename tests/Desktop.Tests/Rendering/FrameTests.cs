@@ -37,6 +37,15 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
             DemoScene.Build(rt);
             gfx.Offscreen.Draw(rt);
             gfx.Offscreen.Draw(rt);
+            // Letting the late glyphs' font files go (once, half a minute after another test added a glyph) is not
+            // a frame's steady cost.
+            if (gfx.Assets.Fonts.Late is { } late)
+            {
+                var now = late.Seconds;
+                late.Seconds = () => now() + Desktop.Text.LateGlyphs.FileIdleSeconds + 1;
+                late.ReleaseIdleFiles();
+                late.Seconds = now;
+            }
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 5; i++) gfx.Offscreen.Draw(rt);
             return GC.GetAllocatedBytesForCurrentThread() - before;
