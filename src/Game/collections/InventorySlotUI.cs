@@ -5,7 +5,7 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>One item in the inventory panel, tinted by its type; its badge shows once, the first time it is seen.</summary>
+/// <summary>One kind of item in the inventory panel with its count, tinted by its type; its badge shows once, the first time a copy is seen.</summary>
 public sealed class InventorySlotUI : Button
 {
     public const float BOUNCE_SCALE = 0.5f;
@@ -17,7 +17,11 @@ public sealed class InventorySlotUI : Button
     public Color clr_normal = Color.White;
     public Color clr_useable = Color.White;
     public Color clr_consumable = Color.White;
+    public Text? cnt_tx;
+    /// <summary>The first record slot of the stack: the copy its detail view uses.</summary>
     public int slotIdx;
+    /// <summary>Copies of the item held, one record slot each.</summary>
+    public int count;
     public ItemInfo? info;
 
     private InventoryUI? _panel;
@@ -28,10 +32,14 @@ public sealed class InventorySlotUI : Button
         OnClick += OnClickSlot;
     }
 
-    public void Init(InventoryUI panel, Inventory inventory, int slotIdx)
+    public void Init(InventoryUI panel, Inventory inventory, int slotIdx) => Init(panel, inventory, new[] { slotIdx });
+
+    /// <summary>A stack: the record slots holding copies of one item, in order.</summary>
+    public void Init(InventoryUI panel, Inventory inventory, IReadOnlyList<int> copies)
     {
         _panel = panel;
-        this.slotIdx = slotIdx;
+        slotIdx = copies[0];
+        count = copies.Count;
         info = inventory.GetSlot(slotIdx);
         if (clrArea != null)
             clrArea.Color = info?.type switch
@@ -41,9 +49,19 @@ public sealed class InventorySlotUI : Button
                 _ => clr_normal,
             };
         if (icon != null) icon.Sprite = info?.icon ?? "ui/star";
+        if (cnt_tx != null)
+        {
+            cnt_tx.Content = count > 1 ? "x" + count : "";
+            cnt_tx.SetActive(count > 1);
+        }
         var data = inventory.data;
-        alert?.SetActive(data.IsNew(slotIdx));
-        data.SetSeen(slotIdx);
+        var isNew = false;
+        foreach (var i in copies)
+        {
+            isNew |= data.IsNew(i);
+            data.SetSeen(i);
+        }
+        alert?.SetActive(isNew);
     }
 
     private void OnClickSlot()

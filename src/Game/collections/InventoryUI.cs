@@ -3,7 +3,7 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>The inventory panel: one slot per item held, in the order received; tapping one opens its detail.</summary>
+/// <summary>The inventory panel: one tile per kind of item held, in the order received; tapping one opens its detail.</summary>
 public sealed class InventoryUI : UI
 {
     public UiElement? slot_target;
@@ -37,16 +37,29 @@ public sealed class InventoryUI : UI
         Reload();
     }
 
+    /// <summary>One tile per kind of item, in the order first received; copies stack on it with their count.</summary>
     public void Reload()
     {
         foreach (var s in slots) s.Destroy();
         slots.Clear();
         if (inventory == null || slot_target == null || slotTemplate == null) return;
-        for (var i = 0; i < inventory.total; i++)
+        var held = inventory.data.itemIdx;
+        var stacks = new List<List<int>>();
+        var byItem = new Dictionary<int, List<int>>();
+        for (var i = 0; i < held.Count; i++)
+        {
+            if (!byItem.TryGetValue(held[i], out var copies))
+            {
+                byItem[held[i]] = copies = new List<int>();
+                stacks.Add(copies);
+            }
+            copies.Add(i);
+        }
+        for (var i = 0; i < stacks.Count; i++)
         {
             var slot = slot_target.AddChild(slotTemplate());
             InventoryLayout.PlaceSlot(slot, i);
-            slot.Init(this, inventory, i);
+            slot.Init(this, inventory, stacks[i]);
             slots.Add(slot);
         }
         if (slot_target.Parent is ScrollView scroll) scroll.ScrollToTop();

@@ -13,9 +13,19 @@ public sealed class CoinEffect : WorldText
     public readonly Vector2 originalPos;
     public Tween? tween;
 
+    /// <summary>The amount shown: this payment, plus those merged into it while it rises.</summary>
+    public double amount { get; private set; }
+    /// <summary>Game time at which it started rising.</summary>
+    public double startedAt { get; private set; }
+    /// <summary>How far it has risen: the board places it from here.</summary>
+    public float rise { get; private set; }
+    public Vector2 naturalPos => originalPos + new Vector2(0f, rise);
+
     private readonly Action _onRisen;
+    private readonly Func<float> _getRise;
+    private readonly Action<float> _setRise;
     // A guest pays the same amount for every portion of a plate: the text is made once per amount.
-    private float _shownAmount = float.NaN;
+    private double _shownAmount = double.NaN;
     private string _shownText = "";
 
     public CoinEffect(Vector2 localPosition, float fontSize) : base("CoinEffect")
@@ -26,23 +36,56 @@ public sealed class CoinEffect : WorldText
         Color = new Engine.Core.Color(255, 214, 64);
         OutlineWidth = 0.028f;
         _onRisen = OnRisen;
+        _getRise = () => rise;
+        _setRise = v =>
+        {
+            rise = v;
+            LocalPosition = naturalPos;
+        };
         SetActive(false);
     }
 
     public WorldText goldTxt => this;
 
+    /// <summary>
+    /// Shows a payment. Where many are paid at once, the board may add it to an amount already rising close by
+    /// instead, so a few stay readable; the gold was credited before, whatever is shown.
+    /// </summary>
     public void Init(float addGold)
     {
+        var board = CoinPopBoard.instanceOrNull;
+        if (board != null && board.TryMerge(this, addGold)) return;
         Show();
-        if (addGold != _shownAmount || !ReferenceEquals(Text, _shownText))
+        amount = addGold;
+        startedAt = Runtime!.Time;
+        UpdateText();
+        StopRise();
+        tween = Runtime.Tweens.To(_getRise, _setRise, RISE, DURATION).SetTarget(this).OnComplete(_onRisen).SetRecyclable();
+        board?.Shown(this);
+    }
+
+    /// <summary>Another payment joins this one.</summary>
+    public void Merge(double more)
+    {
+        amount += more;
+        UpdateText();
+    }
+
+    /// <summary>Taken off screen at once (merged into another, or no room left).</summary>
+    public void Drop()
+    {
+        StopRise();
+        Hide();
+    }
+
+    private void UpdateText()
+    {
+        if (amount != _shownAmount)
         {
-            _shownAmount = addGold;
-            _shownText = Runtime!.Platform.Format.Grouped(addGold);
+            _shownAmount = amount;
+            _shownText = Runtime!.Platform.Format.Grouped(amount);
         }
         Text = _shownText;
-        StopRise();
-        // Dropped when it ends (OnRisen) or is stopped (StopRise), so it may be recycled.
-        tween = this.TweenMoveYBy(RISE, DURATION).OnComplete(_onRisen).SetRecyclable();
     }
 
     // A guest retired mid-rise comes back without last visit's amount.
@@ -57,12 +100,14 @@ public sealed class CoinEffect : WorldText
     {
         if (tween is { IsActive: true }) tween.Kill();
         tween = null;
+        rise = 0f;
         LocalPosition = originalPos;
     }
 
     private void OnRisen()
     {
         tween = null;
+        rise = 0f;
         LocalPosition = originalPos;
         Hide();
     }

@@ -17,6 +17,7 @@ public static class FloorScene
         FloorLayers.Setup(runtime.Physics);
         var world = runtime.WorldRoot;
         var manager = world.AddChild(new StageManager());
+        world.AddChild(new CoinPopBoard());
         FloorTemplates.Register(runtime, layout, manager.stageInfos);
 
         // Built apart and attached at once, so every stage wakes with its whole subtree in place.

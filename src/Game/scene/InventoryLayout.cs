@@ -45,6 +45,12 @@ public static class InventoryLayout
         alert.Size = new Vector2(44, 44);
         alert.LocalPosition = new Vector2(-12, 12);
         slot.alert = alert;
+        var cnt = slot.AddChild(new Text("Cnt") { FontSize = 30f, Bold = true, Wrap = false, Color = Color.White, OutlineColor = WindowFrame.Outline, OutlineWidth = 3f, Align = TextAlign.Right, RaycastTarget = false });
+        cnt.SetAnchor(new Vector2(1f, 1f), new Vector2(1f, 1f));
+        cnt.Size = new Vector2(100, 38);
+        cnt.LocalPosition = new Vector2(-10, -6);
+        cnt.SetActive(false);
+        slot.cnt_tx = cnt;
         return slot;
     }
 

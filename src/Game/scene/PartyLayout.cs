@@ -17,8 +17,14 @@ public static class PartyLayout
     public static readonly Color Hidden = new(40, 30, 36);
     public static readonly Color Unveiling = new(150, 130, 140);
     public static readonly Color NewRed = CustomerListLayout.NewRed;
-    public static readonly Vector2 ResultCell = new(142, 172);
     public const int ResultColumns = 4;
+    public const float ResultGap = 10f;
+    // The result's list: the frame less the well's and the list's margins and the list's padding.
+    private const float ResultFrameWidth = 660f;
+    private const float ResultWellMargin = 28f, ResultListMargin = 10f, ResultListPadding = 12f;
+    private const float ResultListWidth = ResultFrameWidth - 2 * (ResultWellMargin + ResultListMargin + ResultListPadding);
+    /// <summary>A row of the result: four of them and their gaps fill the list's width.</summary>
+    public static readonly Vector2 ResultCell = new(MathF.Floor((ResultListWidth - (ResultColumns - 1) * ResultGap) / ResultColumns), 172);
     public const float GuestY = -230f;
 
     // ---------- the selection ----------
@@ -253,13 +259,13 @@ public static class PartyLayout
         Backdrop(result, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
         var frame = result.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
         frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(660, 900);
+        frame.Size = new Vector2(ResultFrameWidth, 900);
         Title(frame, "UI/PARTY_RESULT_TITLE", 38f);
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well });
-        well.Stretch(28, TitleBand + 20, 28, ButtonHeight + 60);
+        well.Stretch(ResultWellMargin, TitleBand + 20, ResultWellMargin, ButtonHeight + 60);
         var scroll = well.AddChild(new ScrollView("Scroll"));
-        scroll.Stretch(10, 10, 10, 10);
-        scroll.ContentPadding = 12;
+        scroll.Stretch(ResultListMargin, ResultListMargin, ResultListMargin, ResultListMargin);
+        scroll.ContentPadding = ResultListPadding;
         result.slot_target = scroll.Content;
         result.slotTemplate = ResultSlot;
         BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0).OnClick += result.OnClickClose;
@@ -299,6 +305,6 @@ public static class PartyLayout
         var col = i % ResultColumns;
         var row = i / ResultColumns;
         slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (ResultColumns - 1) * 0.5f) * (ResultCell.X + 10), 12 + row * (ResultCell.Y + 10));
+        slot.LocalPosition = new Vector2((col - (ResultColumns - 1) * 0.5f) * (ResultCell.X + ResultGap), 12 + row * (ResultCell.Y + ResultGap));
     }
 }

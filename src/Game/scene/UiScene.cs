@@ -53,6 +53,7 @@ public static class UiScene
         manager.leftUI = left;
         manager.rightUI = right;
         manager.bottomUI = bottom;
+        runtime.Singletons.Set<ICoinPopBounds>(new HudPopBounds(status, left, right, bottom));
         KeyBindings.Apply(runtime);
         RunStats.Install(runtime);
         UiScaleSetting.Apply(runtime);

@@ -76,6 +76,55 @@ public class InventoryTests
         Assert.True(BoosterManager.instance.GetBooster_Low().IsActivated());
     }
 
+    // Items received (after the console and the album), then the tiles shown: item and count text.
+    public static TheoryData<int[], (int Item, string Count)[]> Stacks() => new()
+    {
+        { new[] { 14 }, new[] { (0, ""), (12, ""), (14, "") } },
+        { new[] { 8, 14, 8, 8 }, new[] { (0, ""), (12, ""), (8, "x3"), (14, "") } },
+        { new[] { 5, 14, 5, 14, 9, 5 }, new[] { (0, ""), (12, ""), (5, "x3"), (14, "x2"), (9, "") } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stacks))]
+    public void Copies_of_an_item_share_one_tile_with_their_count_and_the_record_keeps_every_copy(int[] received, (int Item, string Count)[] tiles)
+    {
+        using var g = new FeverGame(new GameData());
+        Give(received);
+        var panel = InventoryManager.instance.EnsurePanel()!;
+        panel.Show(InventoryNames.MAIN);
+        g.Run(0.1);
+        Assert.Equal(tiles, panel.slots.Select(s => (s.info!.item_idx, s.cnt_tx!.ActiveSelf ? s.cnt_tx.Content : "")));
+        // Every stack with a new copy shows the badge once, and every copy is seen after.
+        Assert.Equal(tiles.Select(t => t.Item is not (0 or 12)), panel.slots.Select(s => s.alert!.ActiveSelf));
+        Assert.DoesNotContain(true, g.Data.inventoryDatas[0].isNew);
+        Assert.Equal(new[] { 0, 12 }.Concat(received), g.Data.inventoryDatas[0].itemIdx);
+        Assert.Equal(2 + received.Length, g.Data.inventoryDatas[0].isNew.Count);
+    }
+
+    [Fact]
+    public void Using_one_of_a_stack_uses_one_copy_and_the_tile_counts_one_less()
+    {
+        using var g = new FeverGame(new GameData());
+        g.Run(0.1);
+        Give(14, 8, 8, 8);
+        var bag = StatusBar.instance.inventoryBtn;
+        g.Tap(bag);
+        g.Run(0.3);
+        var panel = InventoryManager.instance.inventoryUI!;
+        var stack = panel.slots.Single(s => s.info!.item_idx == 8);
+        Assert.Equal("x3", stack.cnt_tx!.Content);
+        g.Tap(stack);
+        g.Run(0.4);
+        g.Tap((UiElement)panel.detailUI!.menu_usable!.FindChild("Use")!);
+
+        Assert.Equal(new[] { 0, 12, 14, 8, 8 }, g.Data.inventoryDatas[0].itemIdx);
+        Assert.Same(BoosterManager.instance.infos[(int)Idx.X100], BoosterManager.instance.GetBooster_High().info);
+        g.Tap(bag);
+        g.Run(0.3);
+        Assert.Equal("x2", panel.slots.Single(s => s.info!.item_idx == 8).cnt_tx!.Content);
+        Assert.Equal(4, panel.slots.Count);
+    }
+
     [Fact]
     public void Item_5_is_refused_while_the_low_slot_runs_and_stays_while_item_7_starts_the_high_slot()
     {
