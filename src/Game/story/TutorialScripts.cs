@@ -67,6 +67,19 @@ public static class TutorialScripts
         yield return Wait.While(WindowOpen);
     }
 
+    /// <summary>
+    /// Opens one of the game's panels for the player and waits while it is open. The story's dim lies over every
+    /// panel and would take their clicks, so it steps aside meanwhile.
+    /// </summary>
+    private static IEnumerator<Wait> HandOver(TutorialManager tm, Action open, Func<bool> isOpen)
+    {
+        tm.message.Hide();
+        tm.tutorialUI?.SetActive(false);
+        open();
+        yield return Wait.While(isOpen);
+        tm.tutorialUI?.SetActive(true);
+    }
+
     private static bool WindowOpen() => UIManager.instanceOrNull?.HasActiveUI_Message() ?? false;
 
     private static IEnumerator<Wait> First(TutorialManager tm)
@@ -149,10 +162,8 @@ public static class TutorialScripts
         var visitors = tm.Runtime!.Singletons.TryGet<ITutorialVisitors>();
         if (visitors != null)
         {
-            tm.message.Hide();
             visitors.SetRpsNoButtonEnabled(false);
-            visitors.ShowUI(RPS_PANEL);
-            yield return Wait.While(visitors.IsUIOpen);
+            yield return Wait.Routine(HandOver(tm, () => visitors.ShowUI(RPS_PANEL), visitors.IsUIOpen));
             visitors.SetRpsNoButtonEnabled(true);
         }
         yield return Wait.Routine(More(tm, (260, SAM_0), (261, PU_SURPRISE), (262, SAM_1), (263, SAM_0), (264, SAM_0), (265, PU_NO),
@@ -222,12 +233,7 @@ public static class TutorialScripts
         yield return Wait.Routine(tm.Say(500, first: true));
         yield return Wait.Routine(More(tm, (501, null), (502, null), (503, null), (504, PU_CONFUSED)));
         var tips = tm.Runtime!.Singletons.TryGet<ITipPanel>();
-        if (tips != null)
-        {
-            tm.message.Hide();
-            tips.OpenUI();
-            yield return Wait.While(tips.IsUIOpen);
-        }
+        if (tips != null) yield return Wait.Routine(HandOver(tm, tips.OpenUI, tips.IsUIOpen));
         yield return Wait.Routine(More(tm, (505, PU_CRY), (506, null), (507, null), (508, PU_ZZZ), (509, null), (510, NO), (511, NO)));
     }
 

@@ -114,29 +114,14 @@ public class LevelTutorialTests
 
 public class EveryTutorialEndsTests
 {
-    /// <summary>A player who clicks whatever each step asks for, until the tutorial is marked done.</summary>
+    /// <summary>A player who clicks whatever each step asks for, through the pointer, until the tutorial is marked done.</summary>
     private static void PlayThrough(TutorialGame g, Tutorial_Index type, double limit = 240)
     {
         var start = g.Ui.Runtime.Time;
         while (!g.Data.done_tutorial[(int)type])
         {
             Assert.True(g.Ui.Runtime.Time - start < limit, $"{type} stalled on \"{g.Shown}\"");
-            if (g.Message.okBtn.ActiveInHierarchy) g.Tap(g.Message.okBtn);
-            else if (g.Message.confirmBtns.ActiveInHierarchy) g.Tap(g.Message.yesBtn);
-            else if (g.Tm.helper_lvUp.ActiveInHierarchy) g.Tap(g.Tm.helper_lvUp.tap);
-            else if (g.Ui.OpenWindows().OfType<RewardWin>().FirstOrDefault() is { } w) w.OnClickGetReward();
-            else if (TipManager.instance.ui.ActiveSelf) TipManager.instance.ui.OnClickGetTip();
-            else if (NPCManager.instance.ui?.Current is { } visitor)
-            {
-                // The visitor's own game: agree, throw a hand, close the result.
-                if (visitor.ViewIndex == 0) visitor.OnClickPlayYes();
-                else if (visitor.ViewIndex == 1)
-                {
-                    visitor.OnKey(KeyBindings.HANDS[0]);
-                    visitor.OnKey(KeyBindings.CONFIRM);
-                }
-                else visitor.OnClickClose();
-            }
+            g.ClickAsked();
             g.Run(0.25);
         }
     }
