@@ -57,6 +57,44 @@ public class PanelFitTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
 
+    private static readonly string[] WindowCodes =
+    {
+        ConfirmWin.CODE, MessageWin.CODE, MessageWin.CODE_GOOD, MessageWin.CODE_BAD, NotEnoughCashWin.CODE,
+        NotEnoughGoldWin.CODE, RewardWin.CODE, HamMessageWin.CODE, CodeInputWin.CODE, CodeSuccessWin.CODE,
+        NewsDetailWin.CODE, RateMeWin.CODE, FeverConfirmWin.CODE, PartyConfirmWin.CODE, CatInfoDetail.CODE,
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_window_fits_the_window_and_no_two_buttons_overlap(string shape, float visibleWidth)
+    {
+        var problems = new List<string>();
+        foreach (var uiScale in new[] { 0.75f, 1f, 1.5f })
+            foreach (var code in WindowCodes)
+            {
+                using var g = new UiGame();
+                GameManager.instance.GameData.lvIdx = 40;
+                g.Runtime.Canvas.VisibleSize = new Vector2(visibleWidth, Canvas.ReferenceHeight);
+                UiScaleSetting.Set(g.Runtime, uiScale);
+                g.Run(0.5);
+                // Windows that set themselves up when shown are opened the way the game opens them.
+                var win = code switch
+                {
+                    CatInfoDetail.CODE => CatInfoDetail.Show(CustomerManager.instance.GetCat(0)),
+                    HamMessageWin.CODE => HamMessageWin.Show_BAD("-"),
+                    _ => g.Opener.ShowWindow(code),
+                };
+                g.Run(1);
+                if (win == null)
+                {
+                    problems.Add($"{code} did not open");
+                    continue;
+                }
+                problems.AddRange(CheckUnder(win, visibleWidth).Select(p => $"{shape} at {uiScale * 100}% {code}: {p}"));
+            }
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
+
     private static IEnumerable<string> Check(UiGame g, float visibleWidth)
     {
         var margin = (visibleWidth - Canvas.ReferenceWidth) / 2;
@@ -70,6 +108,19 @@ public class PanelFitTests
             yield return "nothing opened";
             yield break;
         }
+        foreach (var p in CheckUnder(top, visibleWidth)) yield return p;
+        // A page over a page: its close button stands apart from the one beneath, or the two read as one.
+        var closes = new List<Button>();
+        top.CollectAll(closes, includeInactive: false);
+        foreach (var close in closes.Where(b => b.Name == "Close" && b.ActiveInHierarchy))
+            foreach (var under in open.Where(o => o != top).SelectMany(o => o.Children.OfType<UiElement>())
+                         .SelectMany(f => f.Children.OfType<Button>()).Where(b => b.Name == "Close" && b.ActiveInHierarchy && b != close))
+                if (Overlap(close, under)) yield return $"{Path(close)} sits on {Path(under)}";
+    }
+
+    private static IEnumerable<string> CheckUnder(Node top, float visibleWidth)
+    {
+        var margin = (visibleWidth - Canvas.ReferenceWidth) / 2;
         var controls = new List<UiElement>();
         top.CollectAll(controls, includeInactive: false);
         controls = controls.Where(c => c.ActiveInHierarchy && (c is Button || c is Text t && t.Content.Length > 0) && !InScrolledList(c, top)).ToList();
@@ -80,13 +131,8 @@ public class PanelFitTests
             if (min.X < -margin - 1 || max.X > Canvas.ReferenceWidth + margin + 1 || min.Y < -1 || max.Y > Canvas.ReferenceHeight + 1)
                 yield return $"{Path(c)} at {min}-{max} leaves the window";
         }
-        // A page over a page: its close button stands apart from the one beneath, or the two read as one.
-        foreach (var close in controls.OfType<Button>().Where(b => b.Name == "Close"))
-            foreach (var under in open.Where(o => o != top).SelectMany(o => o.Children.OfType<UiElement>())
-                         .SelectMany(f => f.Children.OfType<Button>()).Where(b => b.Name == "Close" && b.ActiveInHierarchy && b != close))
-                if (Overlap(close, under)) yield return $"{Path(close)} sits on {Path(under)}";
-
-        var buttons = controls.OfType<Button>().ToList();
+        // The dim behind a window is a button over the whole window by design.
+        var buttons = controls.OfType<Button>().Where(b => b.UiScaleRule != UiScaleRule.Backdrop).ToList();
         for (var i = 0; i < buttons.Count; i++)
             for (var j = i + 1; j < buttons.Count; j++)
             {
