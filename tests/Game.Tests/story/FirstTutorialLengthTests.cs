@@ -31,5 +31,11 @@ public class FirstTutorialLengthTests
         Assert.Equal(Enumerable.Range(0, 17).Select(TutorialManager.GetMsg), reader.Lines.Select(l => l.Text));
         Assert.True(g.Tm.chef_first!.IsCooking);
         Assert.True(end <= LIMIT, $"the first tutorial takes {end:0.0} s of game time");
+
+        // The level-up tutorial follows as soon as the gauge fills; with it the talking before free play is over.
+        var lvUp = reader.PlayUntilDone(Tutorial_Index.LV_2);
+        _out.WriteLine($"with the level-up tutorial after it: {lvUp:0.0} s of game time, {reader.Characters} characters in all");
+        Assert.Equal(TutorialManager.GetMsg(59), reader.Lines[^1].Text);
+        Assert.Equal(1, g.Data.lvIdx);
     }
 }

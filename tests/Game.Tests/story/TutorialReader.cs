@@ -85,13 +85,14 @@ internal sealed partial class TutorialReader
             }
             switch (asked)
             {
-                case TutorialTapArea { tap.RaycastTarget: false }:
+                case TutorialTapArea scroll when scroll == _g.Tm.helper_scroll:
                     // The drag hint: up and down the middle of the screen.
                     _g.Drag(Middle, new Vector2(0, DRAG_LENGTH));
                     _g.Drag(Middle, new Vector2(0, -DRAG_LENGTH));
                     break;
-                case TutorialTapArea area:
-                    Tap(area.tap);
+                case TutorialTapArea ring:
+                    // The middle of the ring, whatever takes the click there: what the player sees to click.
+                    _g.Ui.Tap(TutorialGame.Centre(ring));
                     break;
                 case UiElement e:
                     Tap(e);
