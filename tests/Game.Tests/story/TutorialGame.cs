@@ -9,7 +9,13 @@ namespace Game.Tests.story;
 /// <summary>The whole game from a new record with the tutorials on, and the moves a player makes in them.</summary>
 internal sealed class TutorialGame : IDisposable
 {
-    public TutorialGame(bool tutorials = true) => Ui = new UiGame(tutorials: tutorials);
+    /// <param name="language">The language the game starts in; the machine's (English here) when not given.</param>
+    public TutorialGame(bool tutorials = true, string? language = null) =>
+        Ui = new UiGame(language == null ? null : rt =>
+        {
+            rt.Platform.KeyValues.SetString(Localization.LanguageKey, language);
+            GameScene.Build(rt);
+        }, tutorials);
 
     /// <summary>Over a prepared record, the first tutorial already done.</summary>
     public TutorialGame(GameData record)
