@@ -200,7 +200,7 @@ public class CatPartyTutorialTests
         {
             g.Run(1.1);
             Assert.True(hint.ActiveInHierarchy);
-            g.Tap(hint.tap);
+            g.Tap(hint.pulse);
         }
         var scene = party.partyCat!;
         Assert.True(scene.ActiveSelf);
