@@ -68,7 +68,8 @@ public sealed class TutorialManager : ScriptRunner<TutorialManager>, ILvUpTutori
     {
         ChkDataInit();
         yield return Wait.Seconds(FIRST_DELAY);
-        yield return Wait.While(AnyPanelOpen);
+        // Asked for now, though it waits for the panels itself: a level-up tutorial asked for while the news is
+        // still open must queue behind it, not teach the level-up before the first day.
         ShowTotutial(Tutorial_Index.FIRST);
     }
 

@@ -72,6 +72,24 @@ public class FirstTutorialTests
     }
 
     [Fact]
+    public void A_level_up_ready_while_a_panel_hides_the_start_waits_behind_the_first_tutorial()
+    {
+        using var g = new TutorialGame();
+        g.Tap(StatusBar.instance.settingsBtn);
+        g.Run(1.5);
+        // The chef's gold has earned the first level while the player reads.
+        var bar = g.Ui.Runtime.Canvas.FindComponent<LvBar>()!;
+        bar.AddExp(bar.exp_max);
+        g.Run(3);
+        Assert.True(bar.lvUpBtn.ActiveSelf);
+        Assert.False(g.Message.ActiveSelf);
+        g.Ui.Back();
+        g.Run(1);
+        g.OkUntil(0);
+        Assert.Single(g.Tm.queue);
+    }
+
+    [Fact]
     public void With_the_tutorials_skipped_a_first_start_shows_none()
     {
         using var g = new TutorialGame(tutorials: false);
