@@ -11,6 +11,7 @@ using Desktop.Window;
 using com.quintel.mewtap;
 using Engine.Core;
 using Engine.Input;
+using Engine.Ui;
 using Raylib_cs;
 using System.Diagnostics;
 

@@ -1,6 +1,6 @@
 using System.Text;
-using Desktop.Rendering;
 using Engine.Input;
+using Engine.Ui;
 using Raylib_cs;
 
 namespace Desktop.Input;

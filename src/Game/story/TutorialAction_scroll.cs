@@ -6,12 +6,16 @@ namespace com.quintel.mewtap;
 /// <summary>
 /// Lets the player scroll the floors while the story holds the camera, by dragging or with the mouse wheel,
 /// under the same rules as the camera's own drag: a move past the scroll range is undone, a floor border
-/// changes the current floor. Every attempted move counts, undone ones too; past <see cref="FINISH_DIST"/>
-/// world units in all the tutorial goes on.
+/// changes the current floor. Every attempted move counts, undone ones too (with one floor open the camera soon
+/// has nowhere to go); past <see cref="FINISH_DIST"/> world units in all the tutorial goes on.
 /// </summary>
 public sealed class TutorialAction_scroll : Node
 {
-    public const float FINISH_DIST = 20f;
+    /// <summary>
+    /// About two thirds of a screen (the view is 10 units tall): a drag up and one back down, or five notches of
+    /// the wheel. Twenty would be two whole screens of dragging, more than a player tries before giving up.
+    /// </summary>
+    public const float FINISH_DIST = 6f;
 
     public float Sensitivity = 1f;
     /// <summary>Negative: no smoothing.</summary>

@@ -68,8 +68,10 @@ public sealed class TutorialManager : ScriptRunner<TutorialManager>, ILvUpTutori
     {
         ChkDataInit();
         yield return Wait.Seconds(FIRST_DELAY);
-        yield return Wait.While(AnyPanelOpen);
-        ShowTotutial(Tutorial_Index.FIRST);
+        // Asked for now, though it waits for the panels itself: a level-up tutorial asked for while the news is
+        // still open must queue behind it, not teach the level-up before the first day. One already played (or
+        // skipped) is not asked for at all, so it takes no place in the queue.
+        if (!IsSkippedTutorial() && !IsDoneTutorial(Tutorial_Index.FIRST)) ShowTotutial(Tutorial_Index.FIRST);
     }
 
     /// <summary>One flag per tutorial: a new record starts with none, and a newer game may add tutorials.</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Desktop.Rendering;
+using Engine.Ui;
 
 namespace Desktop.Tests.Rendering;
 

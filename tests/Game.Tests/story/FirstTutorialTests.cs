@@ -34,15 +34,15 @@ public class FirstTutorialTests
         Assert.Equal(TutorialManager.GetMsg(8), g.Shown);
         Assert.False(g.Tm.helper_scroll.ActiveSelf);
 
-        // Six clicks on the chef; the fifth is not enough.
+        // Six clicks on the chef, where the spotlight is drawn; the fifth is not enough.
         g.Ok();
         g.Run(0.1);
         var area = g.Tm.ta_chefTouch.area;
         Assert.True(area.ActiveInHierarchy);
-        for (var i = 0; i < 5; i++) g.Tap(area.tap);
+        for (var i = 0; i < 5; i++) g.Tap(area.pulse);
         g.Run(0.2);
         Assert.True(area.ActiveSelf);
-        g.Tap(area.tap);
+        g.Tap(area.pulse);
         Assert.False(area.ActiveSelf);
         g.OkUntil(9);
         Assert.False(g.Tm.chef_first!.IsCooking);
@@ -51,7 +51,7 @@ public class FirstTutorialTests
         g.OkUntil(10);
         g.Ok();
         g.Run(0.1);
-        g.Tap(g.Tm.ta_chefMenu.area.tap);
+        g.Tap(g.Tm.ta_chefMenu.area.pulse);
         g.Run(ChefUpgradeUI.OPEN_TIME);
         Assert.True(g.Tm.chefUI!.ActiveSelf);
         g.OkUntil(13);
@@ -61,7 +61,7 @@ public class FirstTutorialTests
         g.Ok();
         g.Run(0.4);
         Assert.False(UIManager.instance.isHideUI);
-        g.Tap(g.Tm.ta_upgradeMenu.area.tap);
+        g.Tap(g.Tm.ta_upgradeMenu.area.pulse);
         g.OkUntil(16);
         Assert.True(g.Ok());
         g.Run(0.2);
@@ -69,6 +69,24 @@ public class FirstTutorialTests
         Assert.True(g.Data.done_tutorial[(int)Tutorial_Index.FIRST]);
         Assert.False(g.Tm.IsProcessing());
         Assert.IsType<RewardWin>(g.Ui.OpenWindows().Single());
+    }
+
+    [Fact]
+    public void A_level_up_ready_while_a_panel_hides_the_start_waits_behind_the_first_tutorial()
+    {
+        using var g = new TutorialGame();
+        g.Tap(StatusBar.instance.settingsBtn);
+        g.Run(1.5);
+        // The chef's gold has earned the first level while the player reads.
+        var bar = g.Ui.Runtime.Canvas.FindComponent<LvBar>()!;
+        bar.AddExp(bar.exp_max);
+        g.Run(3);
+        Assert.True(bar.lvUpBtn.ActiveSelf);
+        Assert.False(g.Message.ActiveSelf);
+        g.Ui.Back();
+        g.Run(1);
+        g.OkUntil(0);
+        Assert.Single(g.Tm.queue);
     }
 
     [Fact]

@@ -112,6 +112,36 @@ public class LevelTutorialTests
     }
 }
 
+public class DragStepTests
+{
+    /// <summary>Mouse drags in the default window (540 x 960 pixels), each from the middle; + is down the screen.</summary>
+    [Theory]
+    [InlineData(true, 400, -330)]
+    [InlineData(true, -400, -330)]
+    [InlineData(true, 200, -200, 200, -200)]
+    [InlineData(false, 400)]
+    [InlineData(false, -60, 60, -60)]
+    public void Ordinary_mouse_drags_finish_the_drag_step_even_where_the_camera_cannot_follow(bool finishes, params int[] drags)
+    {
+        using var g = new TutorialGame();
+        g.Run(1.2);
+        g.OkUntil(7);
+        g.Ok();
+        g.Run(0.2);
+        var box = Letterbox.Fit(540, 960);
+        var middle = new Vector2(Canvas.ReferenceWidth / 2, Canvas.ReferenceHeight / 2);
+        foreach (var px in drags)
+        {
+            g.Drag(middle, new Vector2(0, px / box.Scale), steps: 8);
+            g.Run(0.3);
+        }
+        Assert.Equal(finishes, !g.Tm.ta_scroll.isEnabled);
+        if (!finishes) return;
+        g.Run(1.5);
+        Assert.Equal(TutorialManager.GetMsg(8), g.Shown);
+    }
+}
+
 public class EveryTutorialEndsTests
 {
     /// <summary>A player who clicks whatever each step asks for, through the pointer, until the tutorial is marked done.</summary>
@@ -172,7 +202,7 @@ public class CatPartyTutorialTests
         {
             g.Run(1.1);
             Assert.True(hint.ActiveInHierarchy);
-            g.Tap(hint.tap);
+            g.Tap(hint.pulse);
         }
         var scene = party.partyCat!;
         Assert.True(scene.ActiveSelf);

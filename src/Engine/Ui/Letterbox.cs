@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine.Ui;
 
-namespace Desktop.Rendering;
+namespace Engine.Ui;
 
 /// <summary>The portrait canvas fitted into a window of any size, centred, with bars on the two free sides.</summary>
 public readonly record struct Letterbox(float Scale, Vector2 Offset, Vector2 CanvasSize)
