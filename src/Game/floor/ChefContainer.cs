@@ -81,7 +81,15 @@ public sealed class ChefContainer : Node
 
     public void Stop() => chef.Pause();
 
-    /// <summary>The player hired the chef (or the story did).</summary>
+    /// <summary>The player hires the chef for its price; it goes to work at once.</summary>
+    public PurchaseResult TryHire()
+    {
+        var result = chef.chefModel.TryHire();
+        if (result == PurchaseResult.Bought) UpdateView();
+        return result;
+    }
+
+    /// <summary>The story hired the chef, for nothing.</summary>
     public void Unlock()
     {
         chef.chefModel.isUnlocked = true;

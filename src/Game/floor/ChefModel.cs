@@ -128,7 +128,42 @@ public sealed class ChefModel
         return true;
     }
 
-    public bool CanUpgradeMedal() => IsState(ChefState.Active) && IsFullUpgrade() && chefLv < MEDAL_MAX;
+    /// <summary>Hires a chef that is ready to be hired, for its price in gold.</summary>
+    public PurchaseResult TryHire()
+    {
+        if (!IsState(ChefState.ReadyToUnlock)) return PurchaseResult.NotOffered;
+        if (!Wallet.TrySpendGold(chefInfo.unlockCost)) return PurchaseResult.ShortOfMoney;
+        isUnlocked = true;
+        return PurchaseResult.Bought;
+    }
+
+    /// <summary>Whether a medal is left to raise: past the last one the record would hold a level no table has.</summary>
+    public bool HasMedalLeft() => chefLv < MEDAL_MAX;
+
+    /// <summary>The next medal for its price in cash.</summary>
+    public PurchaseResult TryBuyMedal()
+    {
+        if (!HasMedalLeft()) return PurchaseResult.NotOffered;
+        if (!Wallet.TrySpendCash(ChefMedal.LVUP_CASH)) return PurchaseResult.ShortOfMoney;
+        RaiseMedal();
+        return PurchaseResult.Bought;
+    }
+
+    /// <summary>The next medal granted by an advert watched to the end; it may land after the last one was raised.</summary>
+    public PurchaseResult TryGrantMedal()
+    {
+        if (!HasMedalLeft()) return PurchaseResult.NotOffered;
+        RaiseMedal();
+        return PurchaseResult.Bought;
+    }
+
+    private void RaiseMedal()
+    {
+        chefLv += 1;
+        Reset();
+    }
+
+    public bool CanUpgradeMedal() => IsState(ChefState.Active) && IsFullUpgrade() && HasMedalLeft();
 
     /// <summary>
     /// Something the player can buy now: the dish on offer is affordable, or the medal is due and there is the cash

@@ -74,6 +74,15 @@ public sealed class FoodModel : UpgradeModel
 
     public override float GetCost() => CostAt(foodLv);
 
+    /// <summary>A finished dish readies the chef's next one for its unlock price.</summary>
+    protected override void OnBought()
+    {
+        base.OnBought();
+        if (!IsMaxLv() || idx + 1 >= ChefModel.FOOD_TOTAL) return;
+        var next = chefModel.foods[idx + 1];
+        if (next.IsLocked()) next.ReadyToUnlock();
+    }
+
     /// <summary>The cost curve of this dish read at any absolute level.</summary>
     public float CostAt(int level) => costMultifly * (costRate * (cost_base + cost_m * Pow(level, cost_power)));
 

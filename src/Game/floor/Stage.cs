@@ -57,8 +57,8 @@ public sealed class Stage : Node, IStage
     public void BuildModels()
     {
         var data = GetData();
-        speedModel = new SpeedModel(this, speedInfo, null, data.speedData);
-        seatModel = new SeatModel(this, seatInfo, null, data.seatData);
+        speedModel = new SpeedModel(this, speedInfo, null, data.speedData) { onBought = () => conveyor.ChangeSpeed() };
+        seatModel = new SeatModel(this, seatInfo, null, data.seatData) { onBought = () => seats.AddSeat() };
     }
 
     public StageInfo GetInfo() => StageManager.instance.stageInfos[stage_idx];

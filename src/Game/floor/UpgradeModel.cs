@@ -10,6 +10,8 @@ public class UpgradeModel
     public readonly UpgradeInfo info;
     public readonly UpgradeData data;
     public readonly Action? onUpgradeDelegate;
+    /// <summary>What a bought level does beyond the level itself (a seat more, a faster belt).</summary>
+    public Action? onBought;
 
     public UpgradeModel(UpgradeInfo info, Action? callback, UpgradeData data)
     {
@@ -39,7 +41,28 @@ public class UpgradeModel
         }
     }
 
-    /// <summary>Callers pay through the wallet first; the model does not touch gold.</summary>
+    /// <summary>Buys the next level through the wallet; offered only while open, not ready to unlock and not complete.</summary>
+    public PurchaseResult TryBuy()
+    {
+        if (IsLocked() || IsReadyToUnlock() || IsMaxLv()) return PurchaseResult.NotOffered;
+        if (!Wallet.TrySpendGold(GetCost())) return PurchaseResult.ShortOfMoney;
+        LevellUp();
+        OnBought();
+        return PurchaseResult.Bought;
+    }
+
+    /// <summary>Pays the unlock price of a model ready to unlock and opens it.</summary>
+    public PurchaseResult TryUnlock()
+    {
+        if (!IsReadyToUnlock()) return PurchaseResult.NotOffered;
+        if (!Wallet.TrySpendGold(info.unlockCost)) return PurchaseResult.ShortOfMoney;
+        Unlock();
+        return PurchaseResult.Bought;
+    }
+
+    protected virtual void OnBought() => onBought?.Invoke();
+
+    /// <summary>The level alone, nothing paid: purchases go through <see cref="TryBuy"/>.</summary>
     public void LevellUp()
     {
         data.lvIdx += 1;

@@ -58,26 +58,25 @@ public sealed class ChefMedal : UiElement
 
     public void OnClickUpgrade_Cash()
     {
-        if (!CanRaise()) return;
-        if (!Wallet.TrySpendCash(LVUP_CASH))
+        if (chefModel == null) return;
+        switch (chefModel.TryBuyMedal())
         {
-            NotEnoughCashWin.Show();
-            return;
+            case PurchaseResult.Bought: ShowRaised(); break;
+            case PurchaseResult.ShortOfMoney: NotEnoughCashWin.Show(); break;
         }
-        LvUp();
     }
 
+    /// <summary>The advert's reward.</summary>
     public void LvUp()
     {
-        // The advert's reward may land after the medal was raised some other way.
-        if (!CanRaise()) return;
-        var chef = chefModel!;
-        chef.chefLv += 1;
-        chef.Reset();
+        if (chefModel?.TryGrantMedal() == PurchaseResult.Bought) ShowRaised();
+    }
+
+    private void ShowRaised()
+    {
         UpdateView();
         if (Runtime?.Canvas.Find(ChefUpgradeUI.ObjectName) is ChefUpgradeUI { ActiveInHierarchy: true } panel) panel.UpdateView();
     }
 
-    // Past the last medal the record would hold a level no table has.
-    private bool CanRaise() => chefModel != null && chefModel.chefLv < MAX_LV;
+    private bool CanRaise() => chefModel != null && chefModel.HasMedalLeft();
 }

@@ -112,15 +112,15 @@ public sealed class ChefUpgradeUI : UI
     /// <summary>Hires the chef when it is ready and the gold suffices; short of gold, the button shakes its head.</summary>
     public void OnClickUnlock()
     {
-        var chef = chefModel;
-        if (chef == null || chefContainer == null || !chef.IsState(ChefModel.ChefState.ReadyToUnlock)) return;
-        if (!Wallet.TrySpendGold(chef.chefInfo.unlockCost))
+        if (chefModel == null || chefContainer == null) return;
+        switch (chefContainer.TryHire())
         {
-            ButtonAction.Refuse(unlockBtn, ref _refusal);
-            return;
+            case PurchaseResult.NotOffered: return;
+            case PurchaseResult.ShortOfMoney:
+                ButtonAction.Refuse(unlockBtn, ref _refusal);
+                return;
         }
         unlockBtn.Parent?.Hide();
-        chefContainer.Unlock();
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.LV_UP);
         Close();
     }

@@ -5,7 +5,7 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// One dish row of the chef panel: the plate with as many portions as the dish's level, its name, what one
-/// portion sells for, and its upgrade button. Finishing a dish readies the next row's dish for unlocking.
+/// portion sells for, and its upgrade button. Finishing a dish shows the next row ready for unlocking.
 /// </summary>
 public sealed class FoodSlot : UiElement
 {
@@ -58,10 +58,10 @@ public sealed class FoodSlot : UiElement
         if (currencyIcon != null) currencyIcon.Sprite = model.GetCurrencyIcon();
     }
 
-    /// <summary>After each purchase: the next dish opens for unlocking only once this one is complete.</summary>
+    /// <summary>After each purchase: a completed dish has readied the next one, whose row follows.</summary>
     public void Upgrade()
     {
-        if (nextSlot != null && model != null && model.IsMaxLv()) nextSlot.upgradeBtn.ReadyToUnlock();
+        if (nextSlot != null && model != null && model.IsMaxLv()) nextSlot.upgradeBtn.ChkState();
         UpdateView();
     }
 }

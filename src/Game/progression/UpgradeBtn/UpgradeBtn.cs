@@ -81,8 +81,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     public virtual void Upgrade()
     {
         var m = model!;
-        if (!Wallet.TrySpendGold(m.GetCost())) return;
-        m.LevellUp();
+        if (m.TryBuy() != PurchaseResult.Bought) return;
         State.ChangeState(m.IsMaxLv() ? UpgradeBtnState.FullUpgraded : UpgradeBtnState.NotEnoughMoney);
         UpdateView();
     }
@@ -91,11 +90,8 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
     public virtual bool Unlock(bool forced)
     {
         if (model == null || info == null) return false;
-        if (!forced)
-        {
-            if (!Wallet.TrySpendGold(info.unlockCost)) return false;
-        }
-        model.Unlock();
+        if (forced) model.Unlock();
+        else if (model.TryUnlock() != PurchaseResult.Bought) return false;
         State.ChangeState(UpgradeBtnState.NotEnoughMoney);
         return true;
     }

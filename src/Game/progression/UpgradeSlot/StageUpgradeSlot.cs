@@ -28,9 +28,6 @@ public abstract class StageUpgradeSlot : Selectable
     /// <summary>This slot's model on the stage in view.</summary>
     protected abstract UpgradeModel ModelOf(Stage stage);
 
-    /// <summary>What the stage does once the level is bought.</summary>
-    protected abstract void Apply(Stage stage);
-
     protected abstract string StateText(UpgradeModel model);
 
     public void Refresh()
@@ -56,12 +53,8 @@ public abstract class StageUpgradeSlot : Selectable
         if (icon != null) icon.Sprite = model.GetIcon();
     }
 
-    public void OnUpgrade()
-    {
-        var stage = CurrentStage();
-        if (stage != null) Apply(stage);
-        UpdateView();
-    }
+    /// <summary>The model has done its part (the seat added, the belt sped up); the slot shows the new level.</summary>
+    public void OnUpgrade() => UpdateView();
 
     public void OnClick() => ButtonAction.Click(this, upgradeBtn.OnClick, ButtonActionType.SCALE_IMMEDIATELY);
 

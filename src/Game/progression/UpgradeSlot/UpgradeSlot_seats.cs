@@ -6,6 +6,5 @@ public sealed class UpgradeSlot_seats : StageUpgradeSlot
     public UpgradeSlot_seats(string name = "upgradeSlot_Seats", string? sprite = null) : base(name, sprite) { }
 
     protected override UpgradeModel ModelOf(Stage stage) => stage.GetSeatModel();
-    protected override void Apply(Stage stage) => stage.GetSeats().AddSeat();
     protected override string StateText(UpgradeModel model) => (model.lvIdx + 1) + "/" + (model.info.lvIdx_max + 1);
 }
