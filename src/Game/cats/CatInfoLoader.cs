@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Engine.Platform;
+using Engine.Core;
 
 namespace com.quintel.mewtap;
 
@@ -9,7 +9,9 @@ public static partial class CatInfoLoader
 {
     public const string FILE = "data/cats.json";
 
-    public static CatInfo[] Load(IAssetSource assets, IReadOnlyList<StageInfo> stages) => Parse(assets.ReadText(FILE), FILE, stages);
+    public static readonly AuthoredFile<CatInfo[]> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(StageInfoLoader.File)));
+
+    public static CatInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static CatInfo[] Parse(string json, string fileName, IReadOnlyList<StageInfo> stages)
     {

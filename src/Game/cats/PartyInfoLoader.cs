@@ -10,14 +10,9 @@ public static class PartyInfoLoader
     public const int KINDS = 3;
     public const int TABLES = 3;
 
-    public static PartyInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<PartyInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<PartyInfo[]> File = new(FILE, Parse);
+
+    public static PartyInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static PartyInfo[] Parse(string json, string fileName)
     {

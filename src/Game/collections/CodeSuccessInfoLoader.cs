@@ -9,14 +9,9 @@ public static partial class CodeSuccessInfoLoader
 {
     public const string FILE = "data/codes.json";
 
-    public static CodeSuccessInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<CodeSuccessInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE, ItemManager.Infos);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<CodeSuccessInfo[]> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(ItemInfoLoader.File)));
+
+    public static CodeSuccessInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static CodeSuccessInfo[] Parse(string json, string fileName, IReadOnlyList<com.lumo.Items.ItemInfo> items)
     {

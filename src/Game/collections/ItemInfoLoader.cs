@@ -10,14 +10,9 @@ public static partial class ItemInfoLoader
 {
     public const string FILE = "data/items.json";
 
-    public static ItemInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<ItemInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<ItemInfo[]> File = new(FILE, Parse);
+
+    public static ItemInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static ItemInfo[] Parse(string json, string fileName)
     {

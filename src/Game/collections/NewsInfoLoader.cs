@@ -9,14 +9,9 @@ public static partial class NewsInfoLoader
 {
     public const string FILE = "data/news.json";
 
-    public static NewsInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<NewsInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<NewsInfo[]> File = new(FILE, Parse);
+
+    public static NewsInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static NewsInfo[] Parse(string json, string fileName)
     {

@@ -12,14 +12,9 @@ public static class StampCardInfoLoader
 {
     public const string FILE = "data/stamp_cards.json";
 
-    public static StampCardInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<StampCardInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE, ItemInfoLoader.Install(runtime));
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<StampCardInfo[]> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(ItemInfoLoader.File)));
+
+    public static StampCardInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static StampCardInfo[] Parse(string json, string fileName, IReadOnlyList<ItemInfo> items)
     {

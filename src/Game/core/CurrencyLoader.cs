@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Core;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
@@ -8,7 +9,11 @@ public static class CurrencyLoader
 {
     public const string DefaultPath = "data/currencies.json";
 
-    public static Currency[] Load(IAssetSource assets, string path = DefaultPath) => Parse(assets.ReadText(path), path);
+    public static readonly AuthoredFile<Currency[]> File = new(DefaultPath, Parse);
+
+    public static Currency[] Install(Runtime runtime) => File.Install(runtime);
+
+    public static Currency[] Load(IAssetSource assets) => File.Load(assets);
 
     public static Currency[] Parse(string json, string fileName)
     {

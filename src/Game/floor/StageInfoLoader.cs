@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Core;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
@@ -11,7 +12,11 @@ public static class StageInfoLoader
 {
     public const string FILE = "data/stages.json";
 
-    public static StageInfo[] Load(IAssetSource assets) => Parse(assets.ReadText(FILE), FILE);
+    public static readonly AuthoredFile<StageInfo[]> File = new(FILE, Parse);
+
+    public static StageInfo[] Install(Runtime runtime) => File.Install(runtime);
+
+    public static StageInfo[] Load(IAssetSource assets) => File.Load(assets);
 
     public static StageInfo[] Parse(string json, string fileName)
     {

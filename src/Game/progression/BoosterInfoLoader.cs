@@ -8,14 +8,9 @@ public static class BoosterInfoLoader
 {
     public const string FILE = "data/boosters.json";
 
-    public static BoosterInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<BoosterInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<BoosterInfo[]> File = new(FILE, Parse);
+
+    public static BoosterInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static BoosterInfo[] Parse(string json, string fileName)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Core;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
@@ -24,7 +25,11 @@ public sealed class SoundTables
 
     public static SoundTables Empty { get; } = new([], [], []);
 
-    public static SoundTables Load(IAssetSource assets, string path = DefaultPath) => Parse(assets.ReadText(path), path);
+    public static readonly AuthoredFile<SoundTables> File = new(DefaultPath, Parse);
+
+    public static SoundTables Install(Runtime runtime) => File.Install(runtime);
+
+    public static SoundTables Load(IAssetSource assets) => File.Load(assets);
 
     public static SoundTables Parse(string json, string fileName)
     {

@@ -8,14 +8,9 @@ public static class QuizNpcInfoLoader
 {
     public const string FILE = "data/quizzes.json";
 
-    public static QuizNpcInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<QuizNpcInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<QuizNpcInfo[]> File = new(FILE, Parse);
+
+    public static QuizNpcInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static QuizNpcInfo[] Parse(string json, string fileName)
     {
