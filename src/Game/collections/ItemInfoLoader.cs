@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using com.lumo.Items;
 using Engine.Core;
@@ -17,14 +16,11 @@ public static partial class ItemInfoLoader
     public static ItemInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"{fileName}: expected an array of items.");
         var list = new List<ItemInfo>();
         var indices = new HashSet<int>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, "expected an array of items.", i => $"{fileName}: item {i}"))
         {
-            var r = new JsonRecord(element, $"{fileName}: item {list.Count}");
-            var isCat = element.TryGetProperty("catIdx", out _);
+            var isCat = r.Has("catIdx");
             ItemInfo info = isCat ? new ItemInfo_cat { catIdx = r.Int("catIdx", 0, GameData.CAT_COUNT - 1) } : new ItemInfo();
             info.name = r.Key("name");
             info.item_idx = r.Int("item_idx");

@@ -17,11 +17,7 @@ public static class CurrencyLoader
 
     public static Currency[] Parse(string json, string fileName)
     {
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e) { throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e); }
-
-        using (doc)
+        using (var doc = JsonRecord.Parse(json, fileName))
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Array)
                 throw new InvalidDataException($"{fileName}: expected an array of currencies.");

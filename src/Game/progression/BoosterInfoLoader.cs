@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine.Core;
 
 namespace com.quintel.mewtap;
@@ -15,14 +14,11 @@ public static class BoosterInfoLoader
     public static BoosterInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
         var names = Enum.GetNames<BoosterInfoIdx>();
-        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != names.Length)
-            throw new InvalidDataException($"{fileName}: expected an array of {names.Length} boosters ({string.Join(", ", names)}).");
         var list = new List<BoosterInfo>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, $"expected an array of {names.Length} boosters ({string.Join(", ", names)}).",
+                     i => $"{fileName}: booster {names[i]}", n => n == names.Length))
         {
-            var r = new JsonRecord(element, $"{fileName}: booster {names[list.Count]}");
             var info = new BoosterInfo
             {
                 icon = r.Key("icon"),

@@ -33,11 +33,7 @@ public sealed class SoundTables
 
     public static SoundTables Parse(string json, string fileName)
     {
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e) { throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e); }
-
-        using (doc)
+        using (var doc = JsonRecord.Parse(json, fileName))
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"{fileName}: expected an object with the tables sound, effect and music.");
