@@ -36,7 +36,7 @@ public sealed class ArtRoster
         var data = AuthoredData.Load(assets);
         var cats = data.catInfos.Select((c, i) => new Cat(i, c.name, c.rank == CatRank.RARE)).ToList();
         var chefs = data.stageInfos.SelectMany(s => s.chefInfos).Select((c, i) => new Chef(i, c.name)).ToList();
-        var items = ItemInfoLoader.Parse(assets.ReadText(ItemInfoLoader.FILE), ItemInfoLoader.FILE)
+        var items = ItemInfoLoader.File.Load(assets)
             .Select(i => new Item(i.item_idx, i.name)).ToList();
         return new ArtRoster(cats, chefs, items);
     }

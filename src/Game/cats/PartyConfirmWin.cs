@@ -25,7 +25,7 @@ public sealed class PartyConfirmWin : WindowScript
     {
         confirmType = pType;
         foreach (var c in contentWins) c.SetActive(true);
-        var infos = partySelect?.infos ?? PartyInfoLoader.Install(Runtime.Current);
+        var infos = PartyInfoLoader.Install(Runtime.Current);
         if (price1 != null) price1.Content = infos[1].cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (price2 != null) price2.Content = infos[2].cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var texts = Localization.instance;

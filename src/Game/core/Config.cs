@@ -28,22 +28,11 @@ public sealed class Config
     public string DEV_CODE { get; private init; } = "";
 
     /// <summary>The settings of the current run, read on first use.</summary>
-    public static Config instance
-    {
-        get
-        {
-            var rt = Runtime.Current;
-            var config = rt.Singletons.TryGet<Config>();
-            if (config == null)
-            {
-                config = Load(rt.Platform.Assets);
-                rt.Singletons.Set(config);
-            }
-            return config;
-        }
-    }
+    public static Config instance => File.Install(Runtime.Current);
 
-    public static Config Load(IAssetSource assets) => Parse(assets.ReadText(FILE));
+    public static readonly AuthoredFile<Config> File = new(FILE, (json, _) => Parse(json));
+
+    public static Config Load(IAssetSource assets) => File.Load(assets);
 
     /// <summary>
     /// Every setting must be present and a text, non-empty but for the links (an empty link has nowhere to go and

@@ -34,7 +34,7 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
     {
         var kept = runtime.Singletons.TryGet<CurrencyManager>();
         if (kept != null) return kept;
-        var manager = new CurrencyManager(CurrencyLoader.Load(runtime.Platform.Assets));
+        var manager = new CurrencyManager(CurrencyLoader.Install(runtime));
         runtime.WorldRoot.AddChild(manager);
         return manager;
     }

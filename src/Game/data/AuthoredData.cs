@@ -4,8 +4,9 @@ using Engine.Platform;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// The authored stages (with their chefs and dishes) and the cat roster, read and checked once per run;
-/// a scene restart keeps them.
+/// The authored stages (with their chefs and dishes) and the cat roster, read and checked once per run; a scene
+/// restart keeps them. Installing them reads every other authored file too, so a bad file stops the start with
+/// its message instead of waiting for the window that first shows it.
 /// </summary>
 public sealed class AuthoredData
 {
@@ -25,16 +26,36 @@ public sealed class AuthoredData
 
     public static AuthoredData Install(Runtime runtime)
     {
-        var kept = runtime.Singletons.TryGet<AuthoredData>();
-        if (kept != null) return kept;
-        var made = Load(runtime.Platform.Assets);
+        if (runtime.Singletons.TryGet<AuthoredData>() is { } kept) return kept;
+        var made = new AuthoredData(StageInfoLoader.Install(runtime), CatInfoLoader.Install(runtime));
         runtime.Singletons.Set(made);
+        InstallTheRest(runtime);
         return made;
     }
 
     public static AuthoredData Load(IAssetSource assets)
     {
-        var stages = StageInfoLoader.Load(assets);
-        return new AuthoredData(stages, CatInfoLoader.Load(assets, stages));
+        var from = AuthoredSource.Fresh(assets);
+        return new AuthoredData(from.Get(StageInfoLoader.File), from.Get(CatInfoLoader.File));
+    }
+
+    private static void InstallTheRest(Runtime runtime)
+    {
+        ItemInfoLoader.Install(runtime);
+        ShopInfoLoader.Install(runtime);
+        StampCardInfoLoader.Install(runtime);
+        CodeSuccessInfoLoader.Install(runtime);
+        NewsInfoLoader.Install(runtime);
+        PartyInfoLoader.Install(runtime);
+        BoosterInfoLoader.Install(runtime);
+        QuizNpcInfoLoader.Install(runtime);
+        StoryInfoLoader.Install(runtime);
+        TutorialRewardLoader.Install(runtime);
+        AlbumInfoLoader.Install(runtime);
+        FloorLayout.Install(runtime);
+        CurrencyLoader.Install(runtime);
+        Config.File.Install(runtime);
+        // Sound may be left out altogether (a tool run away from the assets); then the game runs silent.
+        if (SoundTables.File.Exists(runtime.Platform.Assets)) SoundTables.Install(runtime);
     }
 }

@@ -220,6 +220,29 @@ internal sealed class JsonRecord
         return default;
     }
 
+    /// <summary>Whether the object has the field at all (a variant chosen by the presence of one).</summary>
+    public bool Has(string field) => _e.TryGetProperty(field, out _);
+
+    /// <summary>
+    /// The objects of a file whose root is an array, each named by <paramref name="name"/>. A root that is no array,
+    /// or whose length <paramref name="length"/> refuses, fails with the file's name and <paramref name="expected"/>.
+    /// </summary>
+    public static IEnumerable<JsonRecord> Entries(JsonDocument doc, string fileName, string expected, Func<int, string> name,
+        Func<int, bool>? length = null)
+    {
+        var root = doc.RootElement;
+        if (root.ValueKind != JsonValueKind.Array || (length != null && !length(root.GetArrayLength())))
+            throw new InvalidDataException($"{fileName}: {expected}");
+        return Each(root, name);
+    }
+
+    // Made one at a time, so faults come in file order.
+    private static IEnumerable<JsonRecord> Each(JsonElement array, Func<int, string> name)
+    {
+        var i = 0;
+        foreach (var item in array.EnumerateArray()) yield return new JsonRecord(item, name(i++));
+    }
+
     /// <summary>The root array of a file; a file that is not JSON names itself.</summary>
     public static JsonDocument Parse(string json, string fileName)
     {

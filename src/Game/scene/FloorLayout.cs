@@ -17,14 +17,7 @@ public sealed class FloorLayout
     public required BeltPicture[] belts;
     public required FloorArtSizes art;
 
-    public static FloorLayout Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<FloorLayout>();
-        if (kept != null) return kept;
-        var made = FloorLayoutLoader.Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static FloorLayout Install(Runtime runtime) => FloorLayoutLoader.File.Install(runtime);
 
     public BeltPicture? Belt(string key)
     {

@@ -38,10 +38,10 @@ public static class StoryScene
         tutorial.message = message;
         tutorial.tutorialUI = overlay;
         tutorial.askForm = askForm;
-        tutorial.tutorialReward = TutorialRewardLoader.Load(runtime.Platform.Assets);
+        tutorial.tutorialReward = TutorialRewardLoader.Install(runtime);
         TutorialLayout.Build(runtime, tutorial);
 
-        var (infos, grid) = AlbumInfoLoader.Load(runtime.Platform.Assets);
+        var (infos, grid) = AlbumInfoLoader.Install(runtime);
         var album = canvas.AddChild(new AlbumManager { infos = infos, grid = grid });
         var albumUI = AlbumUILayout.Build(new AlbumUI(), grid);
         albumUI.SetActive(false);

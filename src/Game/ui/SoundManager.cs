@@ -60,18 +60,18 @@ public sealed class SoundManager : Singleton<SoundManager>
         soundAudio = platform.Audio.Effects;
         musicAudio = platform.Audio.Music;
         effectAudio = platform.Audio.Jingle;
-        var tables = LoadTables(platform);
+        var tables = LoadTables(Runtime);
         sound = tables.sound;
         effect = tables.effect;
         music = tables.music;
         ChkVolume();
     }
 
-    private static SoundTables LoadTables(PlatformServices platform)
+    private static SoundTables LoadTables(Engine.Core.Runtime runtime)
     {
         // No data at all (a tool run away from the assets) plays nothing; a broken file is an authoring error.
-        if (platform.Assets.Exists(SoundTables.DefaultPath)) return SoundTables.Load(platform.Assets);
-        platform.Log.Error($"No {SoundTables.DefaultPath}: the game runs silent.");
+        if (SoundTables.File.Exists(runtime.Platform.Assets)) return SoundTables.Install(runtime);
+        runtime.Platform.Log.Error($"No {SoundTables.DefaultPath}: the game runs silent.");
         return SoundTables.Empty;
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine.Core;
 
 namespace com.quintel.mewtap;
@@ -8,26 +7,18 @@ public static class BoosterInfoLoader
 {
     public const string FILE = "data/boosters.json";
 
-    public static BoosterInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<BoosterInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<BoosterInfo[]> File = new(FILE, Parse);
+
+    public static BoosterInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static BoosterInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
         var names = Enum.GetNames<BoosterInfoIdx>();
-        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != names.Length)
-            throw new InvalidDataException($"{fileName}: expected an array of {names.Length} boosters ({string.Join(", ", names)}).");
         var list = new List<BoosterInfo>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, $"expected an array of {names.Length} boosters ({string.Join(", ", names)}).",
+                     i => $"{fileName}: booster {names[i]}", n => n == names.Length))
         {
-            var r = new JsonRecord(element, $"{fileName}: booster {names[list.Count]}");
             var info = new BoosterInfo
             {
                 icon = r.Key("icon"),

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Engine.Platform;
+using Engine.Core;
 
 namespace com.quintel.mewtap;
 
@@ -12,9 +12,11 @@ public static class AlbumInfoLoader
 {
     public const string FILE = "data/albums.json";
 
-    public static (AlbumInfo[] Infos, AlbumInfo?[] Grid) Load(IAssetSource assets) => Parse(assets.ReadText(FILE), FILE);
+    public static readonly AuthoredFile<AlbumCatalog> File = new(FILE, Parse);
 
-    public static (AlbumInfo[] Infos, AlbumInfo?[] Grid) Parse(string json, string fileName)
+    public static AlbumCatalog Install(Runtime runtime) => File.Install(runtime);
+
+    public static AlbumCatalog Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
         var root = new JsonRecord(doc.RootElement, fileName);
@@ -40,6 +42,6 @@ public static class AlbumInfoLoader
             if (!placed.Add(idx)) throw root.Fault("grid", $"picture {idx} has two slots.");
             slots.Add(info);
         }
-        return (infos.ToArray(), slots.ToArray());
+        return new AlbumCatalog(infos.ToArray(), slots.ToArray());
     }
 }

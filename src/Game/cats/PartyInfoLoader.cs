@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine.Core;
 
 namespace com.quintel.mewtap;
@@ -10,25 +9,16 @@ public static class PartyInfoLoader
     public const int KINDS = 3;
     public const int TABLES = 3;
 
-    public static PartyInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<PartyInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<PartyInfo[]> File = new(FILE, Parse);
+
+    public static PartyInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static PartyInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != KINDS)
-            throw new InvalidDataException($"{fileName}: expected an array of {KINDS} party kinds.");
         var list = new List<PartyInfo>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, $"expected an array of {KINDS} party kinds.", i => $"{fileName}: party {i}", n => n == KINDS))
         {
-            var r = new JsonRecord(element, $"{fileName}: party {list.Count}");
             var info = new PartyInfo
             {
                 idx = r.Int("idx", 0, TABLES - 1),

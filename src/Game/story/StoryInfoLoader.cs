@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.Core;
-using Engine.Platform;
 
 namespace com.quintel.mewtap;
 
@@ -26,15 +25,11 @@ public static class StoryInfoLoader
         public ScenarioInfo? Get(Scenario_Index idx) => scenarios.FirstOrDefault(s => s.scenario_INDEX == idx);
     }
 
+    /// <summary>The scenarios, read with the checklist they tie to.</summary>
+    public static readonly AuthoredFile<Story> File = new(SCENARIOS, (json, _, from) => Parse(json, from.Text(CHECKLIST)));
+
     /// <summary>Read once per game; later calls get the same records.</summary>
-    public static Story Install(Runtime runtime)
-    {
-        var have = runtime.Singletons.TryGet<Story>();
-        if (have != null) return have;
-        var story = Parse(runtime.Platform.Assets.ReadText(SCENARIOS), runtime.Platform.Assets.ReadText(CHECKLIST));
-        runtime.Singletons.Set(story);
-        return story;
-    }
+    public static Story Install(Runtime runtime) => File.Install(runtime);
 
     public static Story Parse(string scenariosJson, string checklistJson)
     {

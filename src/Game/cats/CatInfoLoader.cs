@@ -1,6 +1,5 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
-using Engine.Platform;
+using Engine.Core;
 
 namespace com.quintel.mewtap;
 
@@ -9,22 +8,22 @@ public static partial class CatInfoLoader
 {
     public const string FILE = "data/cats.json";
 
-    public static CatInfo[] Load(IAssetSource assets, IReadOnlyList<StageInfo> stages) => Parse(assets.ReadText(FILE), FILE, stages);
+    public static readonly AuthoredFile<CatInfo[]> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(StageInfoLoader.File)));
+
+    public static CatInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static CatInfo[] Parse(string json, string fileName, IReadOnlyList<StageInfo> stages)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"{fileName}: expected an array of cats.");
-        var count = root.GetArrayLength();
+        var entries = JsonRecord.Entries(doc, fileName, "expected an array of cats.", i => $"{fileName}: cat {i}");
+        var count = doc.RootElement.GetArrayLength();
         if (count is 0 or > GameData.CAT_COUNT)
             throw new InvalidDataException($"{fileName}: expected 1 to {GameData.CAT_COUNT} cats, found {count}.");
 
         var cats = new List<CatInfo>();
         var names = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in entries)
         {
-            var r = new JsonRecord(element, $"{fileName}: cat {cats.Count}");
             var cat = new CatInfo
             {
                 name = r.Key("name"),

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using com.lumo.Items;
 using Engine.Core;
 
@@ -12,32 +11,23 @@ public static class StampCardInfoLoader
 {
     public const string FILE = "data/stamp_cards.json";
 
-    public static StampCardInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<StampCardInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE, ItemInfoLoader.Install(runtime));
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<StampCardInfo[]> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(ItemInfoLoader.File)));
+
+    public static StampCardInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static StampCardInfo[] Parse(string json, string fileName, IReadOnlyList<ItemInfo> items)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
         var names = Enum.GetNames<StampCardIndex>();
-        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() != names.Length)
-            throw new InvalidDataException($"{fileName}: expected an array of {names.Length} cards ({string.Join(", ", names)}).");
         var list = new List<StampCardInfo>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, $"expected an array of {names.Length} cards ({string.Join(", ", names)}).",
+                     i => $"{fileName}: card {names[i]}", n => n == names.Length))
         {
-            var where = $"{fileName}: card {names[list.Count]}";
-            var r = new JsonRecord(element, where);
             var isVisit = list.Count == (int)StampCardIndex.VISIT;
             StampCardInfo info = isVisit ? new VisitStampCardInfo() : new StampCardInfo();
             info.maxCnt = r.Int("maxCnt", 1, 100);
-            if (element.TryGetProperty("rewards", out _))
-                foreach (var day in r.Records("rewards", i => $"{where}, reward {i}"))
+            if (r.Has("rewards"))
+                foreach (var day in r.Records("rewards", i => $"{r.Where}, reward {i}"))
                     info.rewards.Add(Reward(day, info.maxCnt, items));
             if (info is VisitStampCardInfo visit)
             {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine.Core;
 
 namespace com.quintel.mewtap;
@@ -8,26 +7,17 @@ public static class QuizNpcInfoLoader
 {
     public const string FILE = "data/quizzes.json";
 
-    public static QuizNpcInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<QuizNpcInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<QuizNpcInfo[]> File = new(FILE, Parse);
+
+    public static QuizNpcInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static QuizNpcInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array || root.GetArrayLength() == 0)
-            throw new InvalidDataException($"{fileName}: expected a non-empty array of questions.");
         var list = new List<QuizNpcInfo>();
         var names = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, "expected a non-empty array of questions.", i => $"{fileName}: question {i}", n => n > 0))
         {
-            var r = new JsonRecord(element, $"{fileName}: question {list.Count}");
             var info = new QuizNpcInfo { name = r.Key("name"), isYes = r.Bool("isYes") };
             r.End();
             if (!names.Add(info.name)) throw r.Fault("name", $"\"{info.name}\" is used twice.");

@@ -1,7 +1,7 @@
 using com.quintel.mewtap;
 using Engine.Platform;
 
-namespace Game.Tests.data;
+namespace Game.Tests.progression;
 
 public class BoosterAndCardDataTests
 {

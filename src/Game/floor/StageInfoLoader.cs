@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Engine.Core;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
@@ -11,28 +11,29 @@ public static class StageInfoLoader
 {
     public const string FILE = "data/stages.json";
 
-    public static StageInfo[] Load(IAssetSource assets) => Parse(assets.ReadText(FILE), FILE);
+    public static readonly AuthoredFile<StageInfo[]> File = new(FILE, Parse);
+
+    public static StageInfo[] Install(Runtime runtime) => File.Install(runtime);
+
+    public static StageInfo[] Load(IAssetSource assets) => File.Load(assets);
 
     public static StageInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"{fileName}: expected an array of stages.");
-        if (root.GetArrayLength() != GameData.STAGE_COUNT)
-            throw new InvalidDataException($"{fileName}: expected {GameData.STAGE_COUNT} stages, found {root.GetArrayLength()}.");
+        var entries = JsonRecord.Entries(doc, fileName, "expected an array of stages.", i => $"{fileName}: stage {i}");
+        var count = doc.RootElement.GetArrayLength();
+        if (count != GameData.STAGE_COUNT)
+            throw new InvalidDataException($"{fileName}: expected {GameData.STAGE_COUNT} stages, found {count}.");
 
         var stages = new List<StageInfo>();
         var chefNames = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var element in root.EnumerateArray())
-        {
-            var where = $"{fileName}: stage {stages.Count}";
-            stages.Add(ReadStage(new JsonRecord(element, where), where, chefNames));
-        }
+        foreach (var r in entries) stages.Add(ReadStage(r, chefNames));
         return stages.ToArray();
     }
 
-    private static StageInfo ReadStage(JsonRecord r, string where, Dictionary<string, string> chefNames)
+    private static StageInfo ReadStage(JsonRecord r, Dictionary<string, string> chefNames)
     {
+        var where = r.Where;
         var stage = new StageInfo
         {
             title = r.Key("title"),

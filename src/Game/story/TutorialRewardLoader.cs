@@ -1,4 +1,4 @@
-using Engine.Platform;
+using Engine.Core;
 
 namespace com.quintel.mewtap;
 
@@ -10,7 +10,9 @@ public static class TutorialRewardLoader
 {
     public const string FILE = "data/tutorials.json";
 
-    public static RewardInfo[] Load(IAssetSource assets) => Parse(assets.ReadText(FILE), FILE);
+    public static readonly AuthoredFile<RewardInfo[]> File = new(FILE, Parse);
+
+    public static RewardInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static RewardInfo[] Parse(string json, string fileName)
     {

@@ -1,6 +1,6 @@
 using com.quintel.mewtap;
 
-namespace Game.Tests.data;
+namespace Game.Tests.story;
 
 public class StoryInfoLoaderTests
 {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Core;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
@@ -8,15 +9,15 @@ public static class CurrencyLoader
 {
     public const string DefaultPath = "data/currencies.json";
 
-    public static Currency[] Load(IAssetSource assets, string path = DefaultPath) => Parse(assets.ReadText(path), path);
+    public static readonly AuthoredFile<Currency[]> File = new(DefaultPath, Parse);
+
+    public static Currency[] Install(Runtime runtime) => File.Install(runtime);
+
+    public static Currency[] Load(IAssetSource assets) => File.Load(assets);
 
     public static Currency[] Parse(string json, string fileName)
     {
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e) { throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e); }
-
-        using (doc)
+        using (var doc = JsonRecord.Parse(json, fileName))
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Array)
                 throw new InvalidDataException($"{fileName}: expected an array of currencies.");

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine.Core;
 
@@ -9,24 +8,16 @@ public static partial class CodeSuccessInfoLoader
 {
     public const string FILE = "data/codes.json";
 
-    public static CodeSuccessInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<CodeSuccessInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE, ItemManager.Infos);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<CodeSuccessInfo[]> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(ItemInfoLoader.File)));
+
+    public static CodeSuccessInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static CodeSuccessInfo[] Parse(string json, string fileName, IReadOnlyList<com.lumo.Items.ItemInfo> items)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"{fileName}: expected an array of coupons.");
         var list = new List<CodeSuccessInfo>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, "expected an array of coupons.", i => $"{fileName}: coupon {i}"))
         {
-            var r = new JsonRecord(element, $"{fileName}: coupon {list.Count}");
             var info = new CodeSuccessInfo { name = r.Key("name"), code = r.Key("code"), item_idx = r.Int("item_idx") };
             r.End();
             if (!KeyName().IsMatch(info.name)) throw r.Fault("name", $"'{info.name}' may hold only letters, digits and '_'.");

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using com.lumo.Items;
 using Engine.Core;
@@ -10,26 +9,18 @@ public static partial class ItemInfoLoader
 {
     public const string FILE = "data/items.json";
 
-    public static ItemInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<ItemInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<ItemInfo[]> File = new(FILE, Parse);
+
+    public static ItemInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static ItemInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"{fileName}: expected an array of items.");
         var list = new List<ItemInfo>();
         var indices = new HashSet<int>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, "expected an array of items.", i => $"{fileName}: item {i}"))
         {
-            var r = new JsonRecord(element, $"{fileName}: item {list.Count}");
-            var isCat = element.TryGetProperty("catIdx", out _);
+            var isCat = r.Has("catIdx");
             ItemInfo info = isCat ? new ItemInfo_cat { catIdx = r.Int("catIdx", 0, GameData.CAT_COUNT - 1) } : new ItemInfo();
             info.name = r.Key("name");
             info.item_idx = r.Int("item_idx");

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine.Core;
 
@@ -9,24 +8,16 @@ public static partial class NewsInfoLoader
 {
     public const string FILE = "data/news.json";
 
-    public static NewsInfo[] Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<NewsInfo[]>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE);
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<NewsInfo[]> File = new(FILE, Parse);
+
+    public static NewsInfo[] Install(Runtime runtime) => File.Install(runtime);
 
     public static NewsInfo[] Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
-        var root = doc.RootElement;
-        if (root.ValueKind != JsonValueKind.Array) throw new InvalidDataException($"{fileName}: expected an array of articles.");
         var list = new List<NewsInfo>();
-        foreach (var element in root.EnumerateArray())
+        foreach (var r in JsonRecord.Entries(doc, fileName, "expected an array of articles.", i => $"{fileName}: article {i}"))
         {
-            var r = new JsonRecord(element, $"{fileName}: article {list.Count}");
             var name = r.Key("name");
             var bg = r.Key("bg");
             var rgb = r.Colour("bgColor");

@@ -12,14 +12,9 @@ public static class ShopInfoLoader
 {
     public const string FILE = "data/shops.json";
 
-    public static ShopCatalog Install(Runtime runtime)
-    {
-        var kept = runtime.Singletons.TryGet<ShopCatalog>();
-        if (kept != null) return kept;
-        var made = Parse(runtime.Platform.Assets.ReadText(FILE), FILE, ItemInfoLoader.Install(runtime));
-        runtime.Singletons.Set(made);
-        return made;
-    }
+    public static readonly AuthoredFile<ShopCatalog> File = new(FILE, (json, file, from) => Parse(json, file, from.Get(ItemInfoLoader.File)));
+
+    public static ShopCatalog Install(Runtime runtime) => File.Install(runtime);
 
     public static ShopCatalog Parse(string json, string fileName, IReadOnlyList<ItemInfo> items)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Core;
 using Engine.Platform;
 
 namespace com.quintel.mewtap;
@@ -24,15 +25,15 @@ public sealed class SoundTables
 
     public static SoundTables Empty { get; } = new([], [], []);
 
-    public static SoundTables Load(IAssetSource assets, string path = DefaultPath) => Parse(assets.ReadText(path), path);
+    public static readonly AuthoredFile<SoundTables> File = new(DefaultPath, Parse);
+
+    public static SoundTables Install(Runtime runtime) => File.Install(runtime);
+
+    public static SoundTables Load(IAssetSource assets) => File.Load(assets);
 
     public static SoundTables Parse(string json, string fileName)
     {
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e) { throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e); }
-
-        using (doc)
+        using (var doc = JsonRecord.Parse(json, fileName))
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"{fileName}: expected an object with the tables sound, effect and music.");

@@ -1,11 +1,12 @@
 using System.Numerics;
-using System.Text.Json;
 
 namespace com.quintel.mewtap;
 
 /// <summary>Reads and checks "data/floor_layout.json"; a fault names the file, the record and the field.</summary>
 public static class FloorLayoutLoader
 {
+    public static readonly AuthoredFile<FloorLayout> File = new(FloorLayout.FILE, Parse);
+
     public static FloorLayout Parse(string json, string fileName)
     {
         using var doc = JsonRecord.Parse(json, fileName);
