@@ -35,10 +35,13 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
         {
             var rt = gfx.NewRuntime();
             DemoScene.Build(rt);
-            gfx.Offscreen.Draw(rt);
-            gfx.Offscreen.Draw(rt);
-            // Letting the late glyphs' font files go (once, half a minute after another test added a glyph) is not
-            // a frame's steady cost.
+            // Letting go of what other tests left idle (the on-demand atlas page, the late glyphs' font files) happens
+            // once, half a minute later, with a log line: not a frame's steady cost, so it is done before measuring.
+            var atlas = gfx.Assets.Atlas;
+            var atlasClock = atlas.Seconds;
+            atlas.Seconds = () => atlasClock() + Desktop.Art.ArtAtlas.PageIdleSeconds + 1;
+            atlas.ReleaseIdlePage();
+            atlas.Seconds = atlasClock;
             if (gfx.Assets.Fonts.Late is { } late)
             {
                 var now = late.Seconds;
@@ -46,6 +49,8 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
                 late.ReleaseIdleFiles();
                 late.Seconds = now;
             }
+            gfx.Offscreen.Draw(rt);
+            gfx.Offscreen.Draw(rt);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 5; i++) gfx.Offscreen.Draw(rt);
             return GC.GetAllocatedBytesForCurrentThread() - before;
