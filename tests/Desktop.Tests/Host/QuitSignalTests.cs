@@ -1,6 +1,7 @@
 using Desktop.Platform;
+using Desktop.Tests.Platform;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Host;
 
 /// <summary>Asked to stop by the session, the game saves and cleans up as it does when its window closes.</summary>
 public sealed class QuitSignalTests

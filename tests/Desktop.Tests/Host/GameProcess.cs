@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Host;
 
 /// <summary>
 /// The real game (MewTap.dll, built beside the tests) as a child process with its own data home and its own temporary

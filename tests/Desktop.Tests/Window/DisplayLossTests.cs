@@ -1,4 +1,7 @@
-namespace Desktop.Tests.Platform;
+using Desktop.Tests.Host;
+using Desktop.Tests.Platform;
+
+namespace Desktop.Tests.Window;
 
 /// <summary>Losing the display or the terminal used to end the game without its save on the way out.</summary>
 public sealed class DisplayLossTests
