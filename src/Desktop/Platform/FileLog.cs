@@ -5,7 +5,8 @@ using Engine.Platform;
 namespace Desktop.Platform;
 
 /// <summary>
-/// Writes every line to the console and to "log.txt" in the data directory, flushed per line.
+/// Writes every line to "log.txt" in the data directory, flushed per line, and echoes only the error lines to the
+/// terminal: the player's terminal shows what went wrong, the file keeps the whole story.
 /// At about a megabyte the file moves to log.1.txt (older ones shift up, three are kept).
 /// </summary>
 public sealed class FileLog : ILog, IDisposable
@@ -17,16 +18,14 @@ public sealed class FileLog : ILog, IDisposable
     private readonly string _directory;
     private readonly long _rotateBytes;
     private bool _echo;
-    private readonly TextWriter? _out;
     private readonly TextWriter? _err;
     private FileStream? _stream;
     private bool _fileBroken;
 
-    /// <param name="echoTo">Where the echo goes in place of the console (tests).</param>
-    public FileLog(string directory, long rotateBytes = DefaultRotateBytes, bool echoToConsole = true, (TextWriter Out, TextWriter Error)? echoTo = null)
+    /// <param name="echoTo">Where the echo goes in place of the console's error stream (tests).</param>
+    public FileLog(string directory, long rotateBytes = DefaultRotateBytes, bool echoToConsole = true, TextWriter? echoTo = null)
     {
-        _out = echoTo?.Out;
-        _err = echoTo?.Error;
+        _err = echoTo;
         _directory = directory;
         _rotateBytes = rotateBytes;
         _echo = echoToConsole;
@@ -43,12 +42,11 @@ public sealed class FileLog : ILog, IDisposable
     {
         lock (_gate)
         {
-            if (_echo)
+            if (_echo && error)
             {
                 try
                 {
-                    if (error) (_err ?? Console.Error).WriteLine(line);
-                    else (_out ?? Console.Out).WriteLine(line);
+                    (_err ?? Console.Error).WriteLine(line);
                 }
                 catch (IOException)
                 {

@@ -28,6 +28,9 @@ internal sealed class CallRoutine : IEnumerator<Wait>
         return this;
     }
 
+    /// <summary>What the routine runs, for its name in a log line.</summary>
+    public Action? Action => _first ?? _then;
+
     public Wait Current => _wait;
     object System.Collections.IEnumerator.Current => _wait;
 

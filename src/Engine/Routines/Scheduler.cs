@@ -133,8 +133,10 @@ public sealed class Scheduler
             catch (Exception e)
             {
                 s.Running = false;
+                // Named before it finishes: finishing forgets the owner and recycles a pooled routine.
+                var what = $"Routine {RoutineName.Of(top)} of {s.Owner}";
                 Finish(index, s);
-                _runtime.ReportError($"Routine of {s.Owner} failed", e);
+                _runtime.ReportError($"{what} failed", e);
                 return;
             }
             s.Running = false;
@@ -170,7 +172,7 @@ public sealed class Scheduler
         {
             var e = s.Stack.Pop();
             try { e.Dispose(); }
-            catch (Exception ex) { _runtime.ReportError($"Routine of {s.Owner} failed while stopping", ex); }
+            catch (Exception ex) { _runtime.ReportError($"Routine {RoutineName.Of(e)} of {s.Owner} failed while stopping", ex); }
         }
         var owner = s.Owner;
         s.Owner = null;

@@ -19,6 +19,30 @@ public sealed class FileLogTests
         Assert.EndsWith("ERROR bad line", lines[1]);
     }
 
+    public static TheoryData<string, string, bool> Levels => new()
+    {
+        // Start-up chatter stays out of the player's terminal.
+        { "info", "Init : Add tutorial Data...", false },
+        { "info", "GameData Saved.", false },
+        { "error", "GameData could not be written to data.json", true },
+        { "error", "The connection to the display was lost; the game saves and closes", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_line_reaches_the_file_and_only_errors_reach_the_terminal(string level, string line, bool echoed)
+    {
+        using var dir = new TempDirectory();
+        var terminal = new StringWriter();
+        using (var log = new FileLog(dir.Path, echoTo: terminal))
+        {
+            if (level == "error") log.Error(line);
+            else log.Info(line);
+        }
+        Assert.EndsWith($"{level.ToUpperInvariant()} {line}", Assert.Single(File.ReadAllLines(dir.File("log.txt"))));
+        Assert.Equal(echoed ? line + Environment.NewLine : "", terminal.ToString());
+    }
+
     [Fact]
     public void Rotates_at_the_size_limit_and_keeps_three_old_files()
     {
@@ -54,15 +78,16 @@ public sealed class FileLogTests
     {
         using var dir = new TempDirectory();
         var gone = new HungUpTerminal();
-        using (var log = new FileLog(dir.Path, echoTo: (gone, gone)))
+        using (var log = new FileLog(dir.Path, echoTo: gone))
         {
             log.Info("OnApplicationQuit");
             log.Error("a line after the hang-up");
+            log.Error("GameData could not be written to data.json");
             log.Info("GameData Saved.");
         }
         Assert.Equal(1, gone.Writes);
         var lines = File.ReadAllLines(dir.File("log.txt"));
-        Assert.Equal(3, lines.Length);
+        Assert.Equal(4, lines.Length);
         Assert.EndsWith("INFO GameData Saved.", lines[^1]);
     }
 

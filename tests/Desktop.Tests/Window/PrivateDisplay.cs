@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Window;
 
 /// <summary>An X server of the test's own (Xvfb on a free display number), which the test may also take away.</summary>
 internal sealed class PrivateDisplay : IDisposable

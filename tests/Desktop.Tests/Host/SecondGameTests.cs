@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using Desktop.Platform;
+using Desktop.Tests.Platform;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Host;
 
 /// <summary>Two games on one data folder used to overwrite each other's progress; the second must leave at once.</summary>
 public sealed class SecondGameTests

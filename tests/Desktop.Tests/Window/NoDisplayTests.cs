@@ -1,4 +1,7 @@
-namespace Desktop.Tests.Platform;
+using Desktop.Tests.Host;
+using Desktop.Tests.Platform;
+
+namespace Desktop.Tests.Window;
 
 /// <summary>raylib used to end in SIGSEGV without a display; the game must stop with a message and its own code.</summary>
 public sealed class NoDisplayTests

@@ -1,6 +1,7 @@
 using Desktop.Platform;
+using Desktop.Tests.Platform;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Host;
 
 /// <summary>Asked to stop by the session, the game saves and cleans up as it does when its window closes.</summary>
 public sealed class QuitSignalTests
@@ -29,8 +30,11 @@ public sealed class QuitSignalTests
         var asked = DateTime.UtcNow;
         game.Signal(signal);
         Assert.Equal(ExitCode.Closed, game.WaitForExit());
-        Assert.Contains("OnApplicationQuit", game.Output);
-        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(data, "data.json")) >= asked.AddSeconds(-1), game.Output);
+        Assert.Contains("OnApplicationQuit", game.Log);
+        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(data, "data.json")) >= asked.AddSeconds(-1), game.Log);
+        // The terminal hears of errors only, and a clean start and stop has none.
+        Assert.Equal("", game.Output);
+        Assert.Equal("", game.Errors);
         Assert.EndsWith("MewTap closed", File.ReadAllText(Path.Combine(data, "log.txt")).TrimEnd());
         Assert.False(Directory.Exists(scratch));
         Assert.Equal($"{game.Id}\n", File.ReadAllText(Path.Combine(data, DataFolderLock.FileName)));

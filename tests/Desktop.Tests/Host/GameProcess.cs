@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Host;
 
 /// <summary>
 /// The real game (MewTap.dll, built beside the tests) as a child process with its own data home and its own temporary
@@ -24,9 +24,10 @@ internal sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _out = new();
     private readonly ConcurrentQueue<string> _err = new();
 
-    private GameProcess(Process process)
+    private GameProcess(Process process, string logPath)
     {
         _process = process;
+        _logPath = logPath;
         process.OutputDataReceived += (_, e) => { if (e.Data != null) _out.Enqueue(e.Data); };
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) _err.Enqueue(e.Data); };
         process.BeginOutputReadLine();
@@ -58,7 +59,8 @@ internal sealed class GameProcess : IDisposable
         info.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) info.Environment.Remove("DISPLAY");
         else info.Environment["DISPLAY"] = display;
-        return new GameProcess(Process.Start(info) ?? throw new InvalidOperationException("could not start the game"));
+        return new GameProcess(Process.Start(info) ?? throw new InvalidOperationException("could not start the game"),
+            Path.Combine(DataOf(home), "log.txt"));
     }
 
     public static string DataOf(string home) => Path.Combine(home, "MewTap");
@@ -69,14 +71,31 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    private readonly string _logPath;
+
+    /// <summary>What the game printed to its terminal's standard output.</summary>
     public string Output => string.Join('\n', _out);
+
+    /// <summary>The game's log file as far as it is written: every line, where the terminal has only the errors.</summary>
+    public string Log
+    {
+        get
+        {
+            try
+            {
+                using var reader = new StreamReader(new FileStream(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+                return reader.ReadToEnd();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return ""; }
+        }
+    }
 
     public string Errors => string.Join('\n', _err);
 
     /// <summary>Waits for the first frame: the game is up, its window open and its files read.</summary>
     public void WaitUntilPlaying() =>
-        Assert.True(WaitFor(() => _out.Any(l => l.StartsWith(StartupTimer.LinePrefix, StringComparison.Ordinal))),
-            $"the game never drew its first frame\n{Output}\n{Errors}");
+        Assert.True(WaitFor(() => Log.Contains(StartupTimer.LinePrefix, StringComparison.Ordinal)),
+            $"the game never drew its first frame\n{Log}\n{Errors}");
 
     /// <param name="pastExit">Keeps waiting after this process ended (for something its children do).</param>
     public bool WaitFor(Func<bool> condition, bool pastExit = false)
@@ -97,7 +116,7 @@ internal sealed class GameProcess : IDisposable
     /// <summary>The exit code; a process ended by a signal reports 128 + the signal.</summary>
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"the game did not stop\n{Output}\n{Errors}");
+        Assert.True(_process.WaitForExit(Patience), $"the game did not stop\n{Log}\n{Errors}");
         _process.WaitForExit();
         return _process.ExitCode;
     }

@@ -1,4 +1,6 @@
-namespace Desktop.Tests.Platform;
+using Desktop.Tests.Platform;
+
+namespace Desktop.Tests.Host;
 
 public sealed class RaylibScratchDirectoryTests
 {

@@ -1,4 +1,7 @@
-namespace Desktop.Tests.Platform;
+using Desktop.Tests.Host;
+using Desktop.Tests.Platform;
+
+namespace Desktop.Tests.Window;
 
 /// <summary>Losing the display or the terminal used to end the game without its save on the way out.</summary>
 public sealed class DisplayLossTests
@@ -18,7 +21,7 @@ public sealed class DisplayLossTests
         // Xlib's own exit code, not a signal.
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("The connection to the display was lost", game.Errors);
-        AssertSavedAndClosed(home.Path, lost, game.Output);
+        AssertSavedAndClosed(home.Path, lost, game.Log);
         Assert.False(Directory.Exists(scratch));
     }
 
@@ -39,7 +42,7 @@ public sealed class DisplayLossTests
         {
             // The game is the terminal's child: its end shows as its scratch folder going.
             Assert.True(terminal.WaitFor(() => !Directory.Exists(scratch), pastExit: true), "the game never closed");
-            AssertSavedAndClosed(home.Path, hungUp, terminal.Output);
+            AssertSavedAndClosed(home.Path, hungUp, terminal.Log);
         }
         finally
         {

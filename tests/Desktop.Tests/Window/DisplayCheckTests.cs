@@ -1,6 +1,6 @@
 using static Desktop.DisplayCheck;
 
-namespace Desktop.Tests.Platform;
+namespace Desktop.Tests.Window;
 
 public sealed class DisplayCheckTests
 {

@@ -1,0 +1,85 @@
+using Desktop.Platform;
+using Desktop.Rendering;
+using Desktop.Window;
+using Engine.Core;
+
+namespace Desktop;
+
+/// <summary>
+/// The one way out of the game, whatever ends it: the window closed, the game's own Quit, a stop signal, an error, or
+/// the display gone. Start-up hands it each part as it comes up, and it lets go of what there is: the game hears it is
+/// quitting (and saves) once, the window's place goes into the settings, the devices close, the scratch folder goes and
+/// the log closes last. Each step runs once, so an end that arrives while another is under way (the display lost while
+/// the window closes) only finishes what is left.
+/// </summary>
+internal sealed class Shutdown
+{
+    private readonly FileLog _log;
+    private bool _noticed, _kept, _released, _cleared, _closed;
+    private bool _failed;
+
+    public Shutdown(FileLog log) => _log = log;
+
+    public FileKeyValueStore? Settings { get; set; }
+    public RaylibScratchDirectory? Scratch { get; set; }
+    public StartupWork? Work { get; set; }
+    public GameWindow? Window { get; set; }
+    public GraphicsAssets? Assets { get; set; }
+    /// <summary>Set once the scene is built and current: from then on the game is told it is quitting.</summary>
+    public Runtime? Runtime { get; set; }
+
+    /// <param name="displayLost">The X connection is gone and Xlib ends the process next: nothing may talk to the
+    /// display, and the devices are left to the process's end.</param>
+    /// <returns>False when a step failed (and was logged).</returns>
+    public bool Close(bool displayLost = false)
+    {
+        try
+        {
+            if (Runtime != null && Once(ref _noticed)) Step("Quit notice", Runtime.NotifyQuit);
+            if (Window != null && Once(ref _kept))
+                Step("Window placement", () =>
+                {
+                    if (!displayLost) Window.Refresh();
+                    if (Settings == null) return;
+                    Window.Keep(Settings);
+                    Settings.Save();
+                });
+            if (!displayLost && Once(ref _released)) Step("Releasing the devices", Release);
+            if (Scratch != null && Once(ref _cleared)) Scratch.Dispose();
+            // A window that never opened has said why already.
+            if (Window != null && Once(ref _closed)) _log.Info("MewTap closed");
+        }
+        finally
+        {
+            _log.Dispose();
+        }
+        return !_failed;
+    }
+
+    private void Release()
+    {
+        // The scene's thread may still be registering sounds when start-up failed: it finishes first.
+        Work?.Settle();
+        Assets?.Dispose();
+        Work?.Audio.Dispose();
+        Window?.Close();
+    }
+
+    private static bool Once(ref bool done)
+    {
+        if (done) return false;
+        done = true;
+        return true;
+    }
+
+    /// <summary>A step that fails is logged, and the steps after it still run.</summary>
+    private void Step(string what, Action step)
+    {
+        try { step(); }
+        catch (Exception e)
+        {
+            _failed = true;
+            _log.Error($"{what} failed: {e.Message}");
+        }
+    }
+}
