@@ -17,8 +17,14 @@ public sealed class BeltCrowding : Node
 
     /// <summary>Off: every dish is drawn where it is, however crowded.</summary>
     public bool on = true;
-    /// <summary>Least distance between the centres of two drawn plates (world units).</summary>
+    /// <summary>Room a dish needs around it to be drawn: a plate and a gap between centres (world units).</summary>
     public readonly float spacing;
+    /// <summary>
+    /// How close a drawn plate may come to an older one before it joins its count: less than <see cref="spacing"/>,
+    /// as round a corner two plates come closer than along the lane, but never so close that they overlap.
+    /// </summary>
+    public readonly float keepSpacing;
+    private const float KEEP_SHARE = 0.8f;
 
     private readonly FloorArtSizes _art;
     private DishMoving[] _items = Array.Empty<DishMoving>();
@@ -35,6 +41,7 @@ public sealed class BeltCrowding : Node
     {
         _art = art;
         spacing = art.beltPlateSize + art.beltPlateGap;
+        keepSpacing = MathF.Max(art.beltPlateSize, KEEP_SHARE * spacing);
     }
 
     /// <summary>Whether the item's plate is drawn now (false for a free item or a letter).</summary>
@@ -46,7 +53,9 @@ public sealed class BeltCrowding : Node
     protected override void Awake()
     {
         base.Awake();
-        _items = FindParent<Conveyor>()!.FindComponent<DishPool>()!.dishes;
+        var conveyor = FindParent<Conveyor>()!;
+        conveyor.crowding = this;
+        _items = conveyor.FindComponent<DishPool>()!.dishes;
         if (_items.Length == 0)
         {
             var list = new List<DishMoving>();
@@ -75,7 +84,13 @@ public sealed class BeltCrowding : Node
         }
     }
 
-    protected override void LateUpdate(float dt)
+    protected override void LateUpdate(float dt) => Regroup();
+
+    /// <summary>
+    /// Works out again which plates are drawn: after the belt has moved, and whenever a dish leaves it (guests take
+    /// dishes after the late updates, and the picture of that step must already count without them).
+    /// </summary>
+    public void Regroup()
     {
         var n = _items.Length;
         var any = false;
@@ -108,7 +123,7 @@ public sealed class BeltCrowding : Node
         for (var k = 0; k < _order.Count; k++)
         {
             var i = _order[k];
-            if (_count[i] == 0 || !_drawn[i] || HasNeighbour(i)) { _drawn[i] = false; continue; }
+            if (_count[i] == 0 || !_drawn[i] || HasNeighbour(i, keepSpacing)) { _drawn[i] = false; continue; }
             _kept.Add(i);
         }
         _order.Clear();
@@ -116,7 +131,7 @@ public sealed class BeltCrowding : Node
         // A dish with room around it is drawn from now on.
         for (var i = 0; i < n; i++)
         {
-            if (_count[i] == 0 || _drawn[i] || HasNeighbour(i)) continue;
+            if (_count[i] == 0 || _drawn[i] || HasNeighbour(i, spacing)) continue;
             _drawn[i] = true;
             _kept.Add(i);
             _order.Add(i);
@@ -137,9 +152,9 @@ public sealed class BeltCrowding : Node
         }
     }
 
-    private bool HasNeighbour(int i)
+    private bool HasNeighbour(int i, float within)
     {
-        var limit = spacing * spacing;
+        var limit = within * within;
         foreach (var k in _kept)
             if (Vector2.DistanceSquared(_at[i], _at[k]) < limit) return true;
         return false;
