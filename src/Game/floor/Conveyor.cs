@@ -16,6 +16,8 @@ public sealed class Conveyor : Node
     /// <summary>Belt speed before fever.</summary>
     public float normalSpeed;
     public bool hasConveyorBelt;
+    /// <summary>Which of its dishes are drawn when they bunch up.</summary>
+    public BeltCrowding? crowding;
 
     private readonly Action<GameEvent> _onGameEvent;
 

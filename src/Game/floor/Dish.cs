@@ -70,6 +70,14 @@ public sealed class Dish : Node
         for (var i = 0; i < FOOD_MAX; i++) Portion(i, i < foodCnt, FoodPositions[i]);
     }
 
+    /// <summary>Draws the plate and its portions or leaves them out; what the plate holds stays as it is.</summary>
+    public void SetPictureShown(bool shown)
+    {
+        if (dishSprRenderer.ActiveSelf == shown) return;
+        dishSprRenderer.SetActive(shown);
+        for (var i = 0; i < FOOD_MAX; i++) foodTargets[i].SetActive(shown);
+    }
+
     public void Disappear()
     {
         dishSprRenderer.Sprite = null;

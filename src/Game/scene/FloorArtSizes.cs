@@ -21,6 +21,14 @@ public sealed class FloorArtSizes
     public required Vector2 coinAt;
     public required float coinFont;
     public required float dishHitRadius;
+    /// <summary>Width of a belt plate as drawn, and the belt kept clear between two drawn plates: closer dishes share one plate with a count.</summary>
+    public required float beltPlateSize;
+    public required float beltPlateGap;
+    /// <summary>The count on a plate that stands for several dishes: its picture, place on the plate, scale and text height.</summary>
+    public required string countBadgeSprite;
+    public required Vector2 countBadgeAt;
+    public required float countBadgeScale;
+    public required float countBadgeFont;
     public required float letterScale;
     public required string letterSprite;
     public required string acornSprite;

@@ -58,6 +58,7 @@ public static class FloorScene
         var conveyor = stage.AddChild(new Conveyor());
         var pool = conveyor.AddChild(new DishPool());
         for (var i = 0; i < plan.dishPool; i++) pool.AddChild(FloorTemplates.MakeItem(plan, art));
+        conveyor.AddChild(new BeltCrowding(art));
 
         var seats = stage.AddChild(new Seats());
         var positions = seats.AddChild(new Node("Positions"));

@@ -5,7 +5,7 @@ namespace Desktop.Art;
 
 /// <summary>
 /// Furniture and signs: "prop/chair/N" (one per stage), "prop/lock_board", "prop/lock_cover", "prop/hire_board",
-/// "prop/alert_none|up|done", "prop/acorn", and the belt's letters "letter/N".
+/// "prop/alert_none|up|done", "prop/count_badge", "prop/acorn", and the belt's letters "letter/N".
 /// </summary>
 public static class PropArt
 {
@@ -27,6 +27,7 @@ public static class PropArt
         yield return ArtSprites.Make("prop/hire_board", SignPainter.HireSize, SignPainter.HireSize, SignPainter.HireBoard);
         foreach (var (name, kind) in new[] { ("none", AlertKind.None), ("up", AlertKind.Up), ("done", AlertKind.Done) })
             yield return ArtSprites.Make($"prop/alert_{name}", SmallPropPainter.AlertSize, SmallPropPainter.AlertSize, cv => SmallPropPainter.AlertBubble(cv, kind));
+        yield return ArtSprites.Make("prop/count_badge", SmallPropPainter.BadgeW, SmallPropPainter.BadgeH, SmallPropPainter.CountBadge);
         yield return ArtSprites.Make("prop/acorn", SmallPropPainter.AcornSize, SmallPropPainter.AcornSize, SmallPropPainter.Acorn);
         for (int i = 0; i < Letters; i++)
         {

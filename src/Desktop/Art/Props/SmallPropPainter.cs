@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Desktop.Art.Props;
 
-/// <summary>Small things: the letters that ride the belt, the chefs' alert bubbles and the street's acorn.</summary>
+/// <summary>Small things: the letters that ride the belt, the chefs' alert bubbles, the street's acorn and the belt's count badge.</summary>
 internal static class SmallPropPainter
 {
-    public const int LetterW = 64, LetterH = 48, AlertSize = 64, AcornSize = 48;
+    public const int LetterW = 64, LetterH = 48, AlertSize = 64, AcornSize = 48, BadgeW = 64, BadgeH = 44;
 
     public static void Letter(SKCanvas cv, int style)
     {
@@ -94,5 +94,15 @@ internal static class SmallPropPainter
         using var stem = Shapes.Quad(24, 11, 24, 5, 28, 3);
         Ink.Limb(cv, stem, 3.5f, cap, 1.8f);
         Ink.Gloss(cv, 17, 30, 3.5f, 5, 170);
+    }
+
+    /// <summary>The pill a crowded belt's count sits on: a warm red that stands out from the plates and the belt.</summary>
+    public static void CountBadge(SKCanvas cv)
+    {
+        var fill = new SKColor(0xE8, 0x5A, 0x4A);
+        using var pill = Shapes.Round(5, 5, BadgeW - 10, BadgeH - 10, (BadgeH - 10) / 2f);
+        Ink.Outline(cv, pill, Ink.White, 3.5f);
+        Ink.Soft(cv, pill, fill, 0.12f);
+        Ink.Gloss(cv, 22, 13, 9, 3, 120);
     }
 }

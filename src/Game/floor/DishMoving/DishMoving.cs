@@ -130,6 +130,7 @@ public abstract class DishMoving : Node
         _join = null;
         SetActive(false);
         SetState(fsm.NONE);
+        stage?.conveyor.crowding?.Regroup();
     }
 
     /// <summary>Slides along x from the chef's side of the lane to where the item was put, easing out.</summary>
