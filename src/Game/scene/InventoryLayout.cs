@@ -27,7 +27,7 @@ public static class InventoryLayout
         var scroll = well.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(10, 10, 10, 10);
         scroll.ContentPadding = 14;
-        panel.slot_target = scroll.Content;
+        panel.slot_target = CellGrid(scroll.Content, SlotSize, Columns, SlotGap, 14);
         panel.slotTemplate = Slot;
         panel.detailUI = panel.AddChild(Detail(new InventoryDetailWin()));
         panel.detailUI.SetActive(false);
@@ -52,14 +52,6 @@ public static class InventoryLayout
         cnt.SetActive(false);
         slot.cnt_tx = cnt;
         return slot;
-    }
-
-    public static void PlaceSlot(UiElement slot, int i)
-    {
-        var col = i % Columns;
-        var row = i / Columns;
-        slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (Columns - 1) * 0.5f) * (SlotSize.X + SlotGap), 14 + row * (SlotSize.Y + SlotGap));
     }
 
     private static InventoryDetailWin Detail(InventoryDetailWin detail)

@@ -266,7 +266,7 @@ public static class PartyLayout
         var scroll = well.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(ResultListMargin, ResultListMargin, ResultListMargin, ResultListMargin);
         scroll.ContentPadding = ResultListPadding;
-        result.slot_target = scroll.Content;
+        result.slot_target = CellGrid(scroll.Content, ResultCell, ResultColumns, ResultGap, 12);
         result.slotTemplate = ResultSlot;
         BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0).OnClick += result.OnClickClose;
         return result;
@@ -299,12 +299,4 @@ public static class PartyLayout
         return slot;
     }
 
-    /// <summary>Row <paramref name="i"/> of the result grid.</summary>
-    public static void PlaceResultRow(UiElement slot, int i)
-    {
-        var col = i % ResultColumns;
-        var row = i / ResultColumns;
-        slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (ResultColumns - 1) * 0.5f) * (ResultCell.X + ResultGap), 12 + row * (ResultCell.Y + ResultGap));
-    }
 }

@@ -158,6 +158,17 @@ public static class WindowFrame
     public static LocalizedText Label(string name, string key, float fontSize, Color color, bool bold = false) =>
         new(name, key) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false, ShrinkToFit = true };
 
+    /// <summary>
+    /// A grid of cells of one size, <paramref name="columns"/> to a row centred across <paramref name="parent"/>,
+    /// its first row <paramref name="top"/> below the parent's top edge, <paramref name="gap"/> between cells.
+    /// </summary>
+    public static Grid CellGrid(UiElement parent, Vector2 cell, int columns, float gap, float top = 0f, float rowGap = -1f)
+    {
+        var grid = parent.AddChild(new Grid { CellSize = cell, Columns = columns, Spacing = new Vector2(gap, rowGap < 0 ? gap : rowGap) });
+        grid.LocalPosition = new Vector2(0, top);
+        return grid;
+    }
+
     /// <summary>Anchors to the parent's top centre and places by the element's own top edge.</summary>
     public static void Place(UiElement e, Vector2 topOffset, Vector2 size)
     {
