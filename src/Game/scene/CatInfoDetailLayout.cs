@@ -26,7 +26,7 @@ public static class CatInfoDetailLayout
 
     public static CatInfoDetail Build(CatInfoDetail win)
     {
-        var frame = Frame(WindowFrame.Build(win, FrameSize, "UI/CAT_INFO_TITLE"));
+        var frame = Window(win, FrameSize, "UI/CAT_INFO_TITLE");
         var contents = WindowFrame.Contents(frame, ButtonRoom);
         var width = FrameSize.X - 72;
 

@@ -141,7 +141,7 @@ public static class FeverLayout
     public static FeverConfirmWin ConfirmWin(FeverConfirmWin win)
     {
         const float width = 600f, height = 560f;
-        var frame = Frame(WindowFrame.Build(win, new Vector2(width, height), "Fever/CONFIRM_TITLE", "ui/button_yellow"));
+        var frame = Window(win, new Vector2(width, height), "Fever/CONFIRM_TITLE", "ui/button_yellow");
         Icon(frame, "Icon", "fever/button", TitleBand + 16, 110);
         var top = TitleBand + 136;
         var body = new Vector2(width - 80, 120);

@@ -73,7 +73,7 @@ public static class PartyLayout
     public static PartyConfirmWin BuildConfirm(PartyConfirmWin win)
     {
         const float height = 560f;
-        var frame = Frame(Build(win, new Vector2(600, height), "UI/PARTY_CONFIRM_TITLE"));
+        var frame = Window(win, new Vector2(600, height), "UI/PARTY_CONFIRM_TITLE");
         var contents = WindowFrame.Contents(frame, ButtonHeight + 56);
         win.contentWins = new UiElement[3];
         for (var i = 0; i < 3; i++)

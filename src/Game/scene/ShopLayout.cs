@@ -155,7 +155,7 @@ public static class ShopLayout
     public static HamMessageWin HamMessage(HamMessageWin win)
     {
         const float w = 620f, h = 640f;
-        var frame = Frame(Build(win, new Vector2(w, h), "UI/HAM_TITLE"));
+        var frame = Window(win, new Vector2(w, h), "UI/HAM_TITLE");
         win.face = frame.AddChild(Face(new HamFace()));
         win.face.SetAnchor(new Vector2(0f, 0f), new Vector2(0.5f, 0.5f));
         win.face.LocalPosition = new Vector2(110, TitleBand + 86);

@@ -49,7 +49,7 @@ public static class WindowTemplates
     /// <summary>"Msg", "Yes" (bound by the window itself) and "No" (closes, so the answer is no).</summary>
     public static T Confirm<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 460), "UI/CONFIRM_TITLE"));
+        var frame = Window(win, new Vector2(Width, 460), "UI/CONFIRM_TITLE");
         Msg(frame, TitleBand + 24, new Vector2(Width - 80, 460 - TitleBand - 24 - ButtonRoom));
         BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125);
         BottomButton(frame, "No", "ui/button_red", "UI/NO", 125).OnClick += win.OnClickClose;
@@ -60,7 +60,7 @@ public static class WindowTemplates
     public static T Message<T>(T win, string titleKey, string? titleRibbon, string? iconSprite, Color? iconTint = null) where T : WindowScript
     {
         var height = iconSprite == null ? 420f : 500f;
-        var frame = Frame(Build(win, new Vector2(Width, height), titleKey, titleRibbon));
+        var frame = Window(win, new Vector2(Width, height), titleKey, titleRibbon);
         var top = TitleBand + 24;
         if (iconSprite != null)
         {
@@ -89,7 +89,7 @@ public static class WindowTemplates
     private static UiElement NotEnough(WindowScript win, string titleKey, string msgKey, string icon)
     {
         const float height = 500f;
-        var frame = Frame(Build(win, new Vector2(Width, height), titleKey));
+        var frame = Window(win, new Vector2(Width, height), titleKey);
         Icon(frame, "Icon", icon, TitleBand + 24, 88);
         var top = TitleBand + 124;
         Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom), key: msgKey);
@@ -102,7 +102,7 @@ public static class WindowTemplates
     /// <summary>"Contents" holds the prize slots; "GetReward" is the collect button and the only way out.</summary>
     public static T Reward<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/REWARD_TITLE", closeButton: false));
+        var frame = Window(win, new Vector2(Width, 520), "UI/REWARD_TITLE", closeButton: false);
         WindowFrame.Contents(frame, ButtonRoom);
         BottomButton(frame, "GetReward", "ui/button_green", "UI/COLLECT", 0);
         return win;
@@ -111,7 +111,7 @@ public static class WindowTemplates
     /// <summary>"Contents" holds the shopkeeper's portrait; "Msg" the speech; "Yes"/"No" the buy question.</summary>
     public static T HamMessage<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/HAM_TITLE"));
+        var frame = Window(win, new Vector2(Width, 560), "UI/HAM_TITLE");
         WindowFrame.Contents(frame, 560 - TitleBand - 12 - 150);
         Msg(frame, TitleBand + 170, new Vector2(Width - 80, 560 - TitleBand - 170 - ButtonRoom));
         BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125);
@@ -122,7 +122,7 @@ public static class WindowTemplates
     /// <summary>"Contents/CodeInput" is the text field; "Check" the check button.</summary>
     public static T CodeInput<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 420), "UI/CODE_TITLE"));
+        var frame = Window(win, new Vector2(Width, 420), "UI/CODE_TITLE");
         var contents = WindowFrame.Contents(frame, ButtonRoom);
         var field = contents.AddChild(new InputField("CodeInput", "ui/panel") { Slice = PanelSlice, MaxLength = 20 });
         Place(field, new Vector2(0, 30), new Vector2(Width - 120, 84));
@@ -137,7 +137,7 @@ public static class WindowTemplates
     /// <summary>"Contents/ItemIcon", "Contents/Msg" (typed in), and "OK", hidden until the typing ends; no close button.</summary>
     public static T CodeSuccess<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE", closeButton: false));
+        var frame = Window(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE", closeButton: false);
         var contents = WindowFrame.Contents(frame, ButtonRoom);
         Icon(contents, "ItemIcon", "ui/star", 10, 120);
         Msg(contents, 150, new Vector2(Width - 100, 560 - TitleBand - 12 - 150 - ButtonRoom));
@@ -149,7 +149,7 @@ public static class WindowTemplates
     public static T NewsDetail<T>(T win) where T : WindowScript
     {
         const float height = 900f;
-        var frame = Frame(Build(win, new Vector2(Width + 40, height), "UI/NEWS_TITLE"));
+        var frame = Window(win, new Vector2(Width + 40, height), "UI/NEWS_TITLE");
         var contents = WindowFrame.Contents(frame, 40);
         var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice });
         Place(header, new Vector2(0, 0), new Vector2(Width - 60, 200));
@@ -171,7 +171,7 @@ public static class WindowTemplates
     /// <summary>"Contents/Stars" (five star images), "Contents/Msg" and "Go", the button to the store.</summary>
     public static T RateMe<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/RATE_TITLE"));
+        var frame = Window(win, new Vector2(Width, 520), "UI/RATE_TITLE");
         var contents = WindowFrame.Contents(frame, ButtonRoom);
         var stars = contents.AddChild(new RateStar("Stars"));
         Place(stars, new Vector2(0, 10), new Vector2(5 * 84, 80));
