@@ -27,7 +27,7 @@ public static class CatInfoDetailLayout
     public static CatInfoDetail Build(CatInfoDetail win)
     {
         var frame = Window(win, FrameSize, "UI/CAT_INFO_TITLE");
-        var contents = WindowFrame.Contents(frame, ButtonRoom);
+        var contents = Contents(win, ButtonRoom);
         var width = FrameSize.X - 72;
 
         var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice, Color = HeaderNormal, RaycastTarget = false });

@@ -165,6 +165,14 @@ public static class WindowFrame
         return icon;
     }
 
+    /// <summary>The body area of <paramref name="win"/>'s frame, handed to the window as its contents.</summary>
+    public static UiElement Contents(BaseWin win, float bottomMargin)
+    {
+        var contents = Contents(win.winFrame!, bottomMargin);
+        win.contents = contents;
+        return contents;
+    }
+
     /// <summary>The body area below the title band, for windows that fill their own contents.</summary>
     public static UiElement Contents(UiElement frame, float bottomMargin)
     {
