@@ -58,15 +58,9 @@ public static class InventoryLayout
     {
         detail.Stretch();
         // Takes the taps meant for the grid behind.
-        var dim = Backdrop(detail, new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White });
+        var dim = new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White };
         dim.OnClick += detail.OnClickClose;
-        var frame = detail.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(580, 640);
-        var title = frame.AddChild(Label("Title", "UI/ITEM_TITLE", 36f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(420, TitleBand - 16));
+        var frame = Modal(detail, dim, "UI/ITEM_TITLE", new Vector2(580, 640), titleSize: 36f, closeButton: false, titleWidth: 420, followsUiScale: false).Frame;
         var back = frame.AddChild(new Image("IconBack", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well, RaycastTarget = false });
         Place(back, new Vector2(0, TitleBand + 18), new Vector2(200, 200));
         detail.item_icon = Icon(back, "Icon", "ui/star", 20, 160);

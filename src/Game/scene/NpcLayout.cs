@@ -41,11 +41,10 @@ public static class NpcLayout
     {
         container.AddChild(panel);
         panel.Stretch();
-        var frame = panel.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = FrameSize;
-        Title(frame, "Npc/NAME_" + kind, 38f);
-        CloseButton(frame).OnClick += () => ButtonAction.Click(null, panel.OnClickLeave);
+        // The panels share the container's dim.
+        var parts = Frame(panel, "Npc/NAME_" + kind, FrameSize, followsUiScale: false);
+        var frame = parts.Frame;
+        parts.Close!.OnClick += () => ButtonAction.Click(null, panel.OnClickLeave);
         Icon(frame, "Portrait", "npc/" + kind + "/icon", PortraitTop, PortraitSize);
 
         panel.askUI = View(frame, "AskUI");

@@ -256,11 +256,8 @@ public static class PartyLayout
     private static PartyResultWin Result(PartyResultWin result)
     {
         result.Stretch();
-        Backdrop(result, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        var frame = result.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(ResultFrameWidth, 900);
-        Title(frame, "UI/PARTY_RESULT_TITLE", 38f);
+        var frame = Modal(result, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(PanelDimAlpha) }, "UI/PARTY_RESULT_TITLE",
+            new Vector2(ResultFrameWidth, 900), closeButton: false, followsUiScale: false).Frame;
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well });
         well.Stretch(ResultWellMargin, TitleBand + 20, ResultWellMargin, ButtonHeight + 60);
         var scroll = well.AddChild(new ScrollView("Scroll"));
