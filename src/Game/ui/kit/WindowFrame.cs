@@ -144,13 +144,17 @@ public static class WindowFrame
     }
 
     /// <summary>A slice button with a label, sitting on the frame's bottom edge at <paramref name="x"/> from the centre.</summary>
-    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, float width = 220f)
+    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, float width = 220f) =>
+        BottomButton(frame, name, sprite, labelKey, x, out _, width);
+
+    /// <summary>A bottom button that hands back its <paramref name="label"/>, for a caller that changes the wording.</summary>
+    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, out LocalizedText label, float width = 220f)
     {
         var button = frame.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         button.SetAnchor(new Vector2(0.5f, 1f));
         button.Size = new Vector2(width, ButtonHeight);
         button.LocalPosition = new Vector2(x, -40);
-        var label = button.AddChild(Label("Label", labelKey, 32f, Color.White, bold: true));
+        label = button.AddChild(Label("Label", labelKey, 32f, Color.White, bold: true));
         label.OutlineColor = Outline;
         label.OutlineWidth = 2.5f;
         label.Stretch(8, 6, 8, 14);
