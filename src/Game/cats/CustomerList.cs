@@ -26,6 +26,7 @@ public sealed class CustomerList : UI
     public LocalizedText sort_tx = null!;
     public LocalizedText filter_tx = null!;
     public ScrollView scroll = null!;
+    public Grid grid = null!;
     /// <summary>The part that pops in when the panel opens.</summary>
     public UiElement? frame;
 
@@ -77,8 +78,9 @@ public sealed class CustomerList : UI
         {
             var slot = slots[order[k]];
             slot.SetActive(true);
-            CustomerListLayout.PlaceSlot(slot, k);
+            slot.SetSiblingIndex(k);
         }
+        grid.Layout();
         sort_tx.Key = "UI/CAT_SORT_" + sort.ToString().ToUpperInvariant();
         filter_tx.Key = "UI/CAT_FILTER_" + filter.ToString().ToUpperInvariant();
         scroll.RefreshContentHeight();

@@ -9,7 +9,7 @@ public sealed class PartyResultWin : UiElement
 {
     public PartyCat? partyCat;
     public Func<PartyResultSlot>? slotTemplate;
-    public UiElement? slot_target;
+    public Grid? slot_target;
     public CatResultInfo[] CatResultInfos = Array.Empty<CatResultInfo>();
     public readonly List<PartyResultSlot> groups = new();
 
@@ -24,11 +24,11 @@ public sealed class PartyResultWin : UiElement
             for (var i = 0; i < CatResultInfos.Length; i++)
             {
                 var slot = slot_target.AddChild(slotTemplate());
-                PartyLayout.PlaceResultRow(slot, i);
                 slot.Init(CatResultInfos[i]);
                 groups.Add(slot);
             }
-        if (slot_target?.Parent is ScrollView scroll) scroll.ScrollToTop();
+        slot_target?.Layout();
+        if (slot_target?.Parent?.Parent is ScrollView scroll) scroll.ScrollToTop();
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.SUCCESS);
     }
 

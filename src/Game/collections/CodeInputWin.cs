@@ -33,9 +33,7 @@ public sealed class CodeInputWin : BaseWin
     {
         base.AfterCreate();
         codeSuccessInfos = CodeSuccessInfoLoader.Install(Runtime!);
-        code_input = contents?.FindChild("CodeInput") as InputField;
         if (code_input != null) code_input.OnSubmit += _ => OnClickChkCode();
-        if (winFrame?.FindChild("Check") is Button check) check.OnClick += OnClickChkCode;
     }
 
     protected override void AfterFirstFrame()

@@ -28,15 +28,6 @@ public sealed class CodeSuccessWin : PrizeWin
         return win;
     }
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        item_icon = contents?.FindChild("ItemIcon") as Image;
-        msg_tx = contents?.FindChild("Msg") as Text;
-        ok_btn = winFrame?.FindChild("OK") as Button;
-        if (ok_btn != null) ok_btn.OnClick += OnClickOK;
-    }
-
     public void Init(CodeSuccessInfo info)
     {
         ok_btn?.SetActive(false);

@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 /// <summary>The inventory panel: one tile per kind of item held, in the order received; tapping one opens its detail.</summary>
 public sealed class InventoryUI : UI
 {
-    public UiElement? slot_target;
+    public Grid? slot_target;
     public Func<InventorySlotUI>? slotTemplate;
     public InventoryDetailWin? detailUI;
     public Inventory? inventory;
@@ -58,11 +58,11 @@ public sealed class InventoryUI : UI
         for (var i = 0; i < stacks.Count; i++)
         {
             var slot = slot_target.AddChild(slotTemplate());
-            InventoryLayout.PlaceSlot(slot, i);
             slot.Init(this, inventory, stacks[i]);
             slots.Add(slot);
         }
-        if (slot_target.Parent is ScrollView scroll) scroll.ScrollToTop();
+        slot_target.Layout();
+        if (slot_target.Parent?.Parent is ScrollView scroll) scroll.ScrollToTop();
     }
 
     public void ShowDetailUI(int slotIdx)

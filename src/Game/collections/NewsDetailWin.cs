@@ -34,13 +34,7 @@ public sealed class NewsDetailWin : BaseWin
     {
         base.AfterCreate();
         OnClickSheetCloseWin();
-        bg = contents?.FindChild("Header") as Image;
-        header_bg = bg?.FindChild("HeaderPic") as Image;
         if (header_bg != null) _headerBox = header_bg.Size;
-        title_tx = contents?.FindChild("ArticleTitle") as Text;
-        date_tx = contents?.FindChild("Date") as Text;
-        scroll = contents?.FindChild("Scroll") as ScrollView;
-        desc_tx = scroll?.Content.FindChild("Desc") as Text;
     }
 
     public void Init(NewsInfo info)

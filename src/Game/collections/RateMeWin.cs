@@ -31,9 +31,7 @@ public sealed class RateMeWin : BaseWin
     {
         base.AfterCreate();
         isOn = true;
-        stars = contents?.FindChild("Stars") as RateStar;
         stars?.SetStar(STARS);
-        if (winFrame?.FindChild("Go") is Engine.Ui.Button go) go.OnClick += OnClickGo;
     }
 
     protected override void OnDestroy()

@@ -8,14 +8,13 @@ namespace com.quintel.mewtap;
 /// </summary>
 public sealed class VisitStampCardUI : UI
 {
-    public UiElement? stampArea;
+    public Grid? stampArea;
     public Button? closeBtn;
     public Button? rewardBtn;
     public UiElement? reward_cat;
     public Image? reward_cat_img;
     public readonly List<VisitStampSlot> slots = new();
     public Func<VisitStampSlot>? slotTemplate;
-    public Action<UiElement, int, int>? placeSlot;
     public StampCard? card;
     public bool isFullStamp;
     public bool canGetReward;
@@ -86,8 +85,9 @@ public sealed class VisitStampCardUI : UI
         while (slots.Count < max)
         {
             var slot = stampArea.AddChild(slotTemplate());
-            placeSlot?.Invoke(slot, slots.Count, max);
+            if (slot.day != null) slot.day.Content = (slots.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             slots.Add(slot);
         }
+        stampArea.Layout();
     }
 }

@@ -18,6 +18,7 @@ public sealed class VisitStampSlot : UiElement
     public const float SHAKE_TIME = 1f;
 
     public Image? stamp;
+    public Text? day;
     public int idx;
     public StampCard? card;
     public bool isAlreadyStamped;

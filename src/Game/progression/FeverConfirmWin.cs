@@ -31,16 +31,6 @@ public sealed class FeverConfirmWin : WindowScript
         return win;
     }
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        coupon_tx = winFrame?.Find("Coupon") as Text;
-        normalMsg = winFrame?.FindChild("NormalMsg");
-        BonusMsg = winFrame?.FindChild("BonusMsg");
-        if (winFrame?.FindChild("Yes") is Button yes) yes.OnClick += OnClickYes;
-        if (winFrame?.FindChild("No") is Button no) no.OnClick += OnClickNo;
-    }
-
     public void Init(ConfirmWin.ConfirmCompletion onCompletion)
     {
         ConfirmFinishedEvent = onCompletion;

@@ -34,17 +34,9 @@ public static class AlbumUILayout
         list.Stretch(24, TitleBand + 20, 24, 28);
         var content = list.Content;
         content.Size = new Vector2(FrameSize.X - 48, rows * (SlotSize.Y + SlotGap) + SlotGap);
-        for (var i = 0; i < grid.Length; i++)
-        {
-            var slot = Slot(ui, grid[i], i);
-            content.AddChild(slot);
-            var col = i % Columns;
-            var row = i / Columns;
-            slot.SetAnchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
-            slot.Size = SlotSize;
-            slot.LocalPosition = new Vector2((col - (Columns - 1) / 2f) * (SlotSize.X + SlotGap), SlotGap + row * (SlotSize.Y + SlotGap));
-            ui.slots.Add(slot);
-        }
+        var cells = CellGrid(content, SlotSize, Columns, SlotGap, SlotGap);
+        for (var i = 0; i < grid.Length; i++) ui.slots.Add(cells.AddChild(Slot(ui, grid[i], i)));
+        cells.Layout();
 
         ui.detailUI = ui.AddChild(Detail(new AlbumDetailUI()));
         ui.detailUI.SetActive(false);

@@ -142,14 +142,8 @@ public static class BoosterLayout
     private static BuffUI BuffPanel(BuffUI panel)
     {
         panel.Stretch();
-        Backdrop(panel, new Image("Sheet", "ui/white") { Color = Color.Black.WithAlpha(0.6f) });
-        var frame = panel.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(560, 440);
-        var title = frame.AddChild(Label("Title", "Buff/TITLE", 36f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(400, TitleBand - 16));
+        var frame = Modal(panel, new Image("Sheet", "ui/white") { Color = Color.Black.WithAlpha(0.6f) }, "Buff/TITLE", new Vector2(560, 440),
+            titleSize: 36f, closeButton: false, titleWidth: 400, followsUiScale: false).Frame;
         Icon(frame, "Icon", "booster/buff", TitleBand + 20, 110);
         Msg(frame, TitleBand + 150, new Vector2(480, 120), "Msg", "Buff/MSG");
         BottomButton(frame, "Close", "ui/button_green", "UI/OK", 0).OnClick += panel.OnClickClose;

@@ -26,8 +26,8 @@ public static class CatInfoDetailLayout
 
     public static CatInfoDetail Build(CatInfoDetail win)
     {
-        var frame = Frame(WindowFrame.Build(win, FrameSize, "UI/CAT_INFO_TITLE"));
-        var contents = WindowFrame.Contents(frame, ButtonRoom);
+        var frame = Window(win, FrameSize, "UI/CAT_INFO_TITLE");
+        var contents = Contents(win, ButtonRoom);
         var width = FrameSize.X - 72;
 
         var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice, Color = HeaderNormal, RaycastTarget = false });

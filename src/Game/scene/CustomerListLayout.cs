@@ -43,6 +43,7 @@ public static class CustomerListLayout
         scroll.Stretch(10, 10, 10, 10);
         scroll.ContentPadding = GridTop;
         list.scroll = scroll;
+        list.grid = CellGrid(scroll.Content, SlotSize, Columns, SlotGap, GridTop);
 
         var party = BottomButton(frame, "CatParty", "ui/button_yellow", "UI/CAT_PARTY", 0, width: 340);
         party.OnClick += list.OnClickCatParty;
@@ -65,27 +66,17 @@ public static class CustomerListLayout
         return (button, label);
     }
 
-    /// <summary>Puts a slot at <paramref name="position"/> of the grid (row by row, four to a row).</summary>
-    public static void PlaceSlot(CustomerSlot slot, int position)
-    {
-        var col = position % Columns;
-        var row = position / Columns;
-        slot.LocalPosition = new Vector2((col - (Columns - 1) * 0.5f) * (SlotSize.X + SlotGap), GridTop + row * (SlotSize.Y + SlotGap));
-    }
-
-    /// <summary>The slot of cat <paramref name="idx"/>, placed in the grid by its index.</summary>
+    /// <summary>The slot of cat <paramref name="idx"/>, the grid's next cell.</summary>
     public static CustomerSlot AddSlot(CustomerList list, int idx)
     {
-        var slot = list.scroll.Content.AddChild(new CustomerSlot(idx)
+        var slot = list.grid.AddChild(new CustomerSlot(idx)
         {
             Slice = PanelSlice,
             spr_frame_normal = "ui/panel", spr_frame_rare = "ui/panel",
             clr_frame_normal = FrameNormal, clr_frame_rare = FrameRare, clr_frame_locked = FrameLocked,
             clr_normal = LvNormal, clr_max = LvMax,
         });
-        slot.SetAnchor(new Vector2(0.5f, 0f));
         slot.Size = SlotSize;
-        PlaceSlot(slot, idx);
 
         slot.icon = Icon(slot, "Icon", "ui/white", 10, 118);
         slot.locker = Icon(slot, "Locker", "ui/lock", 38, 62);

@@ -137,24 +137,26 @@ public static class FeverLayout
         return dancer;
     }
 
-    /// <summary>"NormalMsg" or "BonusMsg", the card's progress in "Coupon", "Yes" (with an advert) and "No".</summary>
+    /// <summary>The normal or the bonus message, the card's progress, "Yes" (with an advert) and "No".</summary>
     public static FeverConfirmWin ConfirmWin(FeverConfirmWin win)
     {
         const float width = 600f, height = 560f;
-        var frame = Frame(WindowFrame.Build(win, new Vector2(width, height), "Fever/CONFIRM_TITLE", "ui/button_yellow"));
+        var frame = Window(win, new Vector2(width, height), "Fever/CONFIRM_TITLE", "ui/button_yellow");
         Icon(frame, "Icon", "fever/button", TitleBand + 16, 110);
         var top = TitleBand + 136;
         var body = new Vector2(width - 80, 120);
-        Msg(frame, top, body, "NormalMsg", "Fever/NORMAL_MSG");
-        Msg(frame, top, body, "BonusMsg", "Fever/BONUS_MSG").SetActive(false);
-        var coupon = Msg(frame, top + 128, new Vector2(width - 80, 40), "Coupon", fontSize: 26f);
+        win.normalMsg = Msg(frame, top, body, "NormalMsg", "Fever/NORMAL_MSG");
+        win.BonusMsg = Msg(frame, top, body, "BonusMsg", "Fever/BONUS_MSG");
+        win.BonusMsg.SetActive(false);
+        var coupon = win.coupon_tx = Msg(frame, top + 128, new Vector2(width - 80, 40), "Coupon", fontSize: 26f);
         coupon.Bold = true;
         var yes = BottomButton(frame, "Yes", "ui/button_green", "Fever/YES", -125);
+        yes.OnClick += win.OnClickYes;
         var play = yes.AddChild(new Image("Video", "ui/play") { PreserveAspect = true, RaycastTarget = false });
         play.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f));
         play.Size = new Vector2(40, 40);
         play.LocalPosition = new Vector2(26, -4);
-        BottomButton(frame, "No", "ui/button_red", "UI/NO", 125);
+        BottomButton(frame, "No", "ui/button_red", "UI/NO", 125).OnClick += win.OnClickNo;
         return win;
     }
 }

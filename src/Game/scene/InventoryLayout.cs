@@ -27,7 +27,7 @@ public static class InventoryLayout
         var scroll = well.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(10, 10, 10, 10);
         scroll.ContentPadding = 14;
-        panel.slot_target = scroll.Content;
+        panel.slot_target = CellGrid(scroll.Content, SlotSize, Columns, SlotGap, 14);
         panel.slotTemplate = Slot;
         panel.detailUI = panel.AddChild(Detail(new InventoryDetailWin()));
         panel.detailUI.SetActive(false);
@@ -54,27 +54,13 @@ public static class InventoryLayout
         return slot;
     }
 
-    public static void PlaceSlot(UiElement slot, int i)
-    {
-        var col = i % Columns;
-        var row = i / Columns;
-        slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (Columns - 1) * 0.5f) * (SlotSize.X + SlotGap), 14 + row * (SlotSize.Y + SlotGap));
-    }
-
     private static InventoryDetailWin Detail(InventoryDetailWin detail)
     {
         detail.Stretch();
         // Takes the taps meant for the grid behind.
-        var dim = Backdrop(detail, new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White });
+        var dim = new Button("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.45f), PressedTint = Color.White };
         dim.OnClick += detail.OnClickClose;
-        var frame = detail.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(580, 640);
-        var title = frame.AddChild(Label("Title", "UI/ITEM_TITLE", 36f, TitleColor, bold: true));
-        title.OutlineColor = Outline;
-        title.OutlineWidth = 3f;
-        Place(title, new Vector2(0, 8), new Vector2(420, TitleBand - 16));
+        var frame = Modal(detail, dim, "UI/ITEM_TITLE", new Vector2(580, 640), titleSize: 36f, closeButton: false, titleWidth: 420, followsUiScale: false).Frame;
         var back = frame.AddChild(new Image("IconBack", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well, RaycastTarget = false });
         Place(back, new Vector2(0, TitleBand + 18), new Vector2(200, 200));
         detail.item_icon = Icon(back, "Icon", "ui/star", 20, 160);

@@ -37,15 +37,14 @@ public static class NpcLayout
         return container;
     }
 
-    private static T Panel<T>(NpcUIContainer container, T panel, int kind, string askKey) where T : NpcUI
+    private static T Panel<T>(NpcUIContainer container, T panel, int kind, string askKey, out LocalizedText closeLabel) where T : NpcUI
     {
         container.AddChild(panel);
         panel.Stretch();
-        var frame = panel.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = FrameSize;
-        Title(frame, "Npc/NAME_" + kind, 38f);
-        CloseButton(frame).OnClick += () => ButtonAction.Click(null, panel.OnClickLeave);
+        // The panels share the container's dim.
+        var parts = Frame(panel, "Npc/NAME_" + kind, FrameSize, followsUiScale: false);
+        var frame = parts.Frame;
+        parts.Close!.OnClick += () => ButtonAction.Click(null, panel.OnClickLeave);
         Icon(frame, "Portrait", "npc/" + kind + "/icon", PortraitTop, PortraitSize);
 
         panel.askUI = View(frame, "AskUI");
@@ -65,7 +64,7 @@ public static class NpcLayout
         panel.playUI = View(frame, "PlayUI");
         panel.resultUI = View(frame, "ResultUI");
         panel.resultMsg_tx = Speech(panel.resultUI, null);
-        var close = BottomButton(frame, "ResultClose", "ui/button_yellow", RpsNpcUI.KEY_BYE, 0, 280);
+        var close = BottomButton(frame, "ResultClose", "ui/button_yellow", RpsNpcUI.KEY_BYE, 0, out closeLabel, 280);
         close.SetParent(panel.resultUI);
         AtViewBottom(close, 0);
         close.OnClick += () => ButtonAction.Click(close, panel.OnClickClose);
@@ -75,7 +74,7 @@ public static class NpcLayout
 
     private static void Quiz(NpcUIContainer container, QuizNpcInfo[] questions)
     {
-        var ui = Panel(container, new QuizNpcUI(), 0, "Npc/QUIZ_ASK");
+        var ui = Panel(container, new QuizNpcUI(), 0, "Npc/QUIZ_ASK", out _);
         var play = ui.playUI!.AddChild(new QuizNpcPlay { infos = questions, ui = ui });
         play.Stretch();
         ui.play = play;
@@ -83,13 +82,11 @@ public static class NpcLayout
         play.desc_tx = Msg(play, 262, new Vector2(ViewSize.X - 20, 90), "Desc", fontSize: 26f);
         play.desc_tx.Color = new Color(140, 110, 90);
         play.desc_tx.Align = TextAlign.Center;
-        play.yes_btn = Answer(play, "Yes", "ui/button_blue", -140, true, ui);
-        play.no_btn = Answer(play, "No", "ui/button_red", 140, false, ui);
-        play.yes_tx = (Text)play.yes_btn.FindChild("Label")!;
-        play.no_tx = (Text)play.no_btn.FindChild("Label")!;
+        (play.yes_btn, play.yes_tx) = Answer(play, "Yes", "ui/button_blue", -140, true, ui);
+        (play.no_btn, play.no_tx) = Answer(play, "No", "ui/button_red", 140, false, ui);
     }
 
-    private static Button Answer(QuizNpcPlay play, string name, string sprite, float x, bool yes, QuizNpcUI ui)
+    private static (Button, Text) Answer(QuizNpcPlay play, string name, string sprite, float x, bool yes, QuizNpcUI ui)
     {
         var button = play.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         button.SetAnchor(new Vector2(0.5f, 1f));
@@ -99,13 +96,13 @@ public static class NpcLayout
         label.Stretch(8, 6, 8, 14);
         button.OnClick += () => ButtonAction.Click(button, () => play.OnClickSelectAnswer(yes));
         button.SetActive(false);
-        return button;
+        return (button, label);
     }
 
     private static void Rps(NpcUIContainer container)
     {
-        var ui = Panel(container, new RpsNpcUI(), 1, "Npc/RPS_ASK");
-        ui.closeLabel = ui.resultUI!.FindChild("ResultClose")?.FindChild("Label") as LocalizedText;
+        var ui = Panel(container, new RpsNpcUI(), 1, "Npc/RPS_ASK", out var closeLabel);
+        ui.closeLabel = closeLabel;
         var play = ui.playUI!.AddChild(new RpsNpcPlay { rpsNpcUI = ui });
         play.Stretch();
         ui.play = play;

@@ -73,7 +73,7 @@ public static class PartyLayout
     public static PartyConfirmWin BuildConfirm(PartyConfirmWin win)
     {
         const float height = 560f;
-        var frame = Frame(Build(win, new Vector2(600, height), "UI/PARTY_CONFIRM_TITLE"));
+        var frame = Window(win, new Vector2(600, height), "UI/PARTY_CONFIRM_TITLE");
         var contents = WindowFrame.Contents(frame, ButtonHeight + 56);
         win.contentWins = new UiElement[3];
         for (var i = 0; i < 3; i++)
@@ -256,17 +256,14 @@ public static class PartyLayout
     private static PartyResultWin Result(PartyResultWin result)
     {
         result.Stretch();
-        Backdrop(result, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(0.55f) });
-        var frame = result.AddChild(new Image("Frame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = new Vector2(ResultFrameWidth, 900);
-        Title(frame, "UI/PARTY_RESULT_TITLE", 38f);
+        var frame = Modal(result, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(PanelDimAlpha) }, "UI/PARTY_RESULT_TITLE",
+            new Vector2(ResultFrameWidth, 900), closeButton: false, followsUiScale: false).Frame;
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = CustomerListLayout.Well });
         well.Stretch(ResultWellMargin, TitleBand + 20, ResultWellMargin, ButtonHeight + 60);
         var scroll = well.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(ResultListMargin, ResultListMargin, ResultListMargin, ResultListMargin);
         scroll.ContentPadding = ResultListPadding;
-        result.slot_target = scroll.Content;
+        result.slot_target = CellGrid(scroll.Content, ResultCell, ResultColumns, ResultGap, 12);
         result.slotTemplate = ResultSlot;
         BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0).OnClick += result.OnClickClose;
         return result;
@@ -299,12 +296,4 @@ public static class PartyLayout
         return slot;
     }
 
-    /// <summary>Row <paramref name="i"/> of the result grid.</summary>
-    public static void PlaceResultRow(UiElement slot, int i)
-    {
-        var col = i % ResultColumns;
-        var row = i / ResultColumns;
-        slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (ResultColumns - 1) * 0.5f) * (ResultCell.X + ResultGap), 12 + row * (ResultCell.Y + ResultGap));
-    }
 }

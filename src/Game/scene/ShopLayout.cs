@@ -52,15 +52,9 @@ public static class ShopLayout
         var scroll = well.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(8, 8, 8, 8);
         scroll.ContentPadding = 12;
-        for (var i = 0; i < infos.Count; i++)
-        {
-            var slot = scroll.Content.AddChild(Slot(infos[i], HamSlotSize));
-            var col = i % HamColumns;
-            var row = i / HamColumns;
-            slot.SetAnchor(new Vector2(0.5f, 0f));
-            slot.LocalPosition = new Vector2((col - (HamColumns - 1) * 0.5f) * (HamSlotSize.X + Gap), 10 + row * (HamSlotSize.Y + Gap));
-            panel.slots.Add(slot);
-        }
+        var cells = CellGrid(scroll.Content, HamSlotSize, HamColumns, Gap, 10);
+        foreach (var info in infos) panel.slots.Add(cells.AddChild(Slot(info, HamSlotSize)));
+        cells.Layout();
         return panel;
     }
 
@@ -161,7 +155,7 @@ public static class ShopLayout
     public static HamMessageWin HamMessage(HamMessageWin win)
     {
         const float w = 620f, h = 640f;
-        var frame = Frame(Build(win, new Vector2(w, h), "UI/HAM_TITLE"));
+        var frame = Window(win, new Vector2(w, h), "UI/HAM_TITLE");
         win.face = frame.AddChild(Face(new HamFace()));
         win.face.SetAnchor(new Vector2(0f, 0f), new Vector2(0.5f, 0.5f));
         win.face.LocalPosition = new Vector2(110, TitleBand + 86);

@@ -22,9 +22,10 @@ public static class StampCardLayout
         Place(card, new Vector2(0, TitleBand + 16), new Vector2(580, 2 * (BoxSize.Y + 36) + 40));
         var area = card.AddChild(new UiElement("StampArea"));
         area.Stretch(10, 16, 10, 10);
-        panel.stampArea = area;
+        // Rows of four, the last row centred; the day number under each box.
+        panel.stampArea = CellGrid(area, BoxSize, Columns, Gap, rowGap: 36);
+        panel.stampArea.CentreShortRow = true;
         panel.slotTemplate = Box;
-        panel.placeSlot = PlaceBox;
 
         var msg = frame.AddChild(new LocalizedText("Msg", "Stamp/MSG") { FontSize = 26f, Color = TextColor, Wrap = true });
         Place(msg, new Vector2(0, TitleBand + 16 + 2 * (BoxSize.Y + 36) + 52), new Vector2(560, 70));
@@ -48,7 +49,7 @@ public static class StampCardLayout
         var slot = new VisitStampSlot { Size = BoxSize };
         var box = slot.AddChild(new Image("Box", "stamp/box") { PreserveAspect = true, RaycastTarget = false });
         box.Stretch();
-        var day = slot.AddChild(new Text("Day") { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
+        var day = slot.day = slot.AddChild(new Text("Day") { FontSize = 22f, Bold = true, Wrap = false, Color = TextColor });
         day.SetAnchor(new Vector2(0.5f, 1f), new Vector2(0.5f, 0f));
         day.Size = new Vector2(BoxSize.X, 30);
         day.LocalPosition = new Vector2(0, 2);
@@ -57,17 +58,6 @@ public static class StampCardLayout
         slot.stamp.Size = BoxSize * 0.86f;
         slot.stamp.SetActive(false);
         return slot;
-    }
-
-    /// <summary>Rows of four, the last row centred; the day number under each box.</summary>
-    public static void PlaceBox(UiElement slot, int i, int count)
-    {
-        var row = i / Columns;
-        var inRow = Math.Min(Columns, count - row * Columns);
-        var col = i % Columns;
-        slot.SetAnchor(new Vector2(0.5f, 0f));
-        slot.LocalPosition = new Vector2((col - (inRow - 1) * 0.5f) * (BoxSize.X + Gap), row * (BoxSize.Y + 36));
-        if (slot.FindChild("Day") is Text day) day.Content = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public static VisitStampCardStateUI SideButton(UiElement leftColumn)

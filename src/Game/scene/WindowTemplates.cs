@@ -46,28 +46,28 @@ public static class WindowTemplates
 
     // ---------- the shared windows ----------
 
-    /// <summary>"Msg", "Yes" (bound by the window itself) and "No" (closes, so the answer is no).</summary>
-    public static T Confirm<T>(T win) where T : WindowScript
+    /// <summary>The question, "Yes" and "No" (closes, so the answer is no).</summary>
+    public static T Confirm<T>(T win) where T : ConfirmWin
     {
-        var frame = Frame(Build(win, new Vector2(Width, 460), "UI/CONFIRM_TITLE"));
-        Msg(frame, TitleBand + 24, new Vector2(Width - 80, 460 - TitleBand - 24 - ButtonRoom));
-        BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125);
+        var frame = Window(win, new Vector2(Width, 460), "UI/CONFIRM_TITLE");
+        win.msgTx = Msg(frame, TitleBand + 24, new Vector2(Width - 80, 460 - TitleBand - 24 - ButtonRoom));
+        BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125).OnClick += win.OnClickYes;
         BottomButton(frame, "No", "ui/button_red", "UI/NO", 125).OnClick += win.OnClickClose;
         return win;
     }
 
     /// <summary>A message with an optional icon above the text; the success and failure looks differ in title colour and icon.</summary>
-    public static T Message<T>(T win, string titleKey, string? titleRibbon, string? iconSprite, Color? iconTint = null) where T : WindowScript
+    public static T Message<T>(T win, string titleKey, string? titleRibbon, string? iconSprite, Color? iconTint = null) where T : MessageWin
     {
         var height = iconSprite == null ? 420f : 500f;
-        var frame = Frame(Build(win, new Vector2(Width, height), titleKey, titleRibbon));
+        var frame = Window(win, new Vector2(Width, height), titleKey, titleRibbon);
         var top = TitleBand + 24;
         if (iconSprite != null)
         {
             Icon(frame, "Icon", iconSprite, top, 88, iconTint);
             top += 100;
         }
-        Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom));
+        win.msgTx = Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom));
         BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0).OnClick += win.OnClickClose;
         return win;
     }
@@ -89,7 +89,7 @@ public static class WindowTemplates
     private static UiElement NotEnough(WindowScript win, string titleKey, string msgKey, string icon)
     {
         const float height = 500f;
-        var frame = Frame(Build(win, new Vector2(Width, height), titleKey));
+        var frame = Window(win, new Vector2(Width, height), titleKey);
         Icon(frame, "Icon", icon, TitleBand + 24, 88);
         var top = TitleBand + 124;
         Msg(frame, top, new Vector2(Width - 80, height - top - ButtonRoom), key: msgKey);
@@ -99,19 +99,19 @@ public static class WindowTemplates
 
     // ---------- windows whose classes fill their own contents ----------
 
-    /// <summary>"Contents" holds the prize slots; "GetReward" is the collect button and the only way out.</summary>
-    public static T Reward<T>(T win) where T : WindowScript
+    /// <summary>The contents hold the prize slots; "GetReward" is the collect button and the only way out.</summary>
+    public static RewardWin Reward(RewardWin win)
     {
-        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/REWARD_TITLE", closeButton: false));
-        WindowFrame.Contents(frame, ButtonRoom);
-        BottomButton(frame, "GetReward", "ui/button_green", "UI/COLLECT", 0);
+        var frame = Window(win, new Vector2(Width, 520), "UI/REWARD_TITLE", closeButton: false);
+        Contents(win, ButtonRoom);
+        BottomButton(frame, "GetReward", "ui/button_green", "UI/COLLECT", 0).OnClick += win.OnClickGetReward;
         return win;
     }
 
     /// <summary>"Contents" holds the shopkeeper's portrait; "Msg" the speech; "Yes"/"No" the buy question.</summary>
     public static T HamMessage<T>(T win) where T : WindowScript
     {
-        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/HAM_TITLE"));
+        var frame = Window(win, new Vector2(Width, 560), "UI/HAM_TITLE");
         WindowFrame.Contents(frame, 560 - TitleBand - 12 - 150);
         Msg(frame, TitleBand + 170, new Vector2(Width - 80, 560 - TitleBand - 170 - ButtonRoom));
         BottomButton(frame, "Yes", "ui/button_green", "UI/YES", -125);
@@ -119,48 +119,50 @@ public static class WindowTemplates
         return win;
     }
 
-    /// <summary>"Contents/CodeInput" is the text field; "Check" the check button.</summary>
-    public static T CodeInput<T>(T win) where T : WindowScript
+    /// <summary>The code's text field and the check button.</summary>
+    public static CodeInputWin CodeInput(CodeInputWin win)
     {
-        var frame = Frame(Build(win, new Vector2(Width, 420), "UI/CODE_TITLE"));
-        var contents = WindowFrame.Contents(frame, ButtonRoom);
-        var field = contents.AddChild(new InputField("CodeInput", "ui/panel") { Slice = PanelSlice, MaxLength = 20 });
+        var frame = Window(win, new Vector2(Width, 420), "UI/CODE_TITLE");
+        var contents = Contents(win, ButtonRoom);
+        var field = win.code_input = contents.AddChild(new InputField("CodeInput", "ui/panel") { Slice = PanelSlice, MaxLength = 20 });
         Place(field, new Vector2(0, 30), new Vector2(Width - 120, 84));
         void Hint() => field.Placeholder.Content = Utility.Localize("UI/CODE_HINT");
         Hint();
         LanguageListener.Attach(field, Hint);
         field.Placeholder.FontSize = field.TextComponent.FontSize = 32f;
-        BottomButton(frame, "Check", "ui/button_green", "UI/CODE_CHECK", 0);
+        BottomButton(frame, "Check", "ui/button_green", "UI/CODE_CHECK", 0).OnClick += win.OnClickChkCode;
         return win;
     }
 
-    /// <summary>"Contents/ItemIcon", "Contents/Msg" (typed in), and "OK", hidden until the typing ends; no close button.</summary>
-    public static T CodeSuccess<T>(T win) where T : WindowScript
+    /// <summary>The item's icon, its message (typed in), and "OK", hidden until the typing ends; no close button.</summary>
+    public static CodeSuccessWin CodeSuccess(CodeSuccessWin win)
     {
-        var frame = Frame(Build(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE", closeButton: false));
-        var contents = WindowFrame.Contents(frame, ButtonRoom);
-        Icon(contents, "ItemIcon", "ui/star", 10, 120);
-        Msg(contents, 150, new Vector2(Width - 100, 560 - TitleBand - 12 - 150 - ButtonRoom));
-        BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0);
+        var frame = Window(win, new Vector2(Width, 560), "UI/CODE_SUCCESS_TITLE", closeButton: false);
+        var contents = Contents(win, ButtonRoom);
+        win.item_icon = Icon(contents, "ItemIcon", "ui/star", 10, 120);
+        win.msg_tx = Msg(contents, 150, new Vector2(Width - 100, 560 - TitleBand - 12 - 150 - ButtonRoom));
+        win.ok_btn = BottomButton(frame, "OK", "ui/button_green", "UI/OK", 0);
+        win.ok_btn.OnClick += win.OnClickOK;
         return win;
     }
 
-    /// <summary>"Contents" holds the header picture, the article's title and date, and "Scroll" with the description.</summary>
-    public static T NewsDetail<T>(T win) where T : WindowScript
+    /// <summary>The header picture, the article's title and date, and the scrolling description.</summary>
+    public static NewsDetailWin NewsDetail(NewsDetailWin win)
     {
         const float height = 900f;
-        var frame = Frame(Build(win, new Vector2(Width + 40, height), "UI/NEWS_TITLE"));
-        var contents = WindowFrame.Contents(frame, 40);
-        var header = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice });
+        Window(win, new Vector2(Width + 40, height), "UI/NEWS_TITLE");
+        var contents = Contents(win, 40);
+        var header = win.bg = contents.AddChild(new Image("Header", "ui/panel") { Slice = PanelSlice });
         Place(header, new Vector2(0, 0), new Vector2(Width - 60, 200));
-        var picture = header.AddChild(new Image("HeaderPic", "ui/news") { PreserveAspect = true, RaycastTarget = false });
+        var picture = win.header_bg = header.AddChild(new Image("HeaderPic", "ui/news") { PreserveAspect = true, RaycastTarget = false });
         picture.SetAnchor(new Vector2(0.5f, 0.5f));
         picture.Size = new Vector2(170, 170);
-        Msg(contents, 214, new Vector2(Width - 60, 44), "ArticleTitle", fontSize: 34f).Bold = true;
-        Msg(contents, 262, new Vector2(Width - 60, 30), "Date", fontSize: 24f);
-        var scroll = contents.AddChild(new ScrollView("Scroll"));
+        win.title_tx = Msg(contents, 214, new Vector2(Width - 60, 44), "ArticleTitle", fontSize: 34f);
+        win.title_tx.Bold = true;
+        win.date_tx = Msg(contents, 262, new Vector2(Width - 60, 30), "Date", fontSize: 24f);
+        var scroll = win.scroll = contents.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(0, 304, 0, 0);
-        var desc = scroll.Content.AddChild(new Engine.Ui.Text("Desc") { FontSize = 28f, Color = TextColor, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
+        var desc = win.desc_tx = scroll.Content.AddChild(new Engine.Ui.Text("Desc") { FontSize = 28f, Color = TextColor, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top });
         desc.AnchorMin = Vector2.Zero;
         desc.AnchorMax = new Vector2(1f, 0f);
         desc.Pivot = new Vector2(0.5f, 0f);
@@ -168,12 +170,12 @@ public static class WindowTemplates
         return win;
     }
 
-    /// <summary>"Contents/Stars" (five star images), "Contents/Msg" and "Go", the button to the store.</summary>
-    public static T RateMe<T>(T win) where T : WindowScript
+    /// <summary>Five stars, the message and "Go", the button to the store.</summary>
+    public static RateMeWin RateMe(RateMeWin win)
     {
-        var frame = Frame(Build(win, new Vector2(Width, 520), "UI/RATE_TITLE"));
-        var contents = WindowFrame.Contents(frame, ButtonRoom);
-        var stars = contents.AddChild(new RateStar("Stars"));
+        var frame = Window(win, new Vector2(Width, 520), "UI/RATE_TITLE");
+        var contents = Contents(win, ButtonRoom);
+        var stars = win.stars = contents.AddChild(new RateStar("Stars"));
         Place(stars, new Vector2(0, 10), new Vector2(5 * 84, 80));
         for (var i = 0; i < 5; i++)
         {
@@ -183,7 +185,7 @@ public static class WindowTemplates
             star.LocalPosition = new Vector2(i * 84 + 4, 2);
         }
         Msg(contents, 110, new Vector2(Width - 100, 520 - TitleBand - 12 - 110 - ButtonRoom), key: "UI/RATE_MSG");
-        BottomButton(frame, "Go", "ui/button_yellow", "UI/RATE_GO", 0);
+        BottomButton(frame, "Go", "ui/button_yellow", "UI/RATE_GO", 0).OnClick += win.OnClickGo;
         return win;
     }
 }

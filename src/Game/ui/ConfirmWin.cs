@@ -29,8 +29,6 @@ public class ConfirmWin : WindowScript
     {
         base.AfterCreate();
         OnClickSheetCloseWin();
-        msgTx = winFrame?.FindChild("Msg") as Text;
-        if (winFrame?.FindChild("Yes") is Button yes) yes.OnClick += OnClickYes;
     }
 
     public void OnClickYes()

@@ -20,8 +20,7 @@ public class MessageWin : WindowScript
     {
         base.AfterCreate();
         OnClickSheetCloseWin();
-        msgTx = winFrame?.FindChild("Msg") as Text;
-        if (msgTx == null) Runtime!.Log.Error($"{Name}: the template has no \"Msg\" text.");
+        if (msgTx == null) Runtime!.Log.Error($"{Name}: the template has no message text.");
     }
 
     private static MessageWin? Open(string code, string msg)

@@ -6,8 +6,8 @@ using Engine.Ui;
 
 /// <summary>
 /// Base of every modal window: made from a template when opened, slid in over a dimmed backdrop, slid out
-/// when closed and then destroyed. The template's root is the window itself; its children "Sheet" (the
-/// backdrop) and "WinFrame" (everything visible) are found when it is created.
+/// when closed and then destroyed. The template's root is the window itself; the template hands it its
+/// backdrop, its frame (everything visible) and its close button.
 /// </summary>
 public class WindowScript : UiElement
 {
@@ -30,17 +30,14 @@ public class WindowScript : UiElement
         Stretch();
     }
 
-    /// <summary>The creation step: finds the parts, wires the close button, then <see cref="AfterCreate"/>.</summary>
+    /// <summary>The creation step: wires the close button, then <see cref="AfterCreate"/>.</summary>
     protected override void Awake()
     {
         base.Awake();
-        sheet = FindChild("Sheet") as Image;
-        winFrame = FindChild("WinFrame") as UiElement;
         if (winFrame != null)
         {
             winFramePos = winFrame.LocalPosition;
-            // A template without a usable "Close" simply has no close button.
-            closeBtn = winFrame.FindChild("Close") as Button;
+            // A template without a close button simply has none.
             if (closeBtn != null) closeBtn.OnClick += OnClickClose;
         }
         AfterCreate();

@@ -43,7 +43,6 @@ public sealed class RewardWin : PrizeWin
         win = winFrame;
         targetArea = contents as UiElement;
         if (win != null) _authoredSize = win.Size;
-        if (win?.FindChild("GetReward") is Button get) get.OnClick += OnClickGetReward;
     }
 
     public void Init(RewardInfo[] infos)

@@ -23,30 +23,19 @@ public static class WindowFrame
     public static readonly Color TextColor = new(70, 50, 40);
     public static readonly Color Outline = new(90, 60, 40);
 
-    /// <summary>Adds the backdrop, the frame, its title and the close button to <paramref name="win"/>.</summary>
+    /// <summary>
+    /// A window made from a template: the backdrop (a button, so it takes every tap meant for what lies behind and
+    /// can close the window), the frame with its title and close button; the window holds its parts. Returns the frame.
+    /// </summary>
     /// <param name="titleRibbon">A slice button sprite laid behind the title, for windows with a look of their own.</param>
-    public static T Build<T>(T win, Vector2 frameSize, string titleKey, string? titleRibbon = null, bool closeButton = true) where T : WindowScript
+    public static Image Window(WindowScript win, Vector2 frameSize, string titleKey, string? titleRibbon = null, bool closeButton = true)
     {
-        // The backdrop is a button, so it takes every tap meant for what lies behind, and can close the window.
-        Backdrop(win, new Button("Sheet", "ui/white")
-        {
-            Color = Color.Black.WithAlpha(WindowScript.SHEET_ALPHA),
-            PressedTint = Color.White,
-        });
-
-        var frame = win.AddChild(new Image("WinFrame", "ui/window") { Slice = WindowSlice });
-        frame.SetAnchor(new Vector2(0.5f, 0.5f));
-        frame.Size = frameSize;
-        frame.FollowsUiScale = true;
-
-        if (titleRibbon != null)
-        {
-            var ribbon = frame.AddChild(new Image("TitleRibbon", titleRibbon) { Slice = ButtonSlice, RaycastTarget = false });
-            Place(ribbon, new Vector2(0, 4), new Vector2(MathF.Min(320, frameSize.X - 200), TitleBand - 8));
-        }
-        Title(frame, titleKey, 36f);
-        if (closeButton) CloseButton(frame);
-        return win;
+        var sheet = new Button("Sheet", "ui/white") { Color = Color.Black.WithAlpha(WindowScript.SHEET_ALPHA), PressedTint = Color.White };
+        var m = Modal(win, sheet, titleKey, frameSize, "WinFrame", 36f, titleRibbon, closeButton);
+        win.sheet = sheet;
+        win.winFrame = m.Frame;
+        win.closeBtn = m.Close;
+        return m.Frame;
     }
 
     public const float PanelDimAlpha = 0.55f;
@@ -61,17 +50,49 @@ public static class WindowFrame
         float dimAlpha = PanelDimAlpha, float titleSize = 38f)
     {
         panel.Stretch();
-        Backdrop(panel, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(dimAlpha) });
-        var frame = panel.AddChild(new Image(frameName, "ui/window") { Slice = WindowSlice });
+        var m = Modal(panel, new Image("Dim", "ui/white") { Color = Color.Black.WithAlpha(dimAlpha) }, titleKey, size, frameName, titleSize,
+            closeButton: onClose != null);
+        if (onClose != null) m.Close!.OnClick += onClose;
+        return m.Frame;
+    }
+
+    /// <summary>The parts <see cref="Modal"/> and <see cref="Frame"/> make.</summary>
+    public readonly record struct Parts(Image Frame, LocalizedText Title, Button? Close);
+
+    /// <summary>
+    /// The one modal builder: the <paramref name="dim"/> over the whole window (see <see cref="Backdrop"/>), then
+    /// the frame over it. A dim that is a button can answer the taps that miss the frame.
+    /// </summary>
+    public static Parts Modal(UiElement root, Image dim, string titleKey, Vector2? size = null, string frameName = "Frame",
+        float titleSize = 38f, string? titleRibbon = null, bool closeButton = true, float? titleWidth = null, bool followsUiScale = true)
+    {
+        Backdrop(root, dim);
+        return Frame(root, titleKey, size, frameName, titleSize, titleRibbon, closeButton, titleWidth, followsUiScale);
+    }
+
+    /// <summary>
+    /// The one frame builder: the 9-slice window, centred at <paramref name="size"/> (or placed by the caller without
+    /// one), its title in the band and the round close button. A <paramref name="titleWidth"/> gives a frame without
+    /// a close button a title of that width instead of one kept clear of the corners.
+    /// </summary>
+    public static Parts Frame(UiElement parent, string titleKey, Vector2? size = null, string frameName = "Frame",
+        float titleSize = 38f, string? titleRibbon = null, bool closeButton = true, float? titleWidth = null, bool followsUiScale = true)
+    {
+        var frame = parent.AddChild(new Image(frameName, "ui/window") { Slice = WindowSlice });
         if (size is { } s)
         {
             frame.SetAnchor(new Vector2(0.5f, 0.5f));
             frame.Size = s;
-            frame.FollowsUiScale = true;
+            frame.FollowsUiScale = followsUiScale;
         }
-        Title(frame, titleKey, titleSize);
-        if (onClose != null) CloseButton(frame).OnClick += onClose;
-        return frame;
+        if (titleRibbon != null)
+        {
+            var ribbon = frame.AddChild(new Image("TitleRibbon", titleRibbon) { Slice = ButtonSlice, RaycastTarget = false });
+            Place(ribbon, new Vector2(0, 4), new Vector2(MathF.Min(320, frame.Size.X - 200), TitleBand - 8));
+        }
+        var title = Title(frame, titleKey, titleSize);
+        if (titleWidth is { } w) Place(title, new Vector2(0, 8), new Vector2(w, TitleBand - 16));
+        return new Parts(frame, title, closeButton ? CloseButton(frame) : null);
     }
 
     /// <summary>
@@ -111,8 +132,6 @@ public static class WindowFrame
         return close;
     }
 
-    public static UiElement Frame(WindowScript win) => (UiElement)win.FindChild("WinFrame")!;
-
     /// <summary>A wrapped text placed from the frame's top; with a <paramref name="key"/> it shows that key's text in every language.</summary>
     public static Text Msg(UiElement parent, float top, Vector2 size, string name = "Msg", string? key = null, float fontSize = 30f)
     {
@@ -125,13 +144,17 @@ public static class WindowFrame
     }
 
     /// <summary>A slice button with a label, sitting on the frame's bottom edge at <paramref name="x"/> from the centre.</summary>
-    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, float width = 220f)
+    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, float width = 220f) =>
+        BottomButton(frame, name, sprite, labelKey, x, out _, width);
+
+    /// <summary>A bottom button that hands back its <paramref name="label"/>, for a caller that changes the wording.</summary>
+    public static Button BottomButton(UiElement frame, string name, string sprite, string labelKey, float x, out LocalizedText label, float width = 220f)
     {
         var button = frame.AddChild(new Button(name, sprite) { Slice = ButtonSlice });
         button.SetAnchor(new Vector2(0.5f, 1f));
         button.Size = new Vector2(width, ButtonHeight);
         button.LocalPosition = new Vector2(x, -40);
-        var label = button.AddChild(Label("Label", labelKey, 32f, Color.White, bold: true));
+        label = button.AddChild(Label("Label", labelKey, 32f, Color.White, bold: true));
         label.OutlineColor = Outline;
         label.OutlineWidth = 2.5f;
         label.Stretch(8, 6, 8, 14);
@@ -146,6 +169,14 @@ public static class WindowFrame
         return icon;
     }
 
+    /// <summary>The body area of <paramref name="win"/>'s frame, handed to the window as its contents.</summary>
+    public static UiElement Contents(BaseWin win, float bottomMargin)
+    {
+        var contents = Contents(win.winFrame!, bottomMargin);
+        win.contents = contents;
+        return contents;
+    }
+
     /// <summary>The body area below the title band, for windows that fill their own contents.</summary>
     public static UiElement Contents(UiElement frame, float bottomMargin)
     {
@@ -157,6 +188,17 @@ public static class WindowFrame
     /// <summary>A one-line text of a key, looked up again when the language changes; a longer wording shrinks to its box.</summary>
     public static LocalizedText Label(string name, string key, float fontSize, Color color, bool bold = false) =>
         new(name, key) { FontSize = fontSize, Color = color, Bold = bold, Wrap = false, ShrinkToFit = true };
+
+    /// <summary>
+    /// A grid of cells of one size, <paramref name="columns"/> to a row centred across <paramref name="parent"/>,
+    /// its first row <paramref name="top"/> below the parent's top edge, <paramref name="gap"/> between cells.
+    /// </summary>
+    public static Grid CellGrid(UiElement parent, Vector2 cell, int columns, float gap, float top = 0f, float rowGap = -1f)
+    {
+        var grid = parent.AddChild(new Grid { CellSize = cell, Columns = columns, Spacing = new Vector2(gap, rowGap < 0 ? gap : rowGap) });
+        grid.LocalPosition = new Vector2(0, top);
+        return grid;
+    }
 
     /// <summary>Anchors to the parent's top centre and places by the element's own top edge.</summary>
     public static void Place(UiElement e, Vector2 topOffset, Vector2 size)
