@@ -122,14 +122,23 @@ public sealed class SaveManager
     /// </summary>
     public void LoadFromCloud(string contents) => LoadFromText(contents, BEFORE_CLOUD, "the cloud copy", "From Cloud");
 
+    /// <summary>
+    /// The record in a text from outside the data folder, checked as a save file is at start: too large, not a
+    /// document or without the record's core throws; stray values are repaired and reported.
+    /// </summary>
+    public static GameData ReadRecordText(string contents, string what, out GameDataJson.ReadReport report)
+    {
+        if (contents.Length > MAX_DOCUMENT_BYTES)
+            throw new InvalidDataException($"{char.ToUpperInvariant(what[0])}{what[1..]} is {contents.Length} characters, far too large for a save.");
+        return GameDataJson.ReadWithReport(contents, out report);
+    }
+
     /// <summary>The same for a record the player imported; the current one is kept as "data.json.before-import-(time)".</summary>
     public void LoadFromImport(string contents) => LoadFromText(contents, BEFORE_IMPORT, "the imported text", "From Import");
 
     private void LoadFromText(string contents, string suffix, string what, string from)
     {
-        if (contents.Length > MAX_DOCUMENT_BYTES)
-            throw new InvalidDataException($"{char.ToUpperInvariant(what[0])}{what[1..]} is {contents.Length} characters, far too large for a save.");
-        var data = GameDataJson.ReadWithReport(contents, out var report);
+        var data = ReadRecordText(contents, what, out var report);
         var kept = KeepAside(suffix);
         _log.Info($"The record before {what} is kept as {Path.GetFileName(kept)}.");
         foreach (var r in report.Repairs) _log.Error($"GameData repaired ({what}): " + r);
