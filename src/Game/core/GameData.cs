@@ -50,7 +50,12 @@ public sealed class GameData
     public double gold_before_bankrupt = 0;
     public int lvIdx_oldMewtap = 0;
     /// <summary>Counts the writes of the main file; of two sound copies, the one with the higher count is newer.</summary>
-    public int saveCount = 0;
+    public long saveCount = 0;
+    /// <summary>
+    /// Keys of the record this version does not know, in file order with their JSON text: written back as they
+    /// were, so a newer version's field survives a save by this one.
+    /// </summary>
+    public List<KeyValuePair<string, string>> unknownKeys = new();
 
     internal static T[] Fill<T>(int count) where T : new()
     {

@@ -12,6 +12,8 @@ public static partial class GameDataJson
     private sealed partial class RecordReader
     {
         public readonly List<string> Repairs = new();
+        public readonly List<string> Unknown = new();
+        public bool SaveCountKnown = true;
         // Where the reader is inside the record, for naming a repaired field ("stageDatas[2].chefLv").
         private string _at = "";
 
@@ -27,6 +29,8 @@ public static partial class GameDataJson
                 {
                     case "gold":
                         if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out d.gold)) throw Refused("'gold' is not a number");
+                        // 1e400 reads as infinity: a number, so the record is ours, but not a balance.
+                        if (!double.IsFinite(d.gold) || d.gold < 0) d.gold = Repaired(k, v, "a finite amount 0 or more", 0.0);
                         hasGold = true;
                         break;
                     case "cash": d.cash = AtLeast(k, Int(v, k, d.cash), 0); break;
@@ -66,7 +70,12 @@ public static partial class GameDataJson
                     case "buy_mewtap_process": d.buy_mewtap_process = ValueList(v, k, d.buy_mewtap_process, Int); break;
                     case "gold_before_bankrupt": d.gold_before_bankrupt = Double(v, k, d.gold_before_bankrupt); break;
                     case "lvIdx_oldMewtap": d.lvIdx_oldMewtap = Int(v, k, d.lvIdx_oldMewtap); break;
-                    case SAVE_COUNT_KEY: d.saveCount = AtLeast(k, Int(v, k, d.saveCount), 0); break;
+                    case SAVE_COUNT_KEY: d.saveCount = SaveCount(v, k); break;
+                    default:
+                        // Perhaps a newer version's field: written back as it was. Perhaps a damaged name: said once.
+                        d.unknownKeys.Add(new(k, v.GetRawText()));
+                        Unknown.Add(k);
+                        break;
                 }
             }
             // Every version of the game writes these; a record without them is a hollow or misplaced document.
@@ -88,6 +97,7 @@ public static partial class GameDataJson
                     case "exp": c.exp = AtLeast(k, Int(v, k, c.exp), 0); break;
                     case "isLocked": c.isLocked = Bool(v, k, c.isLocked); break;
                     case "isNew": c.isNew = Bool(v, k, c.isNew); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return c;
@@ -107,6 +117,7 @@ public static partial class GameDataJson
                     case "foodData": s.foodData = RecordArray(v, k, s.foodData, ReadUpgrade); break;
                     case "chefLv": s.chefLv = ValueArray(v, k, s.chefLv, MedalLevel); break;
                     case "chefUnlocked": s.chefUnlocked = ValueArray(v, k, s.chefUnlocked, Bool); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return s;
@@ -123,6 +134,7 @@ public static partial class GameDataJson
                     case "lvIdx": u.lvIdx = AtLeast(k, Int(v, k, u.lvIdx), 0); break;
                     case "isLocked": u.isLocked = Bool(v, k, u.isLocked); break;
                     case "canUnlock": u.canUnlock = Bool(v, k, u.canUnlock); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return u;
@@ -138,6 +150,7 @@ public static partial class GameDataJson
                 {
                     case "idx": b.idx = Int(v, k, b.idx); break;
                     case "endTime": b.endTime = Text(v, k, b.endTime); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return b;
@@ -154,6 +167,7 @@ public static partial class GameDataJson
                     case "isOpened": s.isOpened = Bool(v, k, s.isOpened); break;
                     case "successIdx": s.successIdx = Int(v, k, s.successIdx); break;
                     case "completeCnt": s.completeCnt = Int(v, k, s.completeCnt); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return s;
@@ -169,6 +183,7 @@ public static partial class GameDataJson
                 {
                     case "itemIdx": i.itemIdx = ValueList(v, k, i.itemIdx, Int); break;
                     case "isNew": i.isNew = ValueList(v, k, i.isNew, Bool); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return i;
@@ -185,6 +200,7 @@ public static partial class GameDataJson
                     case "idx": a.idx = Int(v, k, a.idx); break;
                     case "date": a.date = Text(v, k, a.date); break;
                     case "isNew": a.isNew = Bool(v, k, a.isNew); break;
+                    default: Unknown.Add(_at + k); break;
                 }
             }
             return a;

@@ -12,8 +12,9 @@ public static partial class GameDataJson
         private double Double(JsonElement v, string key, double fallback)
         {
             if (v.ValueKind == JsonValueKind.Null) return fallback;
-            if (v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d)) return d;
-            return Repaired(key, v, "a number", fallback);
+            // 1e400 parses as infinity, which no amount or rate of the game may be.
+            if (v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d) && double.IsFinite(d)) return d;
+            return Repaired(key, v, "a finite number", fallback);
         }
 
         private int Int(JsonElement v, string key, int fallback)
@@ -29,6 +30,24 @@ public static partial class GameDataJson
         }
 
         private int Int(JsonElement v, string key) => Int(v, key, 0);
+
+        /// <summary>
+        /// A 64-bit count, so it never wraps. Missing reads 0 as in files from before the count; anything else
+        /// that is not a whole number 0 or more is unknown, and the copy's write time then decides.
+        /// </summary>
+        private long SaveCount(JsonElement v, string key)
+        {
+            if (v.ValueKind == JsonValueKind.Number)
+            {
+                if (v.TryGetInt64(out var n) && n >= 0) return n;
+                if (v.TryGetDouble(out var d) && d == Math.Floor(d) && d >= 0 && d < 9.2233720368547758E18) return (long)d;
+            }
+            SaveCountKnown = false;
+            var raw = v.GetRawText();
+            if (raw.Length > 40) raw = raw[..40] + "...";
+            Note(key, raw, "a whole number 0 or more", "unknown, so the file's write time decides");
+            return 0;
+        }
 
         private int MedalLevel(JsonElement v, string key)
         {

@@ -47,6 +47,13 @@ public static partial class GameDataJson
         Ints(w, "buy_mewtap_process", d.buy_mewtap_process);
         Number(w, "gold_before_bankrupt", d.gold_before_bankrupt, log);
         w.WriteNumber("lvIdx_oldMewtap", d.lvIdx_oldMewtap);
+        // Keys of a newer version (or a damaged name) go back as they came; the count stays the last key.
+        foreach (var (key, raw) in d.unknownKeys ?? [])
+        {
+            if (key == SAVE_COUNT_KEY) continue;
+            w.WritePropertyName(key);
+            w.WriteRawValue(raw, skipInputValidation: true);
+        }
         w.WriteNumber(SAVE_COUNT_KEY, d.saveCount);
         w.WriteEndObject();
     }

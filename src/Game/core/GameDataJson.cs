@@ -7,8 +7,8 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The stored document <c>{"gameData":{...}}</c>, written by hand so key order and defaults are exact:
-/// keys in record order on one line; the reader takes any order, skips unknown keys, keeps defaults for
-/// missing keys and null values, and keeps the lengths it finds. It refuses a record without its core and
+/// keys in record order on one line; the reader takes any order, keeps the record's unknown keys to write back
+/// (and names them), keeps defaults for missing keys and null values, and keeps the lengths it finds. It refuses a record without its core and
 /// sets any other stray value to its default.
 /// </summary>
 public static partial class GameDataJson
@@ -47,6 +47,24 @@ public static partial class GameDataJson
     /// </summary>
     public static GameData Read(string text, out IReadOnlyList<string> repairs)
     {
+        var data = ReadWithReport(text, out var report);
+        repairs = report.Repairs;
+        return data;
+    }
+
+    /// <summary>What a read found besides the record: the repairs, keys it does not know, and whether the save count could be read.</summary>
+    public sealed class ReadReport
+    {
+        public IReadOnlyList<string> Repairs { get; init; } = [];
+        /// <summary>Keys this version does not know, with where they are ("catDatas[3].lvv"); the record's own are kept.</summary>
+        public IReadOnlyList<string> UnknownKeys { get; init; } = [];
+        /// <summary>False when the save count was there but damaged: which copy is newer is then not known from it.</summary>
+        public bool SaveCountKnown { get; init; } = true;
+    }
+
+    /// <summary>As <see cref="Read(string, out IReadOnlyList{string})"/>, with all the reader found.</summary>
+    public static GameData ReadWithReport(string text, out ReadReport report)
+    {
         using var doc = JsonDocument.Parse(text, DocumentOptions);
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
@@ -56,7 +74,7 @@ public static partial class GameDataJson
         foreach (var p in root.EnumerateObject())
             if (p.NameEquals(ROOT_KEY))
                 data = p.Value.ValueKind == JsonValueKind.Object ? reader.ReadGameData(p.Value) : null;
-        repairs = reader.Repairs;
+        report = new ReadReport { Repairs = reader.Repairs, UnknownKeys = reader.Unknown, SaveCountKnown = reader.SaveCountKnown };
         return data ?? throw new JsonException($"The save document holds no '{ROOT_KEY}' record.");
     }
 }

@@ -27,5 +27,9 @@ internal sealed class SaveCopy
     public DateTime WriteTime { get; init; }
     public string? KeptAs { get; init; }
 
-    public int Count => Data?.saveCount ?? 0;
+    /// <summary>False when the file's save count was damaged.</summary>
+    public bool CountKnown { get; init; } = true;
+
+    public long Count => Data?.saveCount ?? 0;
+    public string CountText => CountKnown ? Count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "count unknown";
 }

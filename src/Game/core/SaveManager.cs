@@ -25,7 +25,7 @@ public sealed class SaveManager
     private SaveFailure? _mainFailure;
     private SaveFailure? _backupFailure;
     // The highest save count seen in either file or written since, so a write is always the newest.
-    private int _saveCount;
+    private long _saveCount;
 
     public readonly string path;
     public readonly string path_bkup;
@@ -60,7 +60,9 @@ public sealed class SaveManager
     {
         var file = isBackup ? path_bkup : path;
         var data = _holder.GameData;
-        _saveCount = Math.Max(_saveCount, data.saveCount) + 1;
+        var highest = Math.Max(_saveCount, data.saveCount);
+        // Never wraps: at the top the two files tie, and the write time decides.
+        _saveCount = highest == long.MaxValue ? highest : highest + 1;
         data.saveCount = _saveCount;
         try
         {
@@ -110,7 +112,7 @@ public sealed class SaveManager
         }
         _log.Info("GameData Loaded! FromBkup? = " + (fromBackup ? "True" : "False"));
         var other = fromBackup ? main : bkup;
-        _log.Info($"GameData taken from {taken.Name} (save {taken.Count}, written {Stamp(taken.WriteTime)}); {Describe(other)}.");
+        _log.Info($"GameData taken from {taken.Name} (save {taken.CountText}, written {Stamp(taken.WriteTime)}); {Describe(other)}.");
     }
 
     /// <summary>
@@ -120,17 +122,27 @@ public sealed class SaveManager
     /// </summary>
     public void LoadFromCloud(string contents) => LoadFromText(contents, BEFORE_CLOUD, "the cloud copy", "From Cloud");
 
+    /// <summary>
+    /// The record in a text from outside the data folder, checked as a save file is at start: too large, not a
+    /// document or without the record's core throws; stray values are repaired and reported.
+    /// </summary>
+    public static GameData ReadRecordText(string contents, string what, out GameDataJson.ReadReport report)
+    {
+        if (contents.Length > MAX_DOCUMENT_BYTES)
+            throw new InvalidDataException($"{char.ToUpperInvariant(what[0])}{what[1..]} is {contents.Length} characters, far too large for a save.");
+        return GameDataJson.ReadWithReport(contents, out report);
+    }
+
     /// <summary>The same for a record the player imported; the current one is kept as "data.json.before-import-(time)".</summary>
     public void LoadFromImport(string contents) => LoadFromText(contents, BEFORE_IMPORT, "the imported text", "From Import");
 
     private void LoadFromText(string contents, string suffix, string what, string from)
     {
-        if (contents.Length > MAX_DOCUMENT_BYTES)
-            throw new InvalidDataException($"{char.ToUpperInvariant(what[0])}{what[1..]} is {contents.Length} characters, far too large for a save.");
-        var data = GameDataJson.Read(contents, out var repairs);
+        var data = ReadRecordText(contents, what, out var report);
         var kept = KeepAside(suffix);
         _log.Info($"The record before {what} is kept as {Path.GetFileName(kept)}.");
-        foreach (var r in repairs) _log.Error($"GameData repaired ({what}): " + r);
+        foreach (var r in report.Repairs) _log.Error($"GameData repaired ({what}): " + r);
+        LogUnknownKeys(what, report);
         _holder.GameData = data;
         _log.Info($"GameData Loaded! ({from})");
     }
@@ -179,9 +191,10 @@ public sealed class SaveManager
         var a = main.Is == SaveCopy.State.Sound;
         var b = bkup.Is == SaveCopy.State.Sound;
         if (!a || !b) return a ? main : b ? bkup : null;
-        if (main.Count != bkup.Count) return bkup.Count > main.Count ? bkup : main;
-        // Copies written before the count existed: the file written later.
-        if (main.Count == 0 && bkup.WriteTime > main.WriteTime) return bkup;
+        var byCount = main.CountKnown && bkup.CountKnown;
+        if (byCount && main.Count != bkup.Count) return bkup.Count > main.Count ? bkup : main;
+        // Copies written before the count existed, or one whose count is damaged: the file written later.
+        if ((!byCount || main.Count == 0) && bkup.WriteTime > main.WriteTime) return bkup;
         return main;
     }
 
@@ -222,14 +235,28 @@ public sealed class SaveManager
 
         try
         {
-            var data = GameDataJson.Read(text, out var repairs);
-            foreach (var r in repairs) _log.Error($"GameData repaired in {name}: {r}");
-            return new SaveCopy(file, SaveCopy.State.Sound) { Data = data, WriteTime = written };
+            var data = GameDataJson.ReadWithReport(text, out var report);
+            foreach (var r in report.Repairs) _log.Error($"GameData repaired in {name}: {r}");
+            LogUnknownKeys(name, report);
+            return new SaveCopy(file, SaveCopy.State.Sound) { Data = data, WriteTime = written, CountKnown = report.SaveCountKnown };
         }
         catch (Exception e)
         {
             return Damaged(file, e.Message, written);
         }
+    }
+
+    private const int UnknownKeysNamed = 8;
+
+    // One line per read: a newer version's fields, or a key name damaged so that its field fell back to the default.
+    private void LogUnknownKeys(string source, GameDataJson.ReadReport report)
+    {
+        var keys = report.UnknownKeys;
+        if (keys.Count == 0) return;
+        var named = string.Join(", ", keys.Take(UnknownKeysNamed));
+        if (keys.Count > UnknownKeysNamed) named += $" and {keys.Count - UnknownKeysNamed} more";
+        _log.Error($"GameData in {source} has keys this version does not know (a newer version's, or damaged names; "
+                   + $"those of the record are kept as they are): {named}");
     }
 
     private SaveCopy Damaged(string file, string why, DateTime written)
@@ -300,7 +327,7 @@ public sealed class SaveManager
     private static string Describe(SaveCopy c) => c.Is switch
     {
         SaveCopy.State.Missing => $"{c.Name} missing",
-        SaveCopy.State.Sound => $"{c.Name} save {c.Count}, written {Stamp(c.WriteTime)}",
+        SaveCopy.State.Sound => $"{c.Name} save {c.CountText}, written {Stamp(c.WriteTime)}",
         SaveCopy.State.Damaged => c.KeptAs != null ? $"{c.Name} damaged, kept as {Path.GetFileName(c.KeptAs)}" : $"{c.Name} damaged, left as it is",
         _ => $"{c.Name} not usable, left as it is",
     };

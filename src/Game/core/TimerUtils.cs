@@ -72,16 +72,11 @@ public static class TimerUtils
     public static TimeSpan GetTimeSpanFrom(DateTime time) => GetNow() - time;
 
     /// <summary>
-    /// True once the calendar day after the stored time has begun, and always after 24 hours.
-    /// A damaged text counts as "never", so the day has passed.
+    /// True once a later calendar day than the stored time's has begun (local dates, so a 23- or 25-hour day at
+    /// a clock change is still one day). A clock moved back never starts a new day, whatever the day of the
+    /// month reads. A damaged text counts as "never", so the day has passed.
     /// </summary>
-    public static bool HasPassedDay(string text)
-    {
-        var t = GetDateTimeOrNever(text);
-        var now = GetNow();
-        var nextDayExists = t.Ticks <= DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay;
-        return (nextDayExists && t.AddDays(1).Day == now.Day) || now - t >= TimeSpan.FromHours(24);
-    }
+    public static bool HasPassedDay(string text) => GetNow().Date > GetDateTimeOrNever(text).Date;
 
     // ---------- the 64-bit encoding ----------
 

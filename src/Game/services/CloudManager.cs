@@ -5,8 +5,9 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The cloud copy of the save: written with every save unless the cloud holds a higher level, offered for
-/// loading when it does, and loaded by replacing the record and restarting the scene. A copy that does not
-/// read as a whole record is refused and nothing changes.
+/// loading when it does, and loaded by replacing the record and restarting the scene. A higher copy that does
+/// not read as a sound record is never offered: its keys are kept aside under ".corrupt-(time)" names, the
+/// player is told, and uploads go on.
 /// </summary>
 public sealed class CloudManager : Singleton<CloudManager>
 {
@@ -16,6 +17,8 @@ public sealed class CloudManager : Singleton<CloudManager>
     public const int MAX_RETRY_INIT = 5;
     public const double RESTART_DELAY = 1;
     public const string KEY_LOAD_REFUSED = "InScript/CLOUD_LOAD_REFUSED";
+    public const string KEY_COPY_SET_ASIDE = "InScript/CLOUD_COPY_SET_ASIDE";
+    public const string CORRUPT_SUFFIX = ".corrupt-";
 
     /// <summary>The load offer; the scene's own unless set before the manager starts.</summary>
     public CloudLoadWin? cloudLoadWin;
@@ -27,6 +30,8 @@ public sealed class CloudManager : Singleton<CloudManager>
     private readonly Action<string, IReadOnlyList<string>> _onChanged;
     private bool _listening;
     private bool _loading;
+    // The last copy found sound, so the state asked at every save does not read it again.
+    private (string SaveData, double Lv, string Date)? _soundCopy;
 
     public CloudManager() : base("CloudManager")
     {
@@ -106,6 +111,12 @@ public sealed class CloudManager : Singleton<CloudManager>
             return SyncState.NoSaveData;
         }
         if (GameManager.instance.GameData.lvIdx + 1 >= GetLv()) return SyncState.Normal;
+        // Only a sound copy may hold the uploads back; a damaged one would do so for ever.
+        if (!IsSoundCopy())
+        {
+            Log.Info("CloudManager : Can not sync - no saved data");
+            return SyncState.NoSaveData;
+        }
         Log.Info("CloudManager : Can not sync - lv low");
         return SyncState.LvLow;
     }
@@ -143,6 +154,36 @@ public sealed class CloudManager : Singleton<CloudManager>
         Store.RemoveKey(KEY_LV);
     }
 
+    private bool IsSoundCopy()
+    {
+        var copy = (Store.GetString(KEY_SAVEDATA), Store.GetDouble(KEY_LV), Store.GetString(KEY_DATE));
+        if (_soundCopy == copy) return true;
+        var why = CloudCopyCheck.WhyNotSound(copy.Item1, copy.Item2, copy.Item3);
+        if (why == null)
+        {
+            _soundCopy = copy;
+            return true;
+        }
+        SetAside(copy, why, tell: true);
+        return false;
+    }
+
+    // Kept in the store under other names, as a damaged save file is kept beside the data folder.
+    private void SetAside((string SaveData, double Lv, string Date) copy, string why, bool tell)
+    {
+        var stamp = Runtime!.Platform.Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var suffix = CORRUPT_SUFFIX + stamp;
+        for (var n = 1; Store.GetString(KEY_DATE + suffix) != "" || Store.GetString(KEY_SAVEDATA + suffix) != ""; n++)
+            suffix = $"{CORRUPT_SUFFIX}{stamp}-{n}";
+        Store.SetString(KEY_SAVEDATA + suffix, copy.SaveData);
+        Store.SetString(KEY_DATE + suffix, copy.Date);
+        // As text: a damaged level may not be a number the store can hold.
+        Store.SetString(KEY_LV + suffix, copy.Lv.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+        Delete();
+        Log.Error($"CloudManager : the cloud copy is damaged ({why}); not offered, kept aside as {KEY_SAVEDATA}{suffix}, and cloud saving goes on.");
+        if (tell) IMessages.Resolve().ShowBad(KEY_COPY_SET_ASIDE);
+    }
+
     public void ChkCloudLoad()
     {
         if (_loading || GetSyncState() != SyncState.LvLow) return;
@@ -164,14 +205,17 @@ public sealed class CloudManager : Singleton<CloudManager>
     private IEnumerator<Wait> Loading(Action? onRefused)
     {
         var saveMgr = GameManager.instance.SaveMgr;
+        var copy = (Store.GetString(KEY_SAVEDATA), Store.GetDouble(KEY_LV), Store.GetString(KEY_DATE));
         try
         {
-            saveMgr.LoadFromCloud(Store.GetString(KEY_SAVEDATA));
+            saveMgr.LoadFromCloud(copy.Item1);
         }
         catch (Exception e)
         {
             _loading = false;
             Log.Error("CloudManager : the cloud copy was not loaded: " + e.Message);
+            // Out of the way, or it would hold the uploads back and be offered again.
+            if (copy.Item1 != "" || copy.Item3 != "") SetAside(copy, e.Message, tell: false);
             IMessages.Resolve().ShowBad(KEY_LOAD_REFUSED);
             onRefused?.Invoke();
             yield break;

@@ -34,6 +34,32 @@ public class PartyTests
         Assert.True(p.Throw(0));
     }
 
+    [Fact]
+    public void A_clock_moved_back_gives_no_new_free_parties_and_the_next_real_day_does()
+    {
+        using var p = new PartyGame(WithCash(0));
+        for (var i = 0; i < PartySelect.FREE_PARTY_COUNT_MAX; i++)
+        {
+            Assert.True(p.Throw(0), $"party {i + 1}");
+            p.Party.OnClickSkip();
+            p.Finish();
+        }
+        var clock = p.G.Game.Clock;
+        var day = clock.Now;
+        // Back a month to the stored day + 1, then back a year: the day of the month differs, no day has begun.
+        foreach (var back in new[] { day.AddMonths(-1).AddDays(1), day.AddYears(-1).AddDays(1), day.AddHours(-13) })
+        {
+            clock.Now = back;
+            p.Select.Reload();
+            Assert.Equal("5/5", p.Select.partyAvailableMsg!.Content);
+            Assert.False(p.Select.canFreeParty);
+        }
+        clock.Now = day.Date.AddDays(1).AddMinutes(1);
+        p.Select.Reload();
+        Assert.Equal("0/5", p.Select.partyAvailableMsg!.Content);
+        Assert.True(p.Throw(0));
+    }
+
     [Theory]
     [InlineData(1, 14, false)]
     [InlineData(1, 15, true)]

@@ -35,6 +35,11 @@ public class DamagedSaveTests
         { "a medal level 7", "stageDatas[0].chefLv[2]", "0" },
         { "speedData a number", "stageDatas[0].speedData", "0" },
         { "boosterDatas a text", "boosterDatas", "2" },
+        { "gold below 0", "gold", "0" },
+        { "gold 1e400", "gold", "0" },
+        { "gold -1e400", "gold", "0" },
+        { "exp NaN as text", "exp", "0" },
+        { "exp_total 1e400", "exp_total", "0" },
     };
 
     private static string Damage(string name)
@@ -78,6 +83,12 @@ public class DamagedSaveTests
             case "a medal level 7": stages[0]!["chefLv"]![2] = 7; break;
             case "speedData a number": stages[0]!["speedData"] = 5; break;
             case "boosterDatas a text": d["boosterDatas"] = "two"; break;
+            case "gold below 0": d["gold"] = -250; break;
+            // Past the largest double: parsed as infinity, which JsonNode cannot write, so put in as text.
+            case "gold 1e400": return doc.ToJsonString().Replace("\"gold\":500", "\"gold\":1e400");
+            case "gold -1e400": return doc.ToJsonString().Replace("\"gold\":500", "\"gold\":-1e400");
+            case "exp NaN as text": d["exp"] = "NaN"; break;
+            case "exp_total 1e400": return doc.ToJsonString().Replace("\"exp_total\":0", "\"exp_total\":1e400");
             default: throw new ArgumentException(name);
         }
         return doc.ToJsonString();
@@ -123,7 +134,7 @@ public class DamagedSaveTests
         using var g = WithBackup(Damage(damage));
         g.Build();
 
-        Assert.Equal(MainGold, g.Data.gold);
+        Assert.Equal(field == "gold" ? 0 : MainGold, g.Data.gold);
         Assert.Equal(damage == "lvIdx a text" ? 0 : 3, g.Data.lvIdx);
         Assert.Equal(1, g.Log.Count("GameData Loaded! FromBkup? = False"));
         var repaired = Assert.Single(g.Log.Errors);
@@ -143,8 +154,42 @@ public class DamagedSaveTests
         "stageDatas[0].chefLv[2]" => d.stageDatas[0].chefLv[2].ToString(CultureInfo.InvariantCulture),
         "stageDatas[0].speedData" => d.stageDatas[0].speedData.lvIdx.ToString(CultureInfo.InvariantCulture),
         "boosterDatas" => d.boosterDatas.Length.ToString(CultureInfo.InvariantCulture),
+        "gold" => d.gold.ToString(CultureInfo.InvariantCulture),
+        "exp" => d.exp.ToString(CultureInfo.InvariantCulture),
+        "exp_total" => d.exp_total.ToString(CultureInfo.InvariantCulture),
         _ => throw new ArgumentException(field),
     };
+
+    [Fact]
+    public void Keys_this_version_does_not_know_are_named_once_per_start_and_the_records_own_go_back_as_they_came()
+    {
+        // A newer version's field beside a key whose name lost one bit ("soundOff" with 'f' 0x66 become 'd' 0x64).
+        const string newer = "\"fromANewerVersion\":{\"x\":[1,2.5,\"y\"]}";
+        var text = Damage("soundOff 0").Replace("\"soundOff\":0", "\"soundOfd\":true," + newer)
+            .Replace("\"isLocked\":true", "\"isLockee\":true"); // in every cat and upgrade
+        using var g = WithBackup(text);
+        g.Start();
+
+        Assert.Equal(MainGold, g.Data.gold);
+        Assert.False(g.Data.soundOff);
+        var line = Assert.Single(g.Log.Errors);
+        Assert.StartsWith("GameData in data.json has keys this version does not know", line);
+        Assert.EndsWith(": soundOfd, fromANewerVersion, catDatas[0].isLockee, catDatas[1].isLockee, catDatas[2].isLockee, "
+                        + "catDatas[3].isLockee, catDatas[4].isLockee, catDatas[5].isLockee and 128 more", line);
+
+        // Saves keep the record's unknown keys (not those inside cats: their default is written) and say nothing more.
+        g.Runtime.RunFor(130);
+        Assert.Single(g.Log.Errors);
+        var saved = File.ReadAllText(g.MainPath);
+        Assert.Contains("\"soundOfd\":true," + newer + ",\"saveCount\":", saved);
+        Assert.Contains(newer, File.ReadAllText(g.BackupPath));
+        Assert.DoesNotContain("isLockee", saved);
+
+        using var again = new SpineGame();
+        File.Copy(g.MainPath, again.MainPath);
+        again.Start();
+        Assert.EndsWith(": soundOfd, fromANewerVersion", Assert.Single(again.Log.Errors));
+    }
 
     [Fact]
     public void With_both_files_damaged_a_new_game_starts_and_the_player_is_told_where_the_copies_were_kept()

@@ -56,12 +56,14 @@ public class GameDataJsonTests
         foreach (var value in awkward)
         {
             var d = Filled();
-            d.gold = value;
+            // Gold is never below 0 (the reader repairs it); the other doubles take the negative ones.
+            d.gold = Math.Abs(value);
             d.exp = value / 7;
             d.gold_before_bankrupt = -value;
             var text = GameDataJson.Write(d);
             var back = GameDataJson.Read(text);
-            Assert.Equal(BitConverter.DoubleToInt64Bits(value), BitConverter.DoubleToInt64Bits(back.gold));
+            Assert.Equal(BitConverter.DoubleToInt64Bits(Math.Abs(value)), BitConverter.DoubleToInt64Bits(back.gold));
+            Assert.Equal(BitConverter.DoubleToInt64Bits(-value), BitConverter.DoubleToInt64Bits(back.gold_before_bankrupt));
             Assert.Equal(BitConverter.DoubleToInt64Bits(value / 7), BitConverter.DoubleToInt64Bits(back.exp));
             Assert.Equal(text, GameDataJson.Write(back));
         }
@@ -115,9 +117,11 @@ public class GameDataJsonTests
     {
         var log = new MemoryLog();
         var d = new GameData { gold = bad, exp_per_minute = bad };
-        var back = GameDataJson.Read(GameDataJson.Write(d, log));
-        Assert.Equal(written, back.gold);
-        Assert.Equal(written, back.exp_per_minute);
+        // Read from the text itself: the reader would set a negative gold to 0.
+        using var doc = JsonDocument.Parse(GameDataJson.Write(d, log));
+        var back = doc.RootElement.GetProperty("gameData");
+        Assert.Equal(written, back.GetProperty("gold").GetDouble());
+        Assert.Equal(written, back.GetProperty("exp_per_minute").GetDouble());
         Assert.Equal(2, log.Errors.Count);
         Assert.Contains(log.Errors, l => l.Contains("gold"));
     }

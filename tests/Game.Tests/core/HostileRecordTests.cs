@@ -4,7 +4,8 @@ namespace Game.Tests.core;
 
 /// <summary>
 /// A record full of values that later code could trip over (out-of-range indexes, non-finite gold, damaged
-/// timestamps, lists of the wrong length) loads, with negative levels and counts set to 0, and the game keeps running.
+/// timestamps, lists of the wrong length) loads, with negative levels and counts and infinite amounts set to 0, and the
+/// game keeps running.
 /// Extend the run below as features arrive.
 /// </summary>
 public class HostileRecordTests
@@ -15,7 +16,9 @@ public class HostileRecordTests
     public void A_hostile_record_loads_repaired_and_a_minute_of_play_runs_without_an_exception()
     {
         var read = GameDataJson.Read(Fixture, out var repairs);
-        Assert.True(double.IsPositiveInfinity(read.gold));
+        Assert.Equal(0, read.gold);
+        Assert.Equal(0, read.exp);
+        Assert.Contains(repairs, r => r.StartsWith("gold is 1e309,", StringComparison.Ordinal));
         Assert.Equal(int.MaxValue, read.lvIdx);
         Assert.Equal(0, read.catDatas[0].lv);
         Assert.Equal(0, read.cash);
@@ -46,13 +49,14 @@ public class HostileRecordTests
         Assert.Equal(18, g.Data.stageDatas[1].seats.Length);
         Assert.Equal(30, g.Data.stageDatas[2].seats.Length);
         Assert.True(stages[2].seats.isFilledSeat.Count(f => f) > 10);
-        Assert.True(double.IsPositiveInfinity(g.Data.gold));
+        Assert.True(double.IsFinite(g.Data.gold) && g.Data.gold > 0);
         g.Runtime.NotifyFocus(false);
         g.Runtime.NotifyQuit();
 
         var saved = g.ReadMain();
-        Assert.Equal(double.MaxValue, saved.gold);
-        Assert.Equal(-double.MaxValue, saved.exp);
+        Assert.True(double.IsFinite(saved.gold) && saved.gold >= 0);
+        // The field of a newer version went back as it came.
+        Assert.Contains("\"from_a_newer_version\":{\"nested\":[1,{\"deep\":null}]}", File.ReadAllText(g.MainPath));
         Assert.Equal(int.MaxValue, saved.lvIdx);
         Assert.True(File.Exists(g.BackupPath));
         Assert.DoesNotContain(g.Log.Errors, l => l.Contains("failed", StringComparison.OrdinalIgnoreCase));

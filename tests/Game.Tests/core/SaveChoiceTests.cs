@@ -50,6 +50,56 @@ public class SaveChoiceTests
     }
 
     [Fact]
+    public void The_save_count_goes_on_past_32_bits_and_the_newer_file_still_wins()
+    {
+        using var g = new SpineGame();
+        g.WriteMain(new GameData { score = 1, saveCount = int.MaxValue });
+        g.WriteBackup(new GameData { score = 2, saveCount = int.MaxValue - 1 });
+        g.Start();
+        g.Runtime.RunFor(6);
+        Assert.Equal(1, g.Data.score);
+        Assert.Equal(1L << 31, GameDataJson.Read(File.ReadAllText(g.BackupPath)).saveCount);
+        Assert.Equal((1L << 31) + 1, g.ReadMain().saveCount);
+        Assert.Contains("\"saveCount\":2147483649}", File.ReadAllText(g.MainPath));
+
+        // The backup, written first, is the older of the two at the next start.
+        using var again = new SpineGame();
+        File.Copy(g.MainPath, again.MainPath);
+        File.Copy(g.BackupPath, again.BackupPath);
+        File.SetLastWriteTime(again.BackupPath, DateTime.Now);
+        File.SetLastWriteTime(again.MainPath, DateTime.Now.AddHours(-1));
+        again.Start();
+        Assert.Contains(again.Log.Lines, l => l.StartsWith("GameData taken from data.json (save 2147483649,", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("-1", true)]
+    [InlineData("-1", false)]
+    [InlineData("\"41\"", true)]
+    [InlineData("1.5", true)]
+    [InlineData("1e30", true)]
+    [InlineData("1e30", false)]
+    [InlineData("null", true)]
+    [InlineData("true", false)]
+    public void A_damaged_save_count_leaves_the_choice_to_the_write_times(string count, bool mainLater)
+    {
+        using var g = new SpineGame();
+        g.WriteMain(GameDataJson.Write(new GameData { score = 1, saveCount = 41 }).Replace("\"saveCount\":41", "\"saveCount\":" + count));
+        g.WriteBackup(new GameData { score = 2, saveCount = 40 });
+        var now = DateTime.Now;
+        File.SetLastWriteTime(g.MainPath, mainLater ? now : now.AddMinutes(-2));
+        File.SetLastWriteTime(g.BackupPath, mainLater ? now.AddMinutes(-2) : now);
+        g.Start();
+
+        Assert.Equal(mainLater ? 1 : 2, g.Data.score);
+        Assert.Contains(g.Log.Errors, l => l.StartsWith("GameData repaired in data.json: saveCount is " + count + ",", StringComparison.Ordinal));
+        Assert.Contains(g.Log.Lines, l => l.StartsWith("GameData taken from " + (mainLater ? "data.json (save count unknown," : "data_bkup.json (save 40,"), StringComparison.Ordinal));
+        // The next writes count on from the known count, so the running record stays the newest.
+        g.Runtime.RunFor(6);
+        Assert.Equal((mainLater ? 1 : 2, 42L), (g.ReadMain().score, g.ReadMain().saveCount));
+    }
+
+    [Fact]
     public void A_cloud_load_then_save_is_newer_than_a_backup_with_a_higher_count()
     {
         using var g = new SpineGame();

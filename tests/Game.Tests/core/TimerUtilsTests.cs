@@ -23,16 +23,44 @@ public class TimerUtilsTests
 
     private static DateTime Local(int y, int mo, int d, int h, int mi) => new(y, mo, d, h, mi, 0, DateTimeKind.Local);
 
+    // Central European rules: summer time from the last Sunday of March 02:00 to the last Sunday of October 03:00.
+    private static readonly TimeZoneInfo Berlinish = TimeZoneInfo.CreateCustomTimeZone("CET/CEST", TimeSpan.FromHours(1), "CET/CEST", "CET", "CEST",
+    [
+        TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+    ]);
+
     [Theory]
-    [InlineData("2026-05-10 23:50", "2026-05-11 00:05", true)]
-    [InlineData("2026-05-10 08:00", "2026-05-10 23:00", false)]
-    [InlineData("2026-05-10 08:00", "2026-05-11 09:00", true)]
-    [InlineData("2026-05-31 23:59", "2026-06-01 00:00", true)]
-    [InlineData("2026-05-10 12:00", "2026-05-10 12:00", false)]
-    public void HasPassedDay_once_the_next_calendar_day_begins_or_after_24_hours(string then, string now, bool expected)
+    // then, now (local wall times), zone, whether a new day has begun
+    [InlineData("2026-05-10 23:50", "2026-05-11 00:05", "+9", true)]
+    [InlineData("2026-05-10 08:00", "2026-05-10 23:00", "+9", false)]
+    [InlineData("2026-05-10 08:00", "2026-05-11 09:00", "+9", true)]
+    [InlineData("2026-05-10 12:00", "2026-05-10 12:00", "+9", false)]
+    // Forward across a month's end and a year's end.
+    [InlineData("2026-05-31 23:59", "2026-06-01 00:00", "+9", true)]
+    [InlineData("2026-01-31 10:00", "2026-02-01 09:00", "+9", true)]
+    [InlineData("2026-12-31 23:59", "2027-01-01 00:00", "+9", true)]
+    [InlineData("2026-12-31 08:00", "2027-01-01 07:00", "-5", true)]
+    [InlineData("2026-12-31 08:00", "2027-01-02 07:00", "+9", true)]
+    // The clock moved back: never a new day, though the day of the month may read the stored day + 1.
+    [InlineData("2026-05-10 12:00", "2026-04-11 12:00", "+9", false)]
+    [InlineData("2026-05-10 12:00", "2025-05-11 12:00", "+9", false)]
+    [InlineData("2026-05-31 12:00", "2026-05-01 12:00", "+9", false)]
+    [InlineData("2027-01-01 00:30", "2026-12-02 00:30", "-5", false)]
+    [InlineData("2026-05-10 12:00", "2026-05-10 09:00", "+9", false)]
+    [InlineData("2026-05-10 12:00", "2026-05-09 23:59", "+9", false)]
+    // A clock change: the short spring day and the long autumn day are each one day.
+    [InlineData("2026-03-29 01:30", "2026-03-29 03:30", "DST", false)]
+    [InlineData("2026-03-28 23:30", "2026-03-29 03:01", "DST", true)]
+    [InlineData("2026-10-25 00:10", "2026-10-25 23:50", "DST", false)]
+    [InlineData("2026-10-25 02:30", "2026-10-25 02:10", "DST", false)]
+    [InlineData("2026-10-24 23:30", "2026-10-25 00:10", "DST", true)]
+    [InlineData("2026-10-25 23:50", "2026-10-26 00:00", "DST", true)]
+    public void HasPassedDay_once_a_later_calendar_day_has_begun(string then, string now, string zone, bool expected)
     {
         static DateTime P(string s) => DateTime.SpecifyKind(DateTime.ParseExact(s, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture), DateTimeKind.Local);
-        Use(P(now), Plus9);
+        Use(P(now), zone switch { "+9" => Plus9, "-5" => Minus5, _ => Berlinish });
         Assert.Equal(expected, TimerUtils.HasPassedDay(TimerUtils.GetTimestamp(P(then))));
     }
 

@@ -124,12 +124,15 @@ public class CloudManagerTests
     [InlineData("not json at all")]
     [InlineData("{\"gameData\":{}}")]
     [InlineData("{\"gameData\":{\"gold\":12,\"catDatas\":[{\"lv\":1}")]
-    public void A_copy_that_does_not_read_is_refused_and_nothing_changes(string saveData)
+    public void A_copy_damaged_after_it_was_offered_is_refused_kept_aside_and_nothing_changes(string saveData)
     {
         using var g = new CloudGame();
         g.Game.WriteMain(new GameData { lvIdx = 2, gold = 5 });
-        g.PutCopy(saveData, 19);
+        g.PutCopy(CloudGame.Copy(19));
         g.Start();
+        Assert.True(g.Offer.ActiveSelf);
+        // Another device's write, or the disk, spoils the copy while the offer is open.
+        g.Store.SetString(CloudManager.KEY_SAVEDATA, saveData);
         var before = g.Data;
         var mainBefore = File.ReadAllText(g.Game.MainPath);
 
@@ -143,7 +146,60 @@ public class CloudManagerTests
         Assert.False(g.Offer.ActiveSelf);
         Assert.False(g.Cloud.IsLoading);
         Assert.Empty(Directory.GetFiles(g.Game.Dir, "*" + SaveManager.BEFORE_CLOUD + "*"));
-        Assert.Equal(saveData, g.Store.GetString(CloudManager.KEY_SAVEDATA)); // the copy itself stays too
+        // The copy is kept under another name, out of the uploads' way.
+        Assert.Equal(saveData, g.Store.GetString(CloudManager.KEY_SAVEDATA + Aside));
+        Assert.Equal(SyncState.NoSaveData, g.Cloud.GetSyncState());
+        g.Game.Manager.Save();
+        Assert.Equal(1, g.Saves);
+    }
+
+    private const string Aside = CloudManager.CORRUPT_SUFFIX + "20260510-120000";
+
+    // What the damaged copy holds: its record text, its level key and its save time.
+    public static readonly TheoryData<string, string, double, string> DamagedCopies = new()
+    {
+        { "not JSON", "\u0000 junk", 99, "638000000000000000" },
+        { "hollow record", "{\"gameData\":{}}", 99, "638000000000000000" },
+        { "cut short", GameDataJson.Write(CloudGame.Copy(98))[..200], 98, "638000000000000000" },
+        { "level key not the record's", GameDataJson.Write(CloudGame.Copy(3)), 99, "638000000000000000" },
+        { "level key one above the record's", GameDataJson.Write(CloudGame.Copy(40)), 41, "638000000000000000" },
+        { "save time not a time", GameDataJson.Write(CloudGame.Copy(99)), 99, "yesterday" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedCopies))]
+    public void A_damaged_higher_copy_is_never_offered_but_kept_aside_once_with_a_word_and_uploads_go_on(
+        string damage, string saveData, double lv, string date)
+    {
+        using var g = new CloudGame();
+        g.Game.WriteMain(new GameData { lvIdx = 2, gold = 5 });
+        g.PutCopy(saveData, lv, date);
+        g.Start();
+
+        Assert.False(g.Offer.ActiveSelf, damage);
+        Assert.DoesNotContain("CloudManager : Show Loading Win...", g.Game.Log.Lines);
+        Assert.Equal(new[] { CloudManager.KEY_COPY_SET_ASIDE }, g.Game.Messages.Bad);
+        Assert.Single(g.Game.Log.Errors, l => l.StartsWith("CloudManager : the cloud copy is damaged (", StringComparison.Ordinal)
+                                             && l.EndsWith($"kept aside as {CloudManager.KEY_SAVEDATA}{Aside}, and cloud saving goes on.", StringComparison.Ordinal));
+        Assert.Equal((saveData, date), (g.Store.GetString(CloudManager.KEY_SAVEDATA + Aside), g.Store.GetString(CloudManager.KEY_DATE + Aside)));
+        Assert.Equal(lv.ToString("R", System.Globalization.CultureInfo.InvariantCulture), g.Store.GetString(CloudManager.KEY_LV + Aside));
+
+        // The cloud page says saving goes on, and the next leave uploads this bar.
+        StatusBar.instance.optionUI.OnclickCloud();
+        Assert.True(StatusBar.instance.optionUI.cloudWin.autoSaveWin.ActiveSelf);
+        Assert.False(StatusBar.instance.optionUI.cloudWin.pausedWin.ActiveSelf);
+        g.Game.Runtime.NotifyFocus(false);
+        Assert.Equal(1, g.Saves);
+        Assert.Equal(2, g.Store.GetDouble(CloudManager.KEY_LV));
+        Assert.Equal(5, GameDataJson.Read(g.Store.GetString(CloudManager.KEY_SAVEDATA)).gold);
+
+        // The next start, and every synchronisation after, say nothing more.
+        g.Game.Runtime.RequestRestart();
+        g.Game.Runtime.RunFor(1.5);
+        g.Cloud.SyncForced();
+        Assert.Single(g.Game.Messages.Bad);
+        Assert.False(g.Offer.ActiveSelf);
+        Assert.Equal(saveData, g.Store.GetString(CloudManager.KEY_SAVEDATA + Aside));
     }
 
     [Fact]
