@@ -299,15 +299,5 @@ public static class GameHost
         return Current(defaults);
     }
 
-    private static unsafe void SaveScreenshot(string dataDirectory, Engine.Platform.ILog log)
-    {
-        // Without the flush the screen still holds only the clear colour.
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        var path = Path.Combine(dataDirectory, $"screenshot-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png");
-        var ok = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (ok) log.Info($"Screenshot saved: {path}");
-        else log.Error($"Screenshot could not be written: {path}");
-    }
+    private static void SaveScreenshot(string dataDirectory, Engine.Platform.ILog log) => Screenshot.Save(dataDirectory, log);
 }
