@@ -11,6 +11,11 @@ public static class Program
         // Before anything reads or writes the folder: a second game leaves it exactly as it found it.
         var outcome = DataFolderLock.TryAcquire(dataDirectory, out var folderLock, out var reason);
         if (outcome == DataFolderLock.Outcome.HeldByAnother) return AlreadyRunningNotice.Tell(dataDirectory);
+        if (outcome == DataFolderLock.Outcome.NotAFile)
+        {
+            Console.Error.WriteLine(DataFolderLock.NotAFileMessage(dataDirectory, reason));
+            return ExitCode.LockNotAFile;
+        }
         using (folderLock)
         {
             var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable);

@@ -6,12 +6,12 @@ namespace Desktop.Audio;
 /// Keeps rendered clips as .wav files in a folder, so only the first start of a build pays for the synthesis.
 /// Files are tagged with the build's module id: any change to the code renders afresh, and old files are removed.
 /// The cache shares its disk with the saves, and the saves come first: it is written only while
-/// <see cref="SpareBytes"/> stay free beyond it, else the clips are rendered for this run only.
+/// <see cref="DiskRoom.SpareBytes"/> stay free beyond it, else the clips are rendered for this run only.
 /// </summary>
 public static class SoundCache
 {
-    /// <summary>Room left free for the saves, the settings and the log after the cache is written.</summary>
-    public const long SpareBytes = 64L * 1024 * 1024;
+    /// <summary>The whole cache is about 12 MB: no one clip comes near this, so a larger file is not read into memory.</summary>
+    public const long MaxClipBytes = 16L << 20;
 
     public static string BuildTag { get; } =
         typeof(SoundCache).Assembly.ManifestModule.ModuleVersionId.ToString("N")[..12];
@@ -40,33 +40,16 @@ public static class SoundCache
         for (var i = 0; i < missing.Count; i++) clips[missing[i]] = rendered[i];
 
         var needed = rendered.Sum(c => (long)WavEncoder.Size(c.Samples.Length));
-        var free = (freeBytes ?? FreeBytes)(directory);
-        if (free is { } known && known < needed + SpareBytes)
+        if (!DiskRoom.Allows(directory, needed, freeBytes))
         {
+            var known = (freeBytes ?? DiskRoom.FreeBytes)(directory) ?? 0;
             log?.Info($"Sound cache not written: {known / (1024 * 1024)} MB free in {directory}, it needs {needed / (1024 * 1024)} MB "
-                + $"and {SpareBytes / (1024 * 1024)} MB stay free for the saves; the sounds are rendered for this run only");
+                + $"and {DiskRoom.SpareBytes / (1024 * 1024)} MB stay free for the saves; the sounds are rendered for this run only");
             return clips;
         }
         for (var i = 0; i < missing.Count; i++)
             if (!Store(directory, missing[i], rendered[i])) break; // the rest would not fit either
         return clips;
-    }
-
-    /// <summary>Free bytes for this user on the disk of <paramref name="directory"/> (or of its nearest existing parent).</summary>
-    public static long? FreeBytes(string directory)
-    {
-        try
-        {
-            var probe = Path.GetFullPath(directory);
-            while (!Directory.Exists(probe))
-            {
-                var parent = Path.GetDirectoryName(probe);
-                if (parent == null) return null;
-                probe = parent;
-            }
-            return new DriveInfo(probe).AvailableFreeSpace;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { return null; }
     }
 
     public static string PathFor(string directory, string key) => Path.Combine(directory, $"{FileStem(key)}.{BuildTag}.wav");
@@ -91,19 +74,14 @@ public static class SoundCache
     /// <summary>False when the clip could not be written; nothing half-written is left behind.</summary>
     private static bool Store(string directory, string key, RenderedClip clip)
     {
-        var target = PathFor(directory, key);
-        var temp = target + ".tmp";
         try
         {
-            WavWriter.Write(temp, clip.Samples, clip.SampleRate);
-            File.Move(temp, target, overwrite: true);
+            WavWriter.Write(PathFor(directory, key), clip.Samples, clip.SampleRate);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A cache that cannot be written only costs the next start a render.
-            try { File.Delete(temp); }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
+            // A cache that cannot be written only costs the next start a render; the write left nothing half-done.
             return false;
         }
     }

@@ -1,20 +1,22 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Engine.Platform;
 
 namespace Desktop.Audio;
 
 /// <summary>Reads back the 16-bit PCM mono files <see cref="WavWriter"/> writes; anything else is refused.</summary>
 public static class WavReader
 {
-    public static bool TryRead(string path, out float[] samples, out int sampleRate)
+    /// <summary>False for anything but a regular file of at most <paramref name="maxBytes"/> holding such a clip.</summary>
+    public static bool TryRead(string path, out float[] samples, out int sampleRate, long maxBytes = SoundCache.MaxClipBytes)
     {
         samples = [];
         sampleRate = 0;
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
+        byte[]? bytes;
+        try { bytes = SafeFile.ReadBytes(path, maxBytes); }
         catch (IOException) { return false; }
         catch (UnauthorizedAccessException) { return false; }
-        return TryParse(bytes, out samples, out sampleRate);
+        return bytes != null && TryParse(bytes, out samples, out sampleRate);
     }
 
     public static bool TryParse(ReadOnlySpan<byte> b, out float[] samples, out int sampleRate)

@@ -1,3 +1,5 @@
+using Engine.Platform;
+
 namespace Desktop.Audio;
 
 /// <summary>Writes mono float samples as a 16-bit PCM .wav, the format every player and tool reads.</summary>
@@ -8,7 +10,7 @@ public static class WavWriter
         var bytes = ToBytes(samples, sampleRate);
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        File.WriteAllBytes(path, bytes);
+        SafeFile.WriteBytes(path, bytes);
     }
 
     public static byte[] ToBytes(ReadOnlySpan<float> samples, int sampleRate)

@@ -120,15 +120,5 @@ internal sealed class FrameLoop
         StartupMemory.Return(_log);
     }
 
-    private unsafe void SaveScreenshot()
-    {
-        // Without the flush the screen still holds only the clear colour.
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        var path = Path.Combine(_application.DataDirectory, $"screenshot-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png");
-        var ok = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (ok) _log.Info($"Screenshot saved: {path}");
-        else _log.Error($"Screenshot could not be written: {path}");
-    }
+    private void SaveScreenshot() => Screenshot.Save(_application.DataDirectory, _log);
 }

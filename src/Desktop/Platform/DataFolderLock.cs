@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Engine.Platform;
 
 namespace Desktop.Platform;
 
@@ -17,7 +18,9 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream stream) => _stream = stream;
 
-    public enum Outcome { Acquired, HeldByAnother, Unavailable }
+    /// <summary><see cref="Outcome.NotAFile"/>: a pipe, a device, a folder or a link stands at the lock's name; the
+    /// game does not start on that folder.</summary>
+    public enum Outcome { Acquired, HeldByAnother, Unavailable, NotAFile }
 
     /// <summary>Takes the folder's lock. <paramref name="reason"/> says why when it was not taken.</summary>
     public static Outcome TryAcquire(string directory, out DataFolderLock? held, out string? reason)
@@ -29,7 +32,12 @@ public sealed class DataFolderLock : IDisposable
         {
             Directory.CreateDirectory(directory);
             // Never deleted: unlinking a lock file races with a game that has just opened the old one.
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var stream = SafeFile.TryLock(path);
+            if (stream == null)
+            {
+                reason = $"{FileName} is locked by another process";
+                return Outcome.HeldByAnother;
+            }
             try
             {
                 stream.SetLength(0);
@@ -39,6 +47,11 @@ public sealed class DataFolderLock : IDisposable
             catch (IOException) { /* the id is only a courtesy; the lock is what counts */ }
             held = new DataFolderLock(stream);
             return Outcome.Acquired;
+        }
+        catch (NotAFileException e)
+        {
+            reason = e.Message;
+            return Outcome.NotAFile;
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
@@ -51,6 +64,10 @@ public sealed class DataFolderLock : IDisposable
             return Outcome.Unavailable;
         }
     }
+
+    /// <summary>What the player is told when the lock's name is taken by something that is not a file.</summary>
+    public static string NotAFileMessage(string directory, string? reason) =>
+        $"MewTap cannot start: {reason} Remove {Path.Combine(directory, FileName)} and start again; nothing in the data folder was changed.";
 
     /// <summary>The lock is taken (EWOULDBLOCK from flock on Linux and macOS, a sharing violation on Windows).</summary>
     private static bool IsHeldElsewhere(IOException e)

@@ -20,9 +20,21 @@ public sealed partial class DesktopApplication : IApplication
         _docsDirectory = docsDirectory ?? AppContext.BaseDirectory;
         Directory.CreateDirectory(dataDirectory);
         _log = log;
+        SweepTemporaries(dataDirectory, log);
         _launch = launch ?? StartProcess;
         Version = StripBuildMetadata(typeof(DesktopApplication).Assembly
             .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0");
+    }
+
+    /// <summary>
+    /// Removes what writes cut short by a kill left in the data folder and its caches. The folder is this game's
+    /// alone (the caller holds its lock), so no other write is under way.
+    /// </summary>
+    private static void SweepTemporaries(string dataDirectory, ILog? log)
+    {
+        foreach (var folder in new[] { dataDirectory, Path.Combine(dataDirectory, "art"), Path.Combine(dataDirectory, "audio") })
+            foreach (var name in SafeFile.SweepTemporaries(folder))
+                log?.Info($"Removed {name}, left by a write that was cut short");
     }
 
     /// <summary>~/.local/share/MewTap on Linux, the local application data folder elsewhere.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using com.quintel.mewtap;
 using Engine.Platform;
 
 namespace Desktop.Platform;
@@ -19,6 +18,9 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
     /// <summary>Set when a file that could not be read could not be moved aside either: it is never saved over.</summary>
     private bool _keepOff;
 
+    /// <summary>Settings are a few kilobytes; past this a file is not ours, and is not read into memory.</summary>
+    public const long MaxBytes = 1L << 20;
+
     public FileKeyValueStore(string path, ILog log)
     {
         _path = path;
@@ -30,10 +32,11 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
 
     private void Load()
     {
-        if (!File.Exists(_path)) return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(_path));
+            var text = SafeFile.ReadText(_path, MaxBytes);
+            if (text == null) return;
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold one JSON object");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
@@ -52,7 +55,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
             // Kept for inspection instead of overwritten on the next save; the defaults hold meanwhile.
             try
             {
-                var aside = AtomicFile.MoveAside(_path, DateTime.Now);
+                var aside = SafeFile.MoveAside(_path, DateTime.Now);
                 _log.Error($"Settings file unreadable ({e.Message}); moved to {aside}, the defaults are used");
             }
             catch (Exception again) when (again is IOException or UnauthorizedAccessException)
@@ -87,7 +90,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
                 }
                 writer.WriteEndObject();
             }
-            AtomicFile.WriteAllText(_path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+            SafeFile.WriteText(_path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -7,7 +7,8 @@ namespace Desktop.Platform;
 /// <summary>
 /// Writes every line to "log.txt" in the data directory, flushed per line, and echoes only the error lines to the
 /// terminal: the player's terminal shows what went wrong, the file keeps the whole story.
-/// At about a megabyte the file moves to log.1.txt (older ones shift up, three are kept).
+/// At about a megabyte the file moves to log.1.txt (older ones shift up, three are kept). A link, pipe or folder
+/// in the log's place is renamed "log.txt.moved-(time)" and a new log.txt started.
 /// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
@@ -81,7 +82,11 @@ public sealed class FileLog : ILog, IDisposable
     private FileStream Open()
     {
         if (_stream != null) return _stream;
-        _stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+        // Never appended through a link planted in its place: that is renamed away and a new log started.
+        _stream = SafeFile.OpenAppend(FilePath, DateTime.Now, out var moved);
+        if (moved != null)
+            _stream.Write(Encoding.UTF8.GetBytes($"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} ERROR "
+                + $"log.txt was not a file; it was renamed {Path.GetFileName(moved)} and this log started afresh\n"));
         return _stream;
     }
 

@@ -9,11 +9,13 @@ namespace Desktop.Rendering;
 /// Keeps the drawn art and glyph atlas in the data folder, so later starts read it instead of drawing it. The file is
 /// named by a key over the art code's build and every setting the atlas is made from; a file under any other name is
 /// stale and removed, a damaged one is drawn afresh. Like the sound cache it leaves the saves their room: it is
-/// written only while <see cref="SoundCache.SpareBytes"/> stay free beyond it.
+/// written only while <see cref="DiskRoom.SpareBytes"/> stay free beyond it.
 /// </summary>
 public static class AtlasCache
 {
     public const string FolderName = "art";
+    /// <summary>The atlas file is about 12 MB; past this one is not ours, and is not read into memory.</summary>
+    public const long MaxFileBytes = 48L << 20;
     private const string Prefix = "atlas.";
     private const string Suffix = ".bin";
 
@@ -56,10 +58,10 @@ public static class AtlasCache
     {
         RemoveStale(directory, key);
         var path = PathFor(directory, key);
-        if (!File.Exists(path)) return null;
         try
         {
-            return AtlasCacheFile.Read(File.ReadAllBytes(path), key);
+            var bytes = SafeFile.ReadBytes(path, MaxFileBytes);
+            return bytes == null ? null : AtlasCacheFile.Read(bytes, key);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -75,31 +77,28 @@ public static class AtlasCache
         Func<string, long?>? freeBytes = null)
     {
         var path = PathFor(directory, key);
-        var temp = path + ".tmp";
         try
         {
             using var buffer = new MemoryStream();
             AtlasCacheFile.Write(buffer, key, prepared);
-            var free = (freeBytes ?? SoundCache.FreeBytes)(directory);
-            if (free is { } known && known < buffer.Length + SoundCache.SpareBytes)
+            if (!DiskRoom.Allows(directory, buffer.Length, freeBytes))
             {
+                var known = (freeBytes ?? DiskRoom.FreeBytes)(directory) ?? 0;
                 log.Info($"Art cache not written: {known / (1024 * 1024)} MB free in {directory}, it needs {buffer.Length / (1024 * 1024)} MB "
-                    + $"and {SoundCache.SpareBytes / (1024 * 1024)} MB stay free for the saves; the art is drawn again at the next start");
+                    + $"and {DiskRoom.SpareBytes / (1024 * 1024)} MB stay free for the saves; the art is drawn again at the next start");
                 return false;
             }
             Directory.CreateDirectory(directory);
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            SafeFile.Write(path, file =>
             {
                 buffer.Position = 0;
                 buffer.CopyTo(file);
-            }
-            File.Move(temp, path, overwrite: true);
+            });
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A cache that cannot be written only costs the next start a drawing.
-            TryDelete(temp);
+            // A cache that cannot be written only costs the next start a drawing; the write left nothing half-done.
             log.Info($"Art cache not written: {e.Message}");
             return false;
         }

@@ -9,7 +9,8 @@ namespace Desktop.Services;
 
 /// <summary>
 /// The desktop's analytics service: each event becomes one JSON line in "analytics.jsonl" in the data
-/// directory, {"event": ..., "time": ISO-8601, "values": {...}}. A failing disk never stops the game.
+/// directory, {"event": ..., "time": ISO-8601, "values": {...}}. A failing disk never stops the game; a link, pipe or
+/// folder in the file's place is renamed "analytics.jsonl.moved-(time)" and a new file started.
 /// </summary>
 public sealed class FileAnalyticsSender : IAnalyticsSender
 {
@@ -42,7 +43,10 @@ public sealed class FileAnalyticsSender : IAnalyticsSender
             lock (_gate)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                File.AppendAllText(FilePath, line + "\n", new UTF8Encoding(false));
+                // Never appended through a link planted in its place: that is renamed away and a new file started.
+                using var stream = SafeFile.OpenAppend(FilePath, _clock.Now, out var moved);
+                if (moved != null) _log?.Error($"{FileName} was not a file; it was renamed {Path.GetFileName(moved)} and a new one started");
+                stream.Write(new UTF8Encoding(false).GetBytes(line + "\n"));
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Platform;
@@ -16,6 +15,8 @@ public sealed class FolderCloudStore : ICloudStore
 {
     public const string FileName = "keyvalues.json";
     public const string OutsideChangeReason = "ServerChange";
+    /// <summary>A store holds a record or two of a few kilobytes each; past this a file is not read into memory.</summary>
+    public const long MaxBytes = 32L << 20;
     private static readonly TimeSpan LockWait = TimeSpan.FromSeconds(2);
 
     private readonly ILog _log;
@@ -41,6 +42,9 @@ public sealed class FolderCloudStore : ICloudStore
         try
         {
             Directory.CreateDirectory(Folder);
+            // Under the store's lock no other game is halfway through a write: a temporary file now is a killed one's.
+            using (HoldLock())
+                foreach (var name in SafeFile.SweepTemporaries(Folder)) _log.Info($"Removed {name} from the cloud store, left by a write that was cut short");
             _values = ReadFile();
             IsInitialized = true;
         }
@@ -117,8 +121,9 @@ public sealed class FolderCloudStore : ICloudStore
     private Dictionary<string, JsonNode?> ReadFile()
     {
         var values = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
-        if (!File.Exists(FilePath)) return values;
-        var node = JsonNode.Parse(File.ReadAllText(FilePath));
+        var text = SafeFile.ReadText(FilePath, MaxBytes);
+        if (text == null) return values;
+        var node = JsonNode.Parse(text);
         if (node is not JsonObject obj) throw new InvalidDataException($"{FileName} does not hold a JSON object.");
         foreach (var (k, v) in obj) values[k] = v?.DeepClone();
         return values;
@@ -128,22 +133,8 @@ public sealed class FolderCloudStore : ICloudStore
     {
         var obj = new JsonObject();
         foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal)) obj[k] = v?.DeepClone();
-        var temp = $"{FilePath}.{Environment.ProcessId}.tmp";
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(new UTF8Encoding(false).GetBytes(obj.ToJsonString()));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, FilePath, overwrite: true);
-        }
-        catch
-        {
-            try { File.Delete(temp); }
-            catch (IOException) { }
-            throw;
-        }
+        // Only ever under the store's lock, so one temporary name serves every game sharing the folder.
+        SafeFile.WriteText(FilePath, obj.ToJsonString());
     }
 
     // Two games on one store take turns at a write; one that cannot get the turn in time gives up that write.
@@ -153,8 +144,12 @@ public sealed class FolderCloudStore : ICloudStore
         var until = DateTime.UtcNow + LockWait;
         while (true)
         {
-            try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
-            catch (IOException) when (DateTime.UtcNow < until) { Thread.Sleep(20); }
+            FileStream? held;
+            try { held = SafeFile.TryLock(path); }
+            catch (IOException e) when (e is not NotAFileException && DateTime.UtcNow < until) { held = null; }
+            if (held != null) return held;
+            if (DateTime.UtcNow >= until) throw new IOException($"{Path.GetFileName(path)} is held by another game");
+            Thread.Sleep(20);
         }
     }
 

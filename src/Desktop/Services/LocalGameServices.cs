@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine.Platform;
@@ -15,6 +14,10 @@ public sealed class LocalGameServices : IGameServices
 {
     public const string ProfileFileName = "profile.json";
     public const string BoardFileName = "leaderboard.json";
+    /// <summary>An id and a name; past this a file is not read into memory.</summary>
+    public const long MaxProfileBytes = 64L << 10;
+    /// <summary>A few boards of a few dozen rows; past this a file is not read into memory.</summary>
+    public const long MaxBoardBytes = 4L << 20;
 
     /// <summary>The rivals every new board starts with; their names are text keys, shown in the player's language.</summary>
     public static readonly IReadOnlyList<Rival> Rivals = new Rival[]
@@ -143,9 +146,9 @@ public sealed class LocalGameServices : IGameServices
 
     private Profile ReadOrMakeProfile()
     {
-        if (File.Exists(_profilePath))
+        if (SafeFile.ReadText(_profilePath, MaxProfileBytes) is { } text)
         {
-            var read = JsonSerializer.Deserialize<Profile>(File.ReadAllText(_profilePath));
+            var read = JsonSerializer.Deserialize<Profile>(text);
             if (read == null || string.IsNullOrWhiteSpace(read.Id) || string.IsNullOrWhiteSpace(read.Name))
                 throw new InvalidDataException("no player id and name in it");
             return read;
@@ -158,8 +161,8 @@ public sealed class LocalGameServices : IGameServices
 
     private Dictionary<string, List<Entry>> ReadBoards()
     {
-        if (!File.Exists(_boardPath)) return new Dictionary<string, List<Entry>>(StringComparer.Ordinal);
-        var read = JsonSerializer.Deserialize<Dictionary<string, List<Entry>>>(File.ReadAllText(_boardPath))
+        if (SafeFile.ReadText(_boardPath, MaxBoardBytes) is not { } text) return new Dictionary<string, List<Entry>>(StringComparer.Ordinal);
+        var read = JsonSerializer.Deserialize<Dictionary<string, List<Entry>>>(text)
                    ?? throw new InvalidDataException("no boards in it");
         if (read.Values.Any(b => b == null || b.Any(e => e == null || string.IsNullOrEmpty(e.Id))))
             throw new InvalidDataException("a board holds a row without a player");
@@ -179,16 +182,7 @@ public sealed class LocalGameServices : IGameServices
     private void WriteBoards(Dictionary<string, List<Entry>> boards) =>
         WriteAtomically(_boardPath, JsonSerializer.Serialize(boards, Json));
 
-    private static void WriteAtomically(string path, string text)
-    {
-        var temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(new UTF8Encoding(false).GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, path, overwrite: true);
-    }
+    private static void WriteAtomically(string path, string text) => SafeFile.WriteText(path, text);
 
     private static bool IsFileProblem(Exception e) =>
         e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException;

@@ -211,7 +211,7 @@ public sealed class SaveManager
         if (kind != FileKind.Regular)
         {
             // Never opened: a pipe would hold the start up until something writes to it.
-            _log.Error($"{name} is {Article(kind)}, not a file: not read, and left where it is.");
+            _log.Error($"{name} is {FileProbe.Describe(kind)}, not a file: not read, and left where it is.");
             return new SaveCopy(file, SaveCopy.State.Unusable);
         }
 
@@ -223,7 +223,7 @@ public sealed class SaveManager
             written = info.LastWriteTime;
             if (info.Length > MAX_DOCUMENT_BYTES)
                 return Damaged(file, $"{name} is {info.Length} bytes, far too large for a save.", written);
-            text = File.ReadAllText(file);
+            text = SafeFile.ReadText(file, MAX_DOCUMENT_BYTES) ?? throw new FileNotFoundException($"{name} is gone.", file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -270,7 +270,7 @@ public sealed class SaveManager
     {
         try
         {
-            var aside = AtomicFile.MoveAside(file, _clock.Now);
+            var aside = SafeFile.MoveAside(file, _clock.Now);
             _log.Error("Damaged save file kept as " + Path.GetFileName(aside));
             return aside;
         }
@@ -289,7 +289,7 @@ public sealed class SaveManager
             throw new SaveRefusedException(SaveFailureReason.Unreadable, $"{name} could not be read at start and is left as it is.");
         var kind = FileProbe.Of(file);
         if (kind is not (FileKind.Missing or FileKind.Regular))
-            throw new SaveRefusedException(SaveFailureReason.NotAFile, $"{name} is {Article(kind)}, not a file.");
+            throw new SaveRefusedException(SaveFailureReason.NotAFile, $"{name} is {FileProbe.Describe(kind)}, not a file.");
     }
 
     private void Failed(bool isBackup, SaveFailure failure)
@@ -314,7 +314,7 @@ public sealed class SaveManager
 
     private void RemoveLeftoverTemp(string file)
     {
-        var temp = Path.GetFullPath(file) + AtomicFile.TEMP_SUFFIX;
+        var temp = Path.GetFullPath(file) + SafeFile.TempSuffix;
         if (FileProbe.Of(temp) != FileKind.Regular) return;
         try
         {
@@ -333,13 +333,4 @@ public sealed class SaveManager
     };
 
     private static string Stamp(DateTime t) => t.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-
-    private static string Article(FileKind kind) => kind switch
-    {
-        FileKind.Directory => "a folder",
-        FileKind.Fifo => "a named pipe",
-        FileKind.Device => "a device",
-        FileKind.Socket => "a socket",
-        _ => "something other than a file",
-    };
 }

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Platform;
 using Engine.Routines;
 
 namespace com.quintel.mewtap;
@@ -40,12 +41,9 @@ public static class SaveTransfer
         var path = ExportPath(runtime);
         try
         {
-            if (FileProbe.Of(path) != FileKind.Regular || new FileInfo(path).Length > SaveManager.MAX_DOCUMENT_BYTES)
-            {
-                runtime.Log.Info($"No export file to import at {path}");
-                return null;
-            }
-            return File.ReadAllText(path);
+            var text = SafeFile.ReadText(path, SaveManager.MAX_DOCUMENT_BYTES);
+            if (text == null) runtime.Log.Info($"No export file to import at {path}");
+            return text;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

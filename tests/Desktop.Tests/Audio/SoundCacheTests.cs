@@ -47,7 +47,7 @@ public sealed class SoundCacheTests : IDisposable
         var needed = SoundBank.Keys.Sum(k => new FileInfo(SoundCache.PathFor(plenty, k)).Length);
         Assert.Equal(first.Values.Sum(c => (long)WavEncoder.Size(c.Samples.Length)), needed);
 
-        foreach (var (free, written) in new[] { (needed + SoundCache.SpareBytes - 1, false), (needed + SoundCache.SpareBytes, true) })
+        foreach (var (free, written) in new[] { (needed + Engine.Platform.DiskRoom.SpareBytes - 1, false), (needed + Engine.Platform.DiskRoom.SpareBytes, true) })
         {
             var dir = Path.Combine(_dir, $"free-{free}");
             var log = new Engine.Platform.MemoryLog();

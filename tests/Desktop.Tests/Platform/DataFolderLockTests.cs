@@ -45,11 +45,11 @@ public sealed class DataFolderLockTests
     }
 
     [Fact]
-    public void A_folder_where_no_lock_can_be_made_is_not_taken_for_a_running_game()
+    public void A_folder_at_the_locks_name_is_not_taken_for_a_running_game_and_refuses_the_start()
     {
         using var dir = new TempDirectory();
         Directory.CreateDirectory(dir.File(DataFolderLock.FileName));
-        Assert.Equal(DataFolderLock.Outcome.Unavailable, DataFolderLock.TryAcquire(dir.Path, out var held, out var reason));
+        Assert.Equal(DataFolderLock.Outcome.NotAFile, DataFolderLock.TryAcquire(dir.Path, out var held, out var reason));
         Assert.Null(held);
         Assert.False(string.IsNullOrEmpty(reason));
     }

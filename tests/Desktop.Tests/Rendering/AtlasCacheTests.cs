@@ -119,7 +119,7 @@ public sealed class AtlasCacheTests
         {
             var snapshot = AtlasCacheFile.Take(prepared, null);
             var key = AtlasCache.Key(ArtLibrary.WithStarterArt(), Options, [65]);
-            Assert.False(AtlasCache.Store(dir.File("tight"), key, snapshot, log, _ => Desktop.Audio.SoundCache.SpareBytes));
+            Assert.False(AtlasCache.Store(dir.File("tight"), key, snapshot, log, _ => Engine.Platform.DiskRoom.SpareBytes));
             Assert.False(Directory.Exists(dir.File("tight")));
             Assert.Contains(log.Lines, l => l.StartsWith("Art cache not written", StringComparison.Ordinal));
             Assert.True(AtlasCache.Store(dir.File("roomy"), key, snapshot, log, _ => null));

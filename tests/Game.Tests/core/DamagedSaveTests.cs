@@ -1,3 +1,4 @@
+using Engine.Platform;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using com.quintel.mewtap;
@@ -231,9 +232,9 @@ public class DamagedSaveTests
     {
         using var g = new SpineGame();
         g.WriteMain(new GameData { gold = 5 });
-        File.WriteAllText(g.MainPath + AtomicFile.TEMP_SUFFIX, "{\"gameData\":{\"go");
+        File.WriteAllText(g.MainPath + SafeFile.TempSuffix, "{\"gameData\":{\"go");
         g.Start();
         Assert.Equal(5, g.Data.gold);
-        Assert.False(File.Exists(g.MainPath + AtomicFile.TEMP_SUFFIX));
+        Assert.False(File.Exists(g.MainPath + SafeFile.TempSuffix));
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Platform;
 using System.Diagnostics;
 using com.quintel.mewtap;
 

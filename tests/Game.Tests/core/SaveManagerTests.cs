@@ -1,3 +1,4 @@
+using Engine.Platform;
 using System.Text.Json;
 using com.quintel.mewtap;
 
