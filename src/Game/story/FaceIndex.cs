@@ -61,4 +61,6 @@ public enum FaceIndex
     HELLY_SAD,
     HELLY_BACK_DARK,
     HELLY_ANGRY = 54,
+    /// <summary>The quiz master, the bearded cat in glasses who visits the bar.</summary>
+    QUIZ_MASTER = 55,
 }

@@ -3,7 +3,7 @@ namespace com.quintel.mewtap;
 /// <summary>The portrait sprite keys: "face/" and the expression's name in lower case ("face/pu_happy").</summary>
 public static class FaceSprites
 {
-    public const int COUNT = 55;
+    public const int COUNT = 56;
     public const string PREFIX = "face/";
     /// <summary>The shopkeeper's dresses are drawn over his face: "face/ham_dress/0" to "face/ham_dress/4".</summary>
     public static int HAM_DRESS_COUNT => HamDress.Items.Length;

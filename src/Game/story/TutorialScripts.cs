@@ -179,8 +179,9 @@ public static class TutorialScripts
         tm.askForm.Show(TutorialManager.GetMsg(302), tm.FinishTask);
         yield return Wait.Until(() => tm.nextStep);
         GameServiceManager.instanceOrNull?.SetPlayerName(tm.askForm.answer);
-        yield return Wait.Routine(tm.SayText(tm.askForm.GetAnswer() + TutorialManager.GetMsg(303)));
-        yield return Wait.Routine(More(tm, (304, PU_HAPPY), (305, null), (306, PU_CRY), (307, null), (308, null), (309, null), (310, null),
+        yield return Wait.Routine(tm.SayText(tm.askForm.GetAnswer() + TutorialManager.GetMsg(303), QUIZ_MASTER));
+        yield return Wait.Routine(More(tm, (304, PU_HAPPY), (305, QUIZ_MASTER), (306, PU_CRY), (307, QUIZ_MASTER), (308, QUIZ_MASTER),
+            (309, QUIZ_MASTER), (310, QUIZ_MASTER),
             (311, NO), (312, NO)));
     }
 

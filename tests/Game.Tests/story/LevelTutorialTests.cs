@@ -61,6 +61,52 @@ public class LevelTutorialTests
         Assert.NotNull(Reward(g));
     }
 
+    /// <summary>What the message window shows beside its line: a sprite key, or "none" when the frame is hidden.</summary>
+    private static string Portrait(TutorialMessage m) =>
+        !m.portraitFrame.ActiveInHierarchy ? "none"
+        : m.face_default.ActiveSelf ? FaceSprites.DEFAULT
+        : (m.hamFace.ActiveSelf ? m.hamFace.face.Sprite : m.face.Sprite) ?? "";
+
+    // Who speaks each visitor's line: the champion, the quiz master, Pu, or the narration.
+    private static readonly (int Line, string Face)[] VisitorLineFaces =
+    [
+        (250, "none"), (251, "face/pu_surprise"), (253, "none"), (254, "face/sam_0"), (255, "face/pu_cry"), (257, "face/sam_0"),
+        (258, "face/pu_sad"), (259, "face/sam_0"), (260, "face/sam_0"), (261, "face/pu_surprise"), (262, "face/sam_1"),
+        (263, "face/sam_0"), (264, "face/sam_0"), (265, "face/pu_no"), (266, "face/sam_0"), (267, "none"),
+        (300, "face/pu_confused"), (301, "face/pu_boo"), (303, "face/quiz_master"), (304, "face/pu_happy"),
+        (305, "face/quiz_master"), (306, "face/pu_cry"), (307, "face/quiz_master"), (308, "face/quiz_master"),
+        (309, "face/quiz_master"), (310, "face/quiz_master"), (311, "none"), (312, "none"),
+    ];
+
+    [Fact]
+    public void The_visitors_tutorials_show_each_speakers_own_portrait_beside_their_lines()
+    {
+        using var g = new TutorialGame(new GameData());
+        g.Run(1.5);
+        LevelUpTo(g, 5);
+        var seen = new List<(string Text, string Face)>();
+        var start = g.Ui.Runtime.Time;
+        while (!g.Data.done_tutorial[(int)Tutorial_Index.NPC_QUIZ])
+        {
+            Assert.True(g.Ui.Runtime.Time - start < 240, $"Stalled on \"{g.Shown}\"");
+            var form = g.Tm.askForm;
+            if (form.ActiveInHierarchy)
+            {
+                g.Ui.Step(new Engine.Input.InputSnapshot { TypedText = "Momo" });
+                g.Ui.Tap(form.button);
+            }
+            else
+            {
+                if (g.Message.okBtn.ActiveInHierarchy && (seen.Count == 0 || seen[^1].Text != g.Shown)) seen.Add((g.Shown, Portrait(g.Message)));
+                g.ClickAsked();
+            }
+            g.Run(0.25);
+        }
+        // The name typed in leads the quiz master's first line, so lines are matched by their ending.
+        var shown = VisitorLineFaces.Select(row => (row.Line, seen.Single(s => s.Text.EndsWith(TutorialManager.GetMsg(row.Line))).Face));
+        Assert.Equal(VisitorLineFaces, shown);
+    }
+
     [Fact]
     public void When_the_cat_party_and_the_second_floor_share_a_level_the_party_plays_first()
     {

@@ -98,7 +98,9 @@ public class TutorialMessageTests
         Assert.False(m.face.ActiveSelf || m.hamFace.ActiveSelf);
         Assert.True(TutorialMessage.IsHamFace(FaceIndex.HAM) && TutorialMessage.IsHamFace(FaceIndex.HAM_PANIC));
         Assert.False(TutorialMessage.IsHamFace(FaceIndex.HELLY) || TutorialMessage.IsHamFace(FaceIndex.PU_TREMBLE));
-        Assert.Equal(55, m.faces.Distinct().Count());
+        Assert.Equal(56, m.faces.Distinct().Count());
+        // Faces are kept by their number: the newest one goes on the end.
+        Assert.Equal((55, "face/quiz_master"), ((int)FaceIndex.QUIZ_MASTER, m.faces[^1]));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ internal static class CatAccessoryPainter
 {
     public static readonly SKColor Gold = new(0xF6, 0xC8, 0x4C);
     static readonly SKColor GoldDark = new(0xB9, 0x7A, 0x1E);
+    /// <summary>The scholar's round glasses and white beard; his story portrait takes the same colours.</summary>
+    public static readonly SKColor ScholarFrame = new(0x8A, 0x5A, 0x32);
+    public static readonly SKColor ScholarBeard = new(0xF2, 0xF3, 0xF7);
 
     public static void SparkleMarks(SKCanvas cv)
     {
@@ -33,7 +36,8 @@ internal static class CatAccessoryPainter
             case CatAccessory.SantaHat: SantaHat(cv, look.AccessoryColor); break;
             case CatAccessory.WitchHat: WitchHat(cv, look.AccessoryColor); break;
             case CatAccessory.ScholarCap:
-                Glasses(cv, new SKColor(0x8A, 0x5A, 0x32));
+                Beard(cv);
+                Glasses(cv, ScholarFrame);
                 ScholarCap(cv, look.AccessoryColor, tasselRight: true);
                 break;
             case CatAccessory.Headband: Headband(cv, look.AccessoryColor, front: true); break;
@@ -82,6 +86,24 @@ internal static class CatAccessoryPainter
         Ink.Shape(cv, tassel, Gold, 2f, GoldDark, 0.2f);
         using var button = Shapes.Circle(64, 20, 3.4f);
         Ink.Shape(cv, button, Gold, 1.6f, GoldDark, 0);
+    }
+
+    /// <summary>A pointed beard from under the mouth, past the chin, with two strands drawn in.</summary>
+    static void Beard(SKCanvas cv)
+    {
+        const float X = 64 + 4;
+        using var beard = new SKPath();
+        beard.MoveTo(X - 15, 95);
+        beard.QuadTo(X - 14, 112, X - 3, 120);
+        beard.LineTo(X, 126);
+        beard.LineTo(X + 3, 120);
+        beard.QuadTo(X + 14, 112, X + 15, 95);
+        beard.QuadTo(X, 102, X - 15, 95);
+        beard.Close();
+        Ink.Shape(cv, beard, ScholarBeard, 2.6f, null, 0.15f);
+        using var strands = Ink.Stroke(Ink.Mix(ScholarBeard, SKColors.Black, 0.21f), 1.6f);
+        cv.DrawLine(X - 6, 104, X - 3, 116, strands);
+        cv.DrawLine(X + 6, 104, X + 3, 116, strands);
     }
 
     /// <summary>A sweatband round the forehead; a star at the front, the knot's two tails at the back.</summary>

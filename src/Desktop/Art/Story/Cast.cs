@@ -24,6 +24,17 @@ internal static class Cast
     public static readonly PortraitLook Sam = new(Species.Cat, new SKColor(0xEE, 0x8A, 0x3C), new SKColor(0xFB, 0xF8, 0xF2),
         new SKColor(0xEF, 0xA9, 0x2F), new SKColor(0x3E, 0x6C, 0xC8), [Outfit.Tracksuit, Outfit.Headband]) { Band = new SKColor(0xE0, 0x50, 0x5E) };
 
+    /// <summary>
+    /// The quiz master, as the bar shows him: a silver longhair tabby with green eyes, round brown glasses, a white
+    /// beard and a navy mortarboard.
+    /// </summary>
+    public static readonly PortraitLook QuizMaster = new(Species.Cat, new SKColor(0xC9, 0xCC, 0xD6), new SKColor(0xE8, 0xEA, 0xF0),
+        new SKColor(0x6D, 0xBE, 0x5E), new SKColor(0x34, 0x40, 0x6A), [Outfit.Glasses, Outfit.Beard, Outfit.Mortarboard])
+    {
+        Stripes = new SKColor(0x7E, 0x84, 0x96), Pink = new SKColor(0xD7, 0xA4, 0xAC), BeardColor = Cats.CatAccessoryPainter.ScholarBeard,
+        Frame = Cats.CatAccessoryPainter.ScholarFrame, Longhair = true,
+    };
+
     /// <summary>Mungu: an old grey-muzzled cat with a long grey beard.</summary>
     public static readonly PortraitLook Mungu = new(Species.Cat, new SKColor(0xB8, 0xA4, 0x8C), new SKColor(0xE6, 0xE2, 0xDC),
         new SKColor(0x8A, 0x7A, 0x3A), new SKColor(0xF2, 0xC0, 0x3A), [Outfit.Neckerchief, Outfit.Beard]) { Stripes = new SKColor(0x94, 0x80, 0x68) };

@@ -37,7 +37,7 @@ internal static class FacePainter
         Brow(cv, e.Brows, Cx + gap, eyeY - 24 * size, 1);
         if (PortraitPainter.Has(look, Outfit.Glasses))
         {
-            using var ring = Ink.Stroke(new SKColor(0x5A, 0x3A, 0x2A), 4);
+            using var ring = Ink.Stroke(look.Frame, 4);
             cv.DrawCircle(Cx - gap, eyeY, 22 * size, ring);
             cv.DrawCircle(Cx + gap, eyeY, 22 * size, ring);
             cv.DrawLine(Cx - gap + 22 * size, eyeY, Cx + gap - 22 * size, eyeY, ring);

@@ -33,4 +33,4 @@ public enum Marks
 }
 
 /// <summary>What a character wears over the shoulders or on the head.</summary>
-public enum Outfit { None, Neckerchief, Bow, HeroMask, Apron, Scarf, Glasses, AcornCap, MoonPin, Headband, Tracksuit, Beard, SparklyCoat, WhiteCoat, Turban }
+public enum Outfit { None, Neckerchief, Bow, HeroMask, Apron, Scarf, Glasses, AcornCap, MoonPin, Headband, Tracksuit, Beard, SparklyCoat, WhiteCoat, Turban, Mortarboard }

@@ -13,6 +13,12 @@ public sealed record PortraitLook(Species Species, SKColor Fur, SKColor Second, 
     public SKColor? Stripes { get; init; }
     /// <summary>The headband's colour, when it is not the clothes' colour.</summary>
     public SKColor? Band { get; init; }
+    /// <summary>The beard's colour, for those who wear one.</summary>
+    public SKColor BeardColor { get; init; } = new(0xD6, 0xD4, 0xD2);
+    /// <summary>The glasses' frame, for those who wear them.</summary>
+    public SKColor Frame { get; init; } = new(0x5A, 0x3A, 0x2A);
+    /// <summary>Long fur: the head's outline in tufts.</summary>
+    public bool Longhair { get; init; }
 }
 
 /// <summary>One expression: eyes, mouth, brows and the marks around them; <see cref="Tilt"/> leans the whole figure.</summary>

@@ -19,7 +19,7 @@ internal static class PortraitPainter
         if (look.Species == Species.Squirrel) Tail(cv, look);
         if (look.Species != Species.Acorn) Body(cv, look, e);
         BackEars(cv, look);
-        using var head = Head(look.Species);
+        using var head = look.Longhair && look.Species == Species.Cat ? Fluffy(Cx, Cy + 4, 78, 68, 12) : Head(look.Species);
         Ink.Shape(cv, head, look.Fur, shade: 0.12f);
         cv.Save();
         cv.ClipPath(head, SKClipOperation.Intersect, true);
@@ -361,7 +361,7 @@ internal static class PortraitPainter
         }
         if (Has(look, Outfit.Beard))
         {
-            // A long grey beard from under the mouth, over the chest.
+            // A long beard from under the mouth, over the chest.
             using var beard = new SKPath();
             beard.MoveTo(Cx - 40, 150);
             beard.QuadTo(Cx - 36, 196, Cx - 8, 218);
@@ -370,11 +370,12 @@ internal static class PortraitPainter
             beard.QuadTo(Cx + 36, 196, Cx + 40, 150);
             beard.QuadTo(Cx, 170, Cx - 40, 150);
             beard.Close();
-            Ink.Shape(cv, beard, new SKColor(0xD6, 0xD4, 0xD2), shade: 0.15f);
-            using var strands = Ink.Stroke(new SKColor(0xA8, 0xA6, 0xA4), 2.4f);
+            Ink.Shape(cv, beard, look.BeardColor, shade: 0.15f);
+            using var strands = Ink.Stroke(Ink.Mix(look.BeardColor, SKColors.Black, 0.21f), 2.4f);
             cv.DrawLine(Cx - 16, 178, Cx - 8, 206, strands);
             cv.DrawLine(Cx + 16, 178, Cx + 8, 206, strands);
         }
+        if (Has(look, Outfit.Mortarboard)) Mortarboard(cv, look.Cloth);
         if (Has(look, Outfit.Turban))
         {
             using var turban = new SKPath();
@@ -403,6 +404,31 @@ internal static class PortraitPainter
             using var knot = Shapes.Circle(170, 54, 9);
             Ink.Shape(cv, knot, Ink.Shade(c, -0.1f));
         }
+    }
+
+    /// <summary>A scholar's cap as the bar's visitor wears it: the skull cap, the flat board, the gold tassel on the right.</summary>
+    private static void Mortarboard(SKCanvas cv, SKColor c)
+    {
+        var gold = new SKColor(0xF6, 0xC8, 0x4C);
+        var goldDark = new SKColor(0xB9, 0x7A, 0x1E);
+        using var cap = new SKPath();
+        cap.MoveTo(Cx - 46, 64);
+        cap.LineTo(Cx - 42, 32);
+        cap.LineTo(Cx + 42, 32);
+        cap.LineTo(Cx + 46, 64);
+        cap.QuadTo(Cx, 50, Cx - 46, 64);
+        cap.Close();
+        Ink.Shape(cv, cap, Ink.Shade(c, -0.1f), line: 3.5f);
+        using var board = Shapes.Rounded(3f, new SKPoint(Cx, 8), new SKPoint(Cx + 76, 30), new SKPoint(Cx, 52), new SKPoint(Cx - 76, 30));
+        Ink.Shape(cv, board, c, line: 3.5f, shade: 0.2f);
+        Ink.Gloss(cv, Cx - 22, 22, 18, 6, 90);
+        using var cord = Shapes.Quad(Cx, 30, Cx + 30, 22, Cx + 56, 36);
+        Ink.Curve(cv, cord, gold, 4f);
+        Ink.Line2(cv, Cx + 56, 36, Cx + 60, 70, goldDark, 3.5f);
+        using var tassel = Shapes.Rounded(2f, new SKPoint(Cx + 52, 66), new SKPoint(Cx + 66, 66), new SKPoint(Cx + 70, 90), new SKPoint(Cx + 50, 90));
+        Ink.Shape(cv, tassel, gold, 2.5f, goldDark, 0.2f);
+        using var button = Shapes.Circle(Cx, 30, 5.5f);
+        Ink.Shape(cv, button, gold, 2f, goldDark, 0);
     }
 
     public static bool Has(PortraitLook look, Outfit o) => Array.IndexOf(look.Wear, o) >= 0;

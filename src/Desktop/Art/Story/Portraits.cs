@@ -1,7 +1,7 @@
 namespace Desktop.Art.Story;
 
 /// <summary>
-/// The 55 portraits of the message window, in the order of the game's face index, keyed "face/" + the
+/// The 56 portraits of the message window, in the order of the game's face index, keyed "face/" + the
 /// expression's name in lower case; "face/default" is Pu at rest, and "face/ham_dress/0..4" the shopkeeper's
 /// dresses, drawn over his face in the same frame.
 /// </summary>
@@ -64,6 +64,7 @@ internal static class Portraits
         ("helly_sad", Cast.Helly, new(Eyes.Sad, Mouth.Frown, Brows.Worried, Marks.Tears)),
         ("helly_back_dark", Cast.Helly, new(Eyes.Closed, Mouth.Flat) { Back = true }),
         ("helly_angry", Cast.Helly, new(Eyes.Angry, Mouth.Teeth, Brows.Angry, Marks.Vein)),
+        ("quiz_master", Cast.QuizMaster, new(Eyes.Open, Mouth.Smile, Brows.Raised)),
     ];
 
     public static readonly Expression AtRest = new(Eyes.Open, Mouth.Smile);

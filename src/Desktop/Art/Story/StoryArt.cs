@@ -3,7 +3,7 @@ using com.quintel.mewtap;
 namespace Desktop.Art.Story;
 
 /// <summary>
-/// Registers the story's art: the 55 portraits (and the default one), the shopkeeper's dresses, the album
+/// Registers the story's art: the 56 portraits (and the default one), the shopkeeper's dresses, the album
 /// pictures and the album's small parts.
 /// </summary>
 public static class StoryArt

@@ -13,7 +13,7 @@ public static class VisitorLooks
 
     public static IReadOnlyList<CatLook> All { get; } =
     [
-        // A silver longhair scholar with round glasses under a navy mortarboard.
+        // A silver longhair scholar with round glasses and a white beard under a navy mortarboard, as his story portrait.
         new("Professor", C(0xC9CCD6), C(0x7E8496), Tabby, C(0x6DBE5E), Almond, C(0xD7A4AC), Fluffy)
         {
             Longhair = true, Accessory = CatAccessory.ScholarCap, AccessoryColor = C(0x34406A),
