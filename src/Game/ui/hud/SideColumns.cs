@@ -11,6 +11,9 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class SideColumns
 {
+    /// <summary>The width of the side edge groups the stacks stand in.</summary>
+    public const float EdgeWidth = 150f;
+
     // Under the booster strip at its largest (the status bar at 150 %: 250 x 1.5 = 375).
     public const float LeftTop = 383f;
     // Under the status bar's own column wherever the two share the right edge (up to about 528 down).
@@ -39,7 +42,7 @@ public static class SideColumns
         var stack = edge.AddChild(new UiElement(name));
         // Pivot on the top corner at the screen's edge: that is where it grows from.
         stack.SetAnchor(new Vector2(side, 0f), new Vector2(side, 0f));
-        stack.Size = new Vector2(UiScene.EdgeWidth, Height);
+        stack.Size = new Vector2(EdgeWidth, Height);
         stack.LocalPosition = new Vector2(0, top);
         return stack;
     }

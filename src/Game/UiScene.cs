@@ -10,7 +10,6 @@ namespace com.quintel.mewtap;
 /// </summary>
 public static class UiScene
 {
-    public const float EdgeWidth = 150f;
     public const float BottomHeight = 180f;
 
     public static void Build(Runtime runtime)
@@ -22,9 +21,9 @@ public static class UiScene
         var canvas = runtime.Canvas;
         var hud = canvas.AddChild(new Hud());
         var left = hud.AddChild(new UiElement("LeftUI"));
-        Edge(left, new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(EdgeWidth, 0));
+        Edge(left, new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(SideColumns.EdgeWidth, 0));
         var right = hud.AddChild(new UiElement("RightUI"));
-        Edge(right, new Vector2(1f, 0f), new Vector2(1f, 1f), new Vector2(EdgeWidth, 0));
+        Edge(right, new Vector2(1f, 0f), new Vector2(1f, 1f), new Vector2(SideColumns.EdgeWidth, 0));
         var bottom = hud.AddChild(new UiElement("BottomUI"));
         Edge(bottom, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0, BottomHeight));
         bottom.UiScaleRule = UiScaleRule.Row;
