@@ -15,6 +15,7 @@ public static class CurrencyLoader
         JsonDocument doc;
         try { doc = JsonDocument.Parse(json); }
         catch (JsonException e) { throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e); }
+        JsonRecord.Unicode(doc, fileName);
 
         using (doc)
         {

@@ -31,6 +31,7 @@ public sealed class SoundTables
         JsonDocument doc;
         try { doc = JsonDocument.Parse(json); }
         catch (JsonException e) { throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e); }
+        JsonRecord.Unicode(doc, fileName);
 
         using (doc)
         {
