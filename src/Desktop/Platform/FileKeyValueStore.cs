@@ -35,6 +35,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(_path));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold one JSON object");
+            if (JsonUnicode.FirstInvalid(doc.RootElement) is { } bad) throw new JsonException($"{bad} is not valid Unicode text");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
                 switch (p.Value.ValueKind)

@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 /// JSON may escape half of a surrogate pair ("\ud800"), which no .NET string can be read from: the reader throws
 /// outside its own errors. Documents are checked once after parsing so every reader can refuse them in its own words.
 /// </summary>
-internal static class JsonUnicode
+public static class JsonUnicode
 {
     /// <summary>Where the first key or text that is not valid Unicode sits, or null when there is none.</summary>
     public static string? FirstInvalid(JsonElement e, string at = "")

@@ -43,7 +43,7 @@ public class RecordRoundTripTests
                 var imported = new Holder();
                 Manager(imported, at).LoadFromImport(saves.ExportText());
                 Assert.Equal(expected, GameDataJson.Write(imported.GameData));
-            }, iter: 40);
+            }, iter: 40, threads: 1);
         }
         finally
         {
