@@ -1,4 +1,5 @@
 using System.Text.Json;
+using com.quintel.mewtap;
 using Engine.Platform;
 
 namespace Desktop.Platform;
@@ -38,6 +39,7 @@ public sealed class FileKeyValueStore : MemoryKeyValueStore
             if (text == null) return;
             using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold one JSON object");
+            if (JsonUnicode.FirstInvalid(doc.RootElement) is { } bad) throw new JsonException($"{bad} is not valid Unicode text");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
                 switch (p.Value.ValueKind)

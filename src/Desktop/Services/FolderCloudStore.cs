@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using com.quintel.mewtap;
 using Engine.Platform;
 
 namespace Desktop.Services;
@@ -123,9 +124,18 @@ public sealed class FolderCloudStore : ICloudStore
         var values = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
         var text = SafeFile.ReadText(FilePath, MaxBytes);
         if (text == null) return values;
+        using (var doc = JsonDocument.Parse(text))
+            if (JsonUnicode.FirstInvalid(doc.RootElement) is { } bad) throw new InvalidDataException($"{FileName}: {bad} is not valid Unicode text.");
         var node = JsonNode.Parse(text);
         if (node is not JsonObject obj) throw new InvalidDataException($"{FileName} does not hold a JSON object.");
-        foreach (var (k, v) in obj) values[k] = v?.DeepClone();
+        try
+        {
+            foreach (var (k, v) in obj) values[k] = v?.DeepClone();
+        }
+        catch (ArgumentException e)
+        {
+            throw new InvalidDataException($"{FileName} holds a key twice ({e.Message})", e);
+        }
         return values;
     }
 

@@ -43,6 +43,7 @@ public sealed class Config
         try
         {
             using var doc = JsonDocument.Parse(text);
+            JsonRecord.Unicode(doc, FILE);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException($"{FILE}: not a JSON object");
             return new Config

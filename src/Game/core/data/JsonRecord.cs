@@ -248,11 +248,21 @@ internal sealed class JsonRecord
     {
         try
         {
-            return JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Disallow });
+            var doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Disallow });
+            Unicode(doc, fileName);
+            return doc;
         }
         catch (JsonException e)
         {
             throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e);
         }
+    }
+
+    /// <summary>Refuses (and disposes) a document holding a text no string can be read from.</summary>
+    public static void Unicode(JsonDocument doc, string fileName)
+    {
+        if (JsonUnicode.FirstInvalid(doc.RootElement) is not { } at) return;
+        doc.Dispose();
+        throw new InvalidDataException($"{fileName}: {at} is not valid Unicode text.");
     }
 }

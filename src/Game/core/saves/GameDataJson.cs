@@ -67,6 +67,9 @@ public static partial class GameDataJson
     {
         using var doc = JsonDocument.Parse(text, DocumentOptions);
         var root = doc.RootElement;
+        // The game writes no such text; a document holding one was damaged or written elsewhere.
+        if (JsonUnicode.FirstInvalid(root) is { } bad)
+            throw new JsonException($"The save document is damaged: {bad} is not valid Unicode text.");
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The save document is not a JSON object.");
         var reader = new RecordReader();

@@ -77,9 +77,9 @@ public static class StoryInfoLoader
 
         if (!sdoc.RootElement.TryGetProperty("chapters", out var chapters) || chapters.ValueKind != JsonValueKind.Array)
             throw sroot.Fault("chapters", "expected three lists of scenario names or null.");
-        story.chapters = chapters.EnumerateArray().Select(ch => ch.EnumerateArray().Select(e =>
-            e.ValueKind == JsonValueKind.Null ? null
-                : story.Get(Enum.Parse<Scenario_Index>(e.GetString()!)) ?? throw sroot.Fault("chapters", $"{e.GetString()} is not among the scenarios.")).ToArray()).ToArray();
+        story.chapters = chapters.EnumerateArray().Select(ch => ch.ValueKind != JsonValueKind.Array
+            ? throw sroot.Fault("chapters", "each chapter is a list of scenario names or null.")
+            : ch.EnumerateArray().Select(e => e.ValueKind == JsonValueKind.Null ? null : Chapter(story, sroot, e)).ToArray()).ToArray();
 
         var street = sroot.Record("street", $"{SCENARIOS}: street");
         story.sc_go_street = street.Enum<Scenario_Index>("sc_go_street");
@@ -94,4 +94,10 @@ public static class StoryInfoLoader
         story.checklist = entries.Select(e => e.Info).ToArray();
         return story;
     }
+
+    private static ScenarioInfo Chapter(Story story, JsonRecord root, JsonElement e) =>
+        e.ValueKind == JsonValueKind.String && Enum.TryParse<Scenario_Index>(e.GetString(), ignoreCase: false, out var index)
+            && story.Get(index) is { } info
+            ? info
+            : throw root.Fault("chapters", $"{e.GetRawText()} is not among the scenarios.");
 }

@@ -25,7 +25,7 @@ public static class TextTable
             }
             if (reader.Read()) throw new InvalidDataException($"{fileName}: text after the table's end.");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             throw new InvalidDataException($"{fileName}: not valid JSON ({e.Message})", e);
         }
