@@ -8,7 +8,7 @@ namespace Desktop;
 /// <summary>
 /// The one way out of the game, whatever ends it: the window closed, the game's own Quit, a stop signal, an error, or
 /// the display gone. Start-up hands it each part as it comes up, and it lets go of what there is: the game hears it is
-/// quitting (and saves) once, the window's place goes into the settings, the devices close, the scratch folder goes and
+/// quitting (and saves) once, the window's place goes into the settings and they are saved, the devices close, the scratch folder goes and
 /// the log closes last. Each step runs once, so an end that arrives while another is under way (the display lost while
 /// the window closes) only finishes what is left.
 /// </summary>
@@ -17,6 +17,8 @@ internal sealed class Shutdown
     private readonly FileLog _log;
     private bool _noticed, _kept, _released, _cleared, _closed;
     private bool _failed;
+    // The log's count when the way out began: what it counts after that went wrong on the way out.
+    private int? _problemsBefore;
 
     public Shutdown(FileLog log) => _log = log;
 
@@ -30,30 +32,29 @@ internal sealed class Shutdown
 
     /// <param name="displayLost">The X connection is gone and Xlib ends the process next: nothing may talk to the
     /// display, and the devices are left to the process's end.</param>
-    /// <returns>False when a step failed (and was logged).</returns>
+    /// <returns>False when a step failed, or anything said an error or lost a log line on the way out (a full
+    /// disk): the exit code tells. It never throws.</returns>
     public bool Close(bool displayLost = false)
     {
-        try
-        {
-            if (Runtime != null && Once(ref _noticed)) Step("Quit notice", Runtime.NotifyQuit);
-            if (Window != null && Once(ref _kept))
-                Step("Window placement", () =>
+        _problemsBefore ??= _log.Problems;
+        if (Runtime != null && Once(ref _noticed)) Step("Quit notice", () => Runtime.NotifyQuit());
+        if (Settings != null && Once(ref _kept))
+            Step("Saving the settings", () =>
+            {
+                if (Window != null)
                 {
                     if (!displayLost) Window.Refresh();
-                    if (Settings == null) return;
                     Window.Keep(Settings);
-                    Settings.Save();
-                });
-            if (!displayLost && Once(ref _released)) Step("Releasing the devices", Release);
-            if (Scratch != null && Once(ref _cleared)) Scratch.Dispose();
-            // A window that never opened has said why already.
-            if (Window != null && Once(ref _closed)) _log.Info("MewTap closed");
-        }
-        finally
-        {
-            _log.Dispose();
-        }
-        return !_failed;
+                }
+                Settings.Save();
+            });
+        if (!displayLost && Once(ref _released)) Step("Releasing the devices", Release);
+        if (Scratch != null && Once(ref _cleared)) Step("Removing the scratch folder", Scratch.Dispose);
+        // A window that never opened has said why already.
+        if (Window != null && Once(ref _closed)) _log.Info("MewTap closed");
+        // The log closes last and contains its own failures.
+        _log.Dispose();
+        return !_failed && _log.Problems == _problemsBefore;
     }
 
     private void Release()

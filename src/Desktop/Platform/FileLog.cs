@@ -20,8 +20,11 @@ public sealed class FileLog : ILog, IDisposable
     private readonly long _rotateBytes;
     private bool _echo;
     private readonly TextWriter? _err;
-    private FileStream? _stream;
-    private bool _fileBroken;
+    private Stream? _stream;
+    private int _problems;
+    // Lines the file refused since the last one it took; said in the log once it takes lines again.
+    private int _lost;
+    private bool _refusedSaid;
 
     /// <param name="echoTo">Where the echo goes in place of the console's error stream (tests).</param>
     public FileLog(string directory, long rotateBytes = DefaultRotateBytes, bool echoToConsole = true, TextWriter? echoTo = null)
@@ -39,26 +42,37 @@ public sealed class FileLog : ILog, IDisposable
 
     public void Error(string line) => Write("ERROR", line, error: true);
 
+    /// <summary>
+    /// Errors logged, lines the file refused and closes that failed, since the log began: the way out compares it
+    /// before and after to tell whether it went cleanly.
+    /// </summary>
+    public int Problems
+    {
+        get { lock (_gate) return _problems; }
+    }
+
     private void Write(string level, string line, bool error)
     {
         lock (_gate)
         {
+            if (error) _problems++;
             if (_echo && error)
             {
                 try
                 {
                     (_err ?? Console.Error).WriteLine(line);
                 }
-                catch (IOException)
+                catch (Exception)
                 {
                     // The terminal went away (it hung up, and the game is saving on its way out): the file still has it.
                     _echo = false;
                 }
             }
-            if (_fileBroken) return;
             try
             {
-                var text = $"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {level} {line}\n";
+                var stamp = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+                var text = $"{stamp} {level} {line}\n";
+                if (_lost > 0) text = $"{stamp} ERROR {_lost} lines could not be written to this log before this one\n" + text;
                 var bytes = Encoding.UTF8.GetBytes(text);
                 var stream = Open();
                 if (stream.Length > 0 && stream.Length + bytes.Length > _rotateBytes)
@@ -68,18 +82,34 @@ public sealed class FileLog : ILog, IDisposable
                 }
                 stream.Write(bytes);
                 stream.Flush();
+                _lost = 0;
+                _refusedSaid = false;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e)
             {
-                // A log that cannot be written must not take the game down; the console still has it.
-                _fileBroken = true;
-                try { Console.Error.WriteLine($"Log file unavailable: {e.Message}"); }
-                catch (IOException) { }
+                // A log that cannot be written (a full disk) must not take the game down: the line is counted, the
+                // console is told once, and the next line tries the file afresh.
+                _lost++;
+                _problems++;
+                DropStream();
+                if (_refusedSaid) return;
+                _refusedSaid = true;
+                try { (_err ?? Console.Error).WriteLine($"Log file unavailable: {e.Message}"); }
+                catch (Exception) { }
             }
         }
     }
 
-    private FileStream Open()
+    // Closed whatever it says: a stream the disk refused may throw again on its way out.
+    private void DropStream()
+    {
+        var stream = _stream;
+        _stream = null;
+        try { stream?.Dispose(); }
+        catch (Exception) { _problems++; }
+    }
+
+    private Stream Open()
     {
         if (_stream != null) return _stream;
         // Never appended through a link planted in its place: that is renamed away and a new log started.
@@ -92,8 +122,7 @@ public sealed class FileLog : ILog, IDisposable
 
     private void Rotate()
     {
-        _stream?.Dispose();
-        _stream = null;
+        DropStream();
         var oldest = RotatedPath(KeptFiles);
         if (File.Exists(oldest)) File.Delete(oldest);
         for (var i = KeptFiles - 1; i >= 1; i--)
@@ -106,12 +135,9 @@ public sealed class FileLog : ILog, IDisposable
 
     private string RotatedPath(int index) => Path.Combine(_directory, $"log.{index}.txt");
 
+    /// <summary>Closes the file; a close the disk refuses is counted in <see cref="Problems"/>, never thrown.</summary>
     public void Dispose()
     {
-        lock (_gate)
-        {
-            _stream?.Dispose();
-            _stream = null;
-        }
+        lock (_gate) DropStream();
     }
 }

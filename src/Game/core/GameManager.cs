@@ -54,15 +54,19 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// takes the game down. When the main file cannot be written the record goes to the backup instead, so a quit
     /// still keeps everything.
     /// </summary>
-    public void Save()
+    /// <returns>Which file the record reached.</returns>
+    public SavedTo Save()
     {
         Step("the offline estimate", static () => EstimateManager.instanceOrNull?.Estimate());
         Step("the piggy bank", SavePiggyBank);
         // A cloud store in trouble must never keep the record from reaching the disk.
         Step("the cloud copy", static () => CloudManager.instanceOrNull?.Save());
-        SaveFile();
+        var savedTo = SaveFile();
         Step("the analytics", () => AnalyticsMgr?.Quit());
+        return savedTo;
     }
+
+    public enum SavedTo { Main, Backup, Neither }
 
     /// <summary>
     /// Brings the record up to this moment for a timed save, as a quit now would: the estimate so far (the
@@ -74,18 +78,23 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         Step("the piggy bank", SavePiggyBank);
     }
 
-    private void SaveFile()
+    private SavedTo SaveFile()
     {
         try
         {
             SaveMgr.Save();
+            return SavedTo.Main;
         }
         catch (Exception e)
         {
             // The save manager has said why (as an error the first time); every focus loss would repeat it.
             Log.Info($"GameManager.Save: {SaveManager.FILENAME} not written ({e.Message}); the record goes to the backup.");
-            try { SaveMgr.Save_bkup(); }
-            catch (Exception) { /* logged and shown by the save manager */ }
+            try
+            {
+                SaveMgr.Save_bkup();
+                return SavedTo.Backup;
+            }
+            catch (Exception) { return SavedTo.Neither; /* logged and shown by the save manager */ }
         }
     }
 
@@ -114,7 +123,16 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     protected override void OnApplicationQuit()
     {
         Log.Info("OnApplicationQuit");
-        Save();
+        // The last word of the run is an error even when the failure was said before: the quit did not end clean.
+        switch (Save())
+        {
+            case SavedTo.Backup:
+                Log.Error($"The quit save did not reach {SaveManager.FILENAME}; the record is in {SaveManager.FILENAME_BKUP}.");
+                break;
+            case SavedTo.Neither:
+                Log.Error($"The quit save reached neither {SaveManager.FILENAME} nor {SaveManager.FILENAME_BKUP}; the next start has the last save that did.");
+                break;
+        }
     }
 
     protected override void OnApplicationFocus(bool focused)

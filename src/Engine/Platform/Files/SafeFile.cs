@@ -90,6 +90,7 @@ public static class SafeFile
             // CreateNew is O_CREAT|O_EXCL: it fails on anything standing there, a link included, instead of following it.
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                FileFaults.Check(full, FileStep.Write);
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
@@ -107,12 +108,12 @@ public static class SafeFile
     /// Opens a file to add lines at its end, never through a link: a link, a pipe, a device or a folder in its place is
     /// renamed "name.moved-yyyyMMdd-HHmmss" (<paramref name="movedTo"/>) and a new file started there.
     /// </summary>
-    public static FileStream OpenAppend(string path, DateTime now, out string? movedTo)
+    public static Stream OpenAppend(string path, DateTime now, out string? movedTo)
     {
         movedTo = null;
         var kind = FileProbe.EntryOf(path);
         if (kind is not (FileKind.Missing or FileKind.Regular)) movedTo = MoveAside(path, ".moved-", now);
-        if (!LibC.IsAvailable) return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        if (!LibC.IsAvailable) return FileFaults.Watch(path, new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read));
         var fd = LibC.Open(path, LibC.O_WRONLY | LibC.O_APPEND | LibC.O_CREAT | LibC.O_NOFOLLOW | LibC.O_NONBLOCK, out var errno);
         if (fd < 0) throw errno == LibC.ELOOP ? new NotAFileException(path, FileKind.Link) : LibC.Failure(errno, path);
         var handle = new SafeFileHandle(fd, ownsHandle: true);
@@ -123,7 +124,7 @@ public static class SafeFile
         }
         var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
         stream.Seek(0, SeekOrigin.End);
-        return stream;
+        return FileFaults.Watch(path, stream);
     }
 
     /// <summary>

@@ -50,7 +50,10 @@ public sealed class SaveManager
         _log.Info(dataDirectory);
     }
 
-    /// <summary>The last write that failed, of either file; null once both have been written again.</summary>
+    /// <summary>
+    /// The last write that failed, of either file; null once a save has succeeded (of either file, unless the other's
+    /// failure is one of its own, such as a folder in its place).
+    /// </summary>
     public SaveFailure? WriteFailure => _mainFailure ?? _backupFailure;
 
     public string GetSaveDataString() => GameDataJson.Write(_holder.GameData, _log);
@@ -306,10 +309,22 @@ public sealed class SaveManager
     private void Succeeded(bool isBackup)
     {
         var before = isBackup ? _backupFailure : _mainFailure;
-        if (before == null) return;
-        if (isBackup) _backupFailure = null;
-        else _mainFailure = null;
-        _log.Info($"Saving {before.FileName} works again.");
+        var other = isBackup ? _mainFailure : _backupFailure;
+        if (before != null) _log.Info($"Saving {before.FileName} works again.");
+        // The two files share a folder: one written there shows a full or locked disk is past for the other too.
+        // A failure of the other file's own (something else in its place) stays until that file is written.
+        var otherPast = other is { Reason: not (SaveFailureReason.NotAFile or SaveFailureReason.Unreadable) };
+        if (otherPast) _log.Info($"Saving {other!.FileName} should work again too: {(isBackup ? FILENAME_BKUP : FILENAME)} was just written beside it.");
+        if (isBackup)
+        {
+            _backupFailure = null;
+            if (otherPast) _mainFailure = null;
+        }
+        else
+        {
+            _mainFailure = null;
+            if (otherPast) _backupFailure = null;
+        }
     }
 
     private void RemoveLeftoverTemp(string file)

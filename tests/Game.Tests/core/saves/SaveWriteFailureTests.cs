@@ -36,8 +36,48 @@ public class SaveWriteFailureTests
         g.Runtime.RunFor(120);
         Assert.Null(g.Manager.SaveMgr.WriteFailure);
         Assert.False(notice.band.ActiveSelf);
-        Assert.Contains("Saving data.json works again.", g.Log.Lines);
+        // The backup goes first, and it clears the main file's full disk with it.
+        Assert.Contains("Saving data_bkup.json works again.", g.Log.Lines);
+        Assert.Contains(g.Log.Lines, l => l.StartsWith("Saving data.json should work again too", StringComparison.Ordinal));
         Assert.Equal(GameDataJson.Write(g.Data), File.ReadAllText(g.MainPath));
+    }
+
+    public static TheoryData<string, string, SaveFailureReason?> Recoveries => new()
+    {
+        // what the disk takes again, what stands in the main file's place, what the strip shows after the focus-loss save
+        { "both files", "", null },
+        { "the backup only", "", null },
+        { "both files", "a folder", SaveFailureReason.NotAFile },
+    };
+
+    [Theory]
+    [MemberData(nameof(Recoveries))]
+    public void The_first_save_that_succeeds_after_a_full_disk_clears_the_notice_at_once(string freed, string inMainsPlace, SaveFailureReason? left)
+    {
+        var disk = new FillableWriter();
+        using var g = new SpineGame(withMessages: false);
+        g.Runtime.Singletons.Set<ISaveFileWriter>(disk);
+        g.Start();
+        var notice = g.Runtime.Canvas.Children.OfType<SaveFailureNotice>().Single();
+        if (inMainsPlace == "a folder") Directory.CreateDirectory(g.MainPath);
+
+        // The timed saves fail on both files.
+        disk.Full = true;
+        g.Runtime.RunFor(6);
+        Assert.True(notice.band.ActiveSelf);
+        Assert.Equal(inMainsPlace == "a folder" ? SaveFailureReason.NotAFile : SaveFailureReason.DiskFull, g.Manager.SaveMgr.WriteFailure!.Reason);
+
+        disk.Full = false;
+        if (freed == "the backup only") disk.FullFor = g.MainPath;
+        // Well before the next timed save: the window loses the focus, and the frame after it the strip is gone.
+        g.Runtime.RunFor(10);
+        Assert.True(notice.band.ActiveSelf);
+        g.Runtime.NotifyFocus(false);
+        g.Runtime.Step(Engine.Core.Runtime.StepSeconds);
+
+        Assert.Equal(left, g.Manager.SaveMgr.WriteFailure?.Reason);
+        Assert.Equal(left != null, notice.band.ActiveSelf);
+        Assert.Equal(GameDataJson.Write(g.Data), File.ReadAllText(freed == "the backup only" || left != null ? g.BackupPath : g.MainPath));
     }
 
     [Fact]
@@ -99,10 +139,12 @@ public class SaveWriteFailureTests
     private sealed class FillableWriter : ISaveFileWriter
     {
         public bool Full { get; set; }
+        /// <summary>The one file still refused, as if it alone were over a quota.</summary>
+        public string? FullFor { get; set; }
 
         public void WriteAllText(string path, string text)
         {
-            if (Full) throw new IOException("No space left on device : '" + path + ".tmp'", 28);
+            if (Full || path == FullFor) throw new IOException("No space left on device : '" + path + ".tmp'", 28);
             AtomicSaveFileWriter.Instance.WriteAllText(path, text);
         }
     }
