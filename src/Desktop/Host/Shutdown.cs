@@ -35,7 +35,12 @@ internal sealed class Shutdown
     {
         try
         {
-            if (Runtime != null && Once(ref _noticed)) Step("Quit notice", Runtime.NotifyQuit);
+            if (Runtime != null && Once(ref _noticed))
+            {
+                Step("Quit notice", Runtime.NotifyQuit);
+                // After the quit notice: the session ends on the record the quit saved.
+                if (Work?.Recording is { } recording) Step("Session recording", () => recording.Write(_log));
+            }
             if (Window != null && Once(ref _kept))
                 Step("Window placement", () =>
                 {
