@@ -5,8 +5,15 @@ namespace Desktop;
 
 public static class Program
 {
-    public static int Main()
+    public static int Main(string[] args)
     {
+        var options = CommandLine.Parse(args, out var usage);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"MewTap: {usage}. Options: --record, --replay FILE");
+            return CommandLine.BadValue;
+        }
+        if (options.Replay != null) return Desktop.Replay.ReplayCommand.Run(options.Replay, Console.Out, Console.Error);
         var dataDirectory = DesktopApplication.DefaultDataDirectory();
         // Before anything reads or writes the folder: a second game leaves it exactly as it found it.
         var outcome = DataFolderLock.TryAcquire(dataDirectory, out var folderLock, out var reason);
@@ -24,7 +31,7 @@ public static class Program
                 Console.Error.WriteLine(problem);
                 return ExitCode.NoDisplay;
             }
-            return GameHost.Run(GameScene.Build, dataDirectory, outcome == DataFolderLock.Outcome.Unavailable ? reason : null);
+            return GameHost.Run(GameScene.Build, dataDirectory, outcome == DataFolderLock.Outcome.Unavailable ? reason : null, options.Record);
         }
     }
 }

@@ -27,6 +27,7 @@ internal sealed class FrameLoop
     private readonly StartupTimer _startup;
     private readonly FileLog _log;
     private bool _cleanedUp;
+    private readonly Replay.SessionRecording? _recording;
 
     public FrameLoop(PlayingGame game, GameWindow window, QuitSignals signals, DesktopApplication application, StartupTimer startup, FileLog log)
     {
@@ -36,6 +37,7 @@ internal sealed class FrameLoop
         _application = application;
         _startup = startup;
         _log = log;
+        _recording = game.Recording;
     }
 
     private bool Ending => Raylib.WindowShouldClose() || _signals.Requested || _application.QuitRequested;
@@ -75,6 +77,8 @@ internal sealed class FrameLoop
             // The game's own clock, not raylib's frame time: frames that are not drawn count too.
             var now = clock.Elapsed.TotalSeconds;
             _game.Adverts.Update(runtime, (float)(now - lastTick));
+            // The advert screen's countdown is host time the game hears: kept while it can change what the game sees.
+            if (_game.Adverts.IsShowing || !_game.Adverts.IsReady(DesktopAdvertService.Placement)) _recording?.HostTick((float)(now - lastTick));
             runtime.Advance(now - lastTick);
             lastTick = now;
             _game.Audio.Update();

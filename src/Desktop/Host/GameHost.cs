@@ -12,7 +12,8 @@ public static class GameHost
 {
     /// <param name="dataDirectory">The data folder, already locked for this game by the caller.</param>
     /// <param name="lockProblem">Why the folder could not be locked, when it could not.</param>
-    public static int Run(Action<Runtime> sceneBuilder, string dataDirectory, string? lockProblem = null)
+    /// <param name="record">Record the session (also on with "recordSessions" in the settings).</param>
+    public static int Run(Action<Runtime> sceneBuilder, string dataDirectory, string? lockProblem = null, bool record = false)
     {
         var startup = new StartupTimer();
         // From the first moment: a stop asked for during start-up still ends in a save.
@@ -29,7 +30,7 @@ public static class GameHost
 
             // Read before the window opens: it says how large the window reopens.
             var settings = new FileKeyValueStore(Path.Combine(dataDirectory, DesktopServices.SettingsFileName), log);
-            shutdown.Work = StartupWork.Begin(sceneBuilder, application, settings, log);
+            shutdown.Work = StartupWork.Begin(sceneBuilder, application, settings, log, Replay.SessionRecording.Wanted(record, settings));
             shutdown.Settings = settings;
 
             if (OpenWindow(shutdown, log))

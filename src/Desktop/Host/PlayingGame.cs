@@ -9,7 +9,7 @@ namespace Desktop;
 
 /// <summary>What the frame loop plays: the scene, made current on the window's thread, and what draws and sounds it.</summary>
 internal sealed record PlayingGame(Runtime Runtime, Renderer Renderer, GraphicsAssets Assets, PreparedGraphics Prepared,
-    RaylibAudioOutput Audio, DesktopAdvertService Adverts)
+    RaylibAudioOutput Audio, DesktopAdvertService Adverts, Replay.SessionRecording? Recording)
 {
     /// <summary>Waits for start-up's threads and puts their work on the open window; hands each part to the shutdown as it comes.</summary>
     public static PlayingGame Build(StartupWork work, Shutdown shutdown, StartupTimer startup, FileLog log)
@@ -26,6 +26,6 @@ internal sealed record PlayingGame(Runtime Runtime, Renderer Renderer, GraphicsA
         runtime.MakeCurrent();
         shutdown.Runtime = runtime;
         startup.Mark("sound and scene");
-        return new PlayingGame(runtime, renderer, assets, prepared, work.Audio, work.Adverts!);
+        return new PlayingGame(runtime, renderer, assets, prepared, work.Audio, work.Adverts!, work.Recording);
     }
 }

@@ -37,7 +37,12 @@ internal sealed class Shutdown
     public bool Close(bool displayLost = false)
     {
         _problemsBefore ??= _log.Problems;
-        if (Runtime != null && Once(ref _noticed)) Step("Quit notice", () => Runtime.NotifyQuit());
+        if (Runtime != null && Once(ref _noticed))
+        {
+            Step("Quit notice", () => Runtime.NotifyQuit());
+            // After the quit notice: the session ends on the record the quit saved.
+            if (Work?.Recording is { } recording) Step("Session recording", () => recording.Write(_log));
+        }
         if (Settings != null && Once(ref _kept))
             Step("Saving the settings", () =>
             {

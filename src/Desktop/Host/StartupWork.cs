@@ -28,7 +28,11 @@ internal sealed class StartupWork
     /// <summary>Made by the scene's thread; there once <see cref="Scene"/> has finished.</summary>
     public DesktopAdvertService? Adverts { get; private set; }
 
-    public static StartupWork Begin(Action<Runtime> sceneBuilder, DesktopApplication application, FileKeyValueStore settings, FileLog log)
+    /// <summary>The session's recording, when one was asked for; there once <see cref="Scene"/> has finished.</summary>
+    public Replay.SessionRecording? Recording { get; private set; }
+
+    public static StartupWork Begin(Action<Runtime> sceneBuilder, DesktopApplication application, FileKeyValueStore settings, FileLog log,
+        bool record = false)
     {
         var dataDirectory = application.DataDirectory;
         var art = Task.Run(ArtLibrary.WithGameArt);
@@ -43,11 +47,12 @@ internal sealed class StartupWork
         // The sounds are registered and the scene built while the window opens (sprite sizes come from the library,
         // and text is measured, should anything measure this early, once the font is there). The settings are the
         // scene's from here on.
-        work.Scene = Task.Run(() => work.BuildScene(sceneBuilder, application, settings, log, art));
+        work.Scene = Task.Run(() => work.BuildScene(sceneBuilder, application, settings, log, art, record));
         return work;
     }
 
-    private Runtime BuildScene(Action<Runtime> sceneBuilder, DesktopApplication application, FileKeyValueStore settings, FileLog log, Task<ArtLibrary> art)
+    private Runtime BuildScene(Action<Runtime> sceneBuilder, DesktopApplication application, FileKeyValueStore settings, FileLog log,
+        Task<ArtLibrary> art, bool record)
     {
         Register(Audio, _sounds!);
         // The device has its own copies now (or there is no device): the rendered samples can go.
@@ -57,7 +62,9 @@ internal sealed class StartupWork
         var measurer = new PendingTextMeasurer(() => graphics.GetAwaiter().GetResult().Fonts);
         Adverts = new DesktopAdvertService();
         var services = DesktopServices.Create(application, log, Audio, sprites, measurer, Adverts, settings);
-        var built = new Runtime(services) { CatchErrors = true, SceneBuilder = sceneBuilder };
+        if (record) Recording = Replay.SessionRecording.Begin(services, application.DataDirectory);
+        var built = new Runtime(Recording?.Platform ?? services) { CatchErrors = true, SceneBuilder = sceneBuilder };
+        Recording?.Attach(built);
         built.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(application.DataDirectory, services.Clock, log));
         built.BuildScene();
         return built;

@@ -74,6 +74,9 @@ public sealed class Runtime
     /// <summary>Builds the scene; called at <see cref="BuildScene"/> and after every restart.</summary>
     public Action<Runtime>? SceneBuilder { get; set; }
 
+    /// <summary>Hears input, notices and steps as they arrive (a session recorder); null when nothing listens.</summary>
+    public IRuntimeTap? Tap { get; set; }
+
     /// <summary>When set, a failing hook or routine is logged and play goes on; otherwise it throws (tests).</summary>
     public bool CatchErrors { get; set; }
 
@@ -145,6 +148,7 @@ public sealed class Runtime
     public void Step(float dt)
     {
         MakeCurrent();
+        Tap?.BeforeStep(dt);
         FrameCount++;
         UnscaledTime += dt;
         DeltaTime = dt * TimeScale;
@@ -265,6 +269,7 @@ public sealed class Runtime
     public void NotifyQuit()
     {
         MakeCurrent();
+        Tap?.Quit();
         Broadcast(n => n.OnApplicationQuit());
     }
 
@@ -276,6 +281,7 @@ public sealed class Runtime
     {
         AppFocused = focused;
         MakeCurrent();
+        Tap?.Focus(focused);
         Broadcast(n => n.OnApplicationFocus(focused));
     }
 

@@ -171,6 +171,7 @@ public sealed class InputSystem
     /// <summary>Host entry, once per frame. Edges are kept until the next step dispatches them.</summary>
     public void Feed(in InputSnapshot s)
     {
+        _runtime.Tap?.Feed(s);
         _latest = s;
         if (s.PointerPressed && s.PointerReleased)
         {

@@ -18,6 +18,9 @@ public class MemoryKeyValueStore : IKeyValueStore
 {
     protected readonly Dictionary<string, string> Values = new();
 
+    /// <summary>Every key and its text, as the store holds them now.</summary>
+    public IReadOnlyDictionary<string, string> Entries => Values;
+
     public bool HasKey(string key) => Values.ContainsKey(key);
     public string GetString(string key, string fallback = "") => Values.TryGetValue(key, out var v) ? v : fallback;
     public void SetString(string key, string value) => Values[key] = value;

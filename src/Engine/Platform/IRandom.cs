@@ -16,8 +16,16 @@ public sealed class SeededRandom : IRandom
 {
     private readonly Random _random;
 
-    public SeededRandom(int seed) => _random = new Random(seed);
+    public SeededRandom(int seed)
+    {
+        Seed = seed;
+        _random = new Random(seed);
+    }
+
     public SeededRandom() => _random = new Random();
+
+    /// <summary>The seed it was made with; null when the system chose one.</summary>
+    public int? Seed { get; }
 
     // Draw in [0, 1] inclusive at both ends, as the real-range rule wants.
     public float Value => (float)(_random.NextInt64(0, (1L << 24) + 1) / (double)(1L << 24));

@@ -43,6 +43,9 @@ public sealed class MemoryCloudStore : ICloudStore
     public void RemoveKey(string key) => _values.Remove(key);
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>A copy of every key and its value (a string or a double), whether or not the store is initialised.</summary>
+    public Dictionary<string, object> Snapshot() => new(_values, StringComparer.Ordinal);
+
     /// <summary>The other device writes: the values change and the outside-change event follows.</summary>
     public void ChangeFromOutside(string reason, IReadOnlyDictionary<string, object> values)
     {

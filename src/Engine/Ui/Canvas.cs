@@ -47,6 +47,7 @@ public sealed class Canvas : UiElement
             if (v == _visibleSize) return;
             _visibleSize = v;
             InvalidateTransform();
+            Runtime?.Tap?.VisibleSize(v);
         }
     }
     private Vector2 _visibleSize = new(ReferenceWidth, ReferenceHeight);

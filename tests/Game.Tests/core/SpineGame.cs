@@ -9,19 +9,22 @@ internal sealed class SpineGame : IDisposable
 {
     public static readonly DateTime DefaultStart = new(2026, 5, 10, 12, 0, 0, DateTimeKind.Local);
 
-    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true, int seed = 1)
+    /// <param name="wrap">Puts something between the game and its services (a session recorder).</param>
+    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true, int seed = 1,
+        Func<PlatformServices, PlatformServices>? wrap = null)
     {
         Dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
         var p = PlatformServices.Headless(seed, dataDirectory: Dir);
         Clock = new ManualClock(start ?? DefaultStart, zone);
         Log = (MemoryLog)p.Log;
         App = (HeadlessApplication)p.Application;
-        Runtime = new Runtime(new PlatformServices
+        var services = new PlatformServices
         {
             Clock = Clock, Random = p.Random, Log = p.Log, Application = p.Application, KeyValues = p.KeyValues,
             Audio = p.Audio, Format = p.Format, Sprites = p.Sprites, TextMeasurer = p.TextMeasurer, Assets = p.Assets,
             Adverts = p.Adverts,
-        });
+        };
+        Runtime = new Runtime(wrap?.Invoke(services) ?? services);
         Runtime.SceneBuilder = GameScene.Build;
         if (withMessages) Runtime.Singletons.Set<IMessages>(Messages);
     }
@@ -42,9 +45,16 @@ internal sealed class SpineGame : IDisposable
     public SpineGame Build()
     {
         Runtime.BuildScene();
-        if (!Greets) SkipGreetings();
-        if (!Tutorials) Data.skip_tutorial = true;
+        AfterBuild(Runtime, Greets, Tutorials);
         return this;
+    }
+
+    /// <summary>What <see cref="Build"/> does to the built scene outside the input; a replay of such a game does it too.</summary>
+    public static void AfterBuild(Runtime runtime, bool greets, bool tutorials)
+    {
+        var data = runtime.Singletons.Get<GameManager>().GameData;
+        if (!greets) SkipGreetings(runtime, data);
+        if (!tutorials) data.skip_tutorial = true;
     }
 
     /// <summary>
@@ -56,11 +66,11 @@ internal sealed class SpineGame : IDisposable
     /// <summary>Whether the tutorials play; off by default, so the first tutorial does not cover a new record's game.</summary>
     public bool Tutorials { get; init; }
 
-    private void SkipGreetings()
+    private static void SkipGreetings(Runtime runtime, GameData data)
     {
-        var newest = Runtime.Singletons.TryGet<UpdateManager>()?.lastestNewsInfo;
-        if (Data.comfirmedNews == "" && newest != null) Data.comfirmedNews = UpdateManager.NewsDateText(newest);
-        if (Data.rateme_done == "") Data.rateme_done = App.Version;
+        var newest = runtime.Singletons.TryGet<UpdateManager>()?.lastestNewsInfo;
+        if (data.comfirmedNews == "" && newest != null) data.comfirmedNews = UpdateManager.NewsDateText(newest);
+        if (data.rateme_done == "") data.rateme_done = runtime.Platform.Application.Version;
     }
 
     public SpineGame Start()

@@ -15,9 +15,10 @@ namespace Game.Tests.progression;
 internal sealed class FeverGame : IDisposable
 {
     /// <param name="tutorials">Whether the tutorials play (off otherwise, as if the player skipped them).</param>
-    public FeverGame(GameData record, DateTime? start = null, int seed = 1, Action<FeverGame>? beforeStart = null, bool tutorials = false)
+    public FeverGame(GameData record, DateTime? start = null, int seed = 1, Action<FeverGame>? beforeStart = null, bool tutorials = false,
+        Func<PlatformServices, PlatformServices>? wrap = null)
     {
-        Game = new SpineGame(start, withMessages: false, seed: seed) { Tutorials = tutorials };
+        Game = new SpineGame(start, withMessages: false, seed: seed, wrap: wrap) { Tutorials = tutorials };
         Game.WriteMain(record);
         Runtime.Events.Subscribe<GameEvent>(e => Events.Add((Runtime.Time, e.Name)));
         beforeStart?.Invoke(this);

@@ -1,0 +1,137 @@
+using System.Numerics;
+using com.quintel.mewtap;
+using Engine.Core;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Replay;
+using Engine.Ui;
+using Game.Tests.core;
+using Game.Tests.progression;
+
+namespace Game.Tests.replay;
+
+public class SessionReplayTests
+{
+    private static readonly Key[] Keys = { Key.Enter, Key.Space, Key.Escape, Key.Up, Key.Down, Key.Y, Key.N, Key.D1 };
+
+    public static TheoryData<string> Scenes => new() { "fever", "story", "wander" };
+
+    /// <summary>A recorded game: the fixture over a recorder, and the player's hand driving it through the input only.</summary>
+    private sealed class Recorded : IDisposable
+    {
+        private readonly Random _hand;
+        public SessionRecorder Recorder = null!;
+        public readonly FeverGame G;
+        public readonly bool Tutorials;
+
+        public Recorded(string scene, int seed)
+        {
+            _hand = new Random(seed);
+            Tutorials = scene == "story";
+            var record = scene == "story" ? new GameData() : new GameData { lvIdx = 14, gold = 5e6 };
+            G = new FeverGame(record, seed: seed, tutorials: Tutorials,
+                wrap: p => (Recorder = GameReplay.Record(p, note: $"{scene} {seed}")).Platform,
+                beforeStart: f =>
+                {
+                    Recorder.Attach(f.Runtime);
+                    ReadyAdverts(f.Runtime.Platform);
+                });
+        }
+
+        public Runtime Runtime => G.Runtime;
+
+        /// <summary>The headless adverts answer at once and in full, in the recording and in its replay alike.</summary>
+        public static void ReadyAdverts(PlatformServices p)
+        {
+            var ads = (HeadlessAdvertService)p.Adverts;
+            ads.MakeReady(AdManager.myPlacementId);
+            ads.AutoResult = AdvertResult.Finished;
+        }
+
+        /// <summary>Taps what a player would: a control that takes the tap, the floor, a key, the wheel, a drag.</summary>
+        public void Wander(double seconds)
+        {
+            var end = Runtime.UnscaledTime + seconds;
+            while (Runtime.UnscaledTime < end)
+            {
+                switch (_hand.Next(6))
+                {
+                    case 0 or 1:
+                        var buttons = Buttons().ToList();
+                        if (buttons.Count > 0) G.Tap(buttons[_hand.Next(buttons.Count)]);
+                        break;
+                    case 2: G.Tap(new Vector2(_hand.Next(720), _hand.Next(1280))); break;
+                    case 3: G.Step(new InputSnapshot { KeysPressed = KeySet.Of(Keys[_hand.Next(Keys.Length)]), Focused = true }); break;
+                    case 4: G.Step(new InputSnapshot { PointerPosition = new Vector2(360, 640), PointerInside = true, Wheel = _hand.Next(-2, 3), Focused = true }); break;
+                    default: Drag(); break;
+                }
+                for (var i = _hand.Next(30); i > 0; i--) G.Step(new InputSnapshot { Focused = true });
+            }
+        }
+
+        private void Drag()
+        {
+            var at = new Vector2(_hand.Next(720), _hand.Next(1280));
+            G.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerDown = true, PointerPressed = true, Focused = true });
+            for (var i = 0; i < 10; i++)
+            {
+                at += new Vector2(0, 15);
+                G.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerDown = true, Focused = true });
+            }
+            G.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerReleased = true, Focused = true });
+        }
+
+        private IEnumerable<Button> Buttons()
+        {
+            var input = Runtime.Input;
+            foreach (var b in All(Runtime.Canvas).OfType<Button>())
+            {
+                if (!b.ActiveInHierarchy || !b.Interactable) continue;
+                var centre = Vector2.Transform(b.LocalRect.Center, b.WorldMatrix);
+                for (Node? n = input.HitTest(centre); n != null; n = n.Parent)
+                    if (ReferenceEquals(n, b)) { yield return b; break; }
+            }
+        }
+
+        private static IEnumerable<Node> All(Node n)
+        {
+            yield return n;
+            foreach (var c in n.Children.ToList())
+                foreach (var d in All(c)) yield return d;
+        }
+
+        public void Dispose() => G.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_recorded_session_replays_from_its_file_to_the_same_end_record_byte_for_byte(string scene)
+    {
+        using var rec = new Recorded(scene, seed: 7);
+        if (scene == "fever")
+        {
+            rec.G.Accept();
+            Assert.Equal(FeverManager.fsm.Fever, rec.G.Fever.currentFsm);
+            // The show's taps, then the floor after it.
+            for (var i = 0; i < 60 * 25; i += 2) rec.G.Tap(new Vector2(360, 700));
+            Assert.True(rec.G.Data.fever_total > 0);
+        }
+        rec.Wander(scene == "wander" ? 180 : 90);
+        rec.G.Game.Clock.Advance(TimeSpan.FromMinutes(3));
+        rec.Runtime.NotifyFocus(false);
+        rec.Runtime.NotifyFocus(true);
+        rec.Wander(10);
+        rec.Runtime.NotifyQuit();
+        if (scene == "story") Assert.Contains(rec.G.Log.Lines, l => l.Contains("Tutorial", StringComparison.OrdinalIgnoreCase));
+
+        var end = GameReplay.EndRecord(rec.Runtime);
+        var path = Path.Combine(rec.G.Game.Dir, "session" + GameReplay.EXTENSION);
+        GameReplay.Write(rec.Recorder, path, end);
+
+        var replay = GameReplay.Read(path);
+        Assert.Equal(end, replay.EndRecord);
+        var replayed = GameReplay.PlayHeadless(replay, rt => SpineGame.AfterBuild(rt, greets: false, tutorials: rec.Tutorials),
+            beforeBuild: Recorded.ReadyAdverts);
+        Assert.Equal(end, replayed);
+    }
+}
