@@ -38,10 +38,7 @@ public sealed class GameWindowProcess : IDisposable
 
     public static GameWindowProcess Start(string home)
     {
-        var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "MewTap.dll"));
-        info.Environment["XDG_DATA_HOME"] = home;
-        var process = Process.Start(info)!;
+        var process = Process.Start(GameCommand.For(home))!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();

@@ -25,7 +25,6 @@ public static class StartupRun
             Console.Error.WriteLine("Needs a display: run it under xvfb-run -a -s \"-screen 0 1280x1400x24\".");
             return 1;
         }
-        var game = Path.Combine(AppContext.BaseDirectory, "MewTap.dll");
         var home = Path.Combine(Path.GetTempPath(), "mewtap-bench", "startup-" + Guid.NewGuid().ToString("N"));
         var log = Path.Combine(home, "MewTap", "log.txt");
         var times = new List<(double Total, string Line)>();
@@ -33,7 +32,7 @@ public static class StartupRun
         {
             for (var i = 0; i < starts; i++)
             {
-                var line = StartOnce(game, home, log, times.Count);
+                var line = StartOnce(home, log, times.Count);
                 if (line == null) { Console.Error.WriteLine("The game wrote no start-up line."); return 1; }
                 var at = line.IndexOf(StartupTimer.LinePrefix, StringComparison.Ordinal) + StartupTimer.LinePrefix.Length;
                 var ms = double.Parse(line[at..line.IndexOf(" ms", at, StringComparison.Ordinal)], CultureInfo.InvariantCulture);
@@ -53,12 +52,9 @@ public static class StartupRun
         return 0;
     }
 
-    private static string? StartOnce(string game, string home, string log, int seen)
+    private static string? StartOnce(string home, string log, int seen)
     {
-        var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        info.ArgumentList.Add(game);
-        info.Environment["XDG_DATA_HOME"] = home;
-        using var process = Process.Start(info)!;
+        using var process = Process.Start(GameCommand.For(home))!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();

@@ -12,15 +12,9 @@ namespace Desktop.Services;
 /// directory, {"event": ..., "time": ISO-8601, "values": {...}}. A failing disk never stops the game; a link, pipe or
 /// folder in the file's place is renamed "analytics.jsonl.moved-(time)" and a new file started.
 /// </summary>
-public sealed class FileAnalyticsSender : IAnalyticsSender
+public sealed partial class FileAnalyticsSender : IAnalyticsSender
 {
     public const string FileName = "analytics.jsonl";
-
-    private static readonly JsonSerializerOptions ValueOptions = new()
-    {
-        // A NaN play time is still worth a line rather than an exception.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
 
     private readonly IClock _clock;
     private readonly ILog? _log;
@@ -70,11 +64,33 @@ public sealed class FileAnalyticsSender : IAnalyticsSender
             foreach (var (name, value) in values)
             {
                 json.WritePropertyName(name);
-                JsonSerializer.Serialize(json, value, value?.GetType() ?? typeof(object), ValueOptions);
+                WriteValue(json, value);
             }
             json.WriteEndObject();
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
+
+    private static void WriteValue(Utf8JsonWriter json, object? value)
+    {
+        if (value == null) json.WriteNullValue();
+        else if (ValueJson.Default.GetTypeInfo(value.GetType()) is { } info) JsonSerializer.Serialize(json, value, info);
+        // A kind of value no event sends today is kept as its text rather than lost.
+        else json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The kinds of value an event carries, serialized without reflection.</summary>
+    // A NaN play time is still worth a line rather than an exception.
+    [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(string))]
+    [JsonSerializable(typeof(bool))]
+    [JsonSerializable(typeof(int))]
+    [JsonSerializable(typeof(long))]
+    [JsonSerializable(typeof(float))]
+    [JsonSerializable(typeof(double))]
+    [JsonSerializable(typeof(decimal))]
+    [JsonSerializable(typeof(DateTime))]
+    [JsonSerializable(typeof(DateTimeOffset))]
+    private sealed partial class ValueJson : JsonSerializerContext;
 }

@@ -10,7 +10,7 @@ namespace Desktop.Services;
 /// rival cats. Sign-in fails, with the reason, only when the profile cannot be read or made; a damaged file is
 /// never written over.
 /// </summary>
-public sealed class LocalGameServices : IGameServices
+public sealed partial class LocalGameServices : IGameServices
 {
     public const string ProfileFileName = "profile.json";
     public const string BoardFileName = "leaderboard.json";
@@ -28,8 +28,6 @@ public sealed class LocalGameServices : IGameServices
         new("rival-nabi", "Nabi's Tea House", "Options/RIVAL_NABI", 3_400_000_000),
         new("rival-tofu", "Tofu the Tuna King", "Options/RIVAL_TOFU", 900_000_000_000),
     };
-
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
     private readonly string _profilePath;
     private readonly string _boardPath;
@@ -80,7 +78,7 @@ public sealed class LocalGameServices : IGameServices
         _user.Name = name;
         try
         {
-            WriteAtomically(_profilePath, JsonSerializer.Serialize(_user, Json));
+            WriteAtomically(_profilePath, JsonSerializer.Serialize(_user, FileJson.Default.Profile));
         }
         catch (Exception e) when (IsFileProblem(e))
         {
@@ -148,13 +146,13 @@ public sealed class LocalGameServices : IGameServices
     {
         if (SafeFile.ReadText(_profilePath, MaxProfileBytes) is { } text)
         {
-            var read = JsonSerializer.Deserialize<Profile>(text);
+            var read = JsonSerializer.Deserialize(text, FileJson.Default.Profile);
             if (read == null || string.IsNullOrWhiteSpace(read.Id) || string.IsNullOrWhiteSpace(read.Name))
                 throw new InvalidDataException("no player id and name in it");
             return read;
         }
         var made = new Profile { Id = "local-" + Guid.NewGuid().ToString("N")[..12], Name = _nameToSet ?? DefaultName };
-        WriteAtomically(_profilePath, JsonSerializer.Serialize(made, Json));
+        WriteAtomically(_profilePath, JsonSerializer.Serialize(made, FileJson.Default.Profile));
         _log.Info($"Local profile made for {made.Name} in {ProfileFileName}");
         return made;
     }
@@ -162,7 +160,7 @@ public sealed class LocalGameServices : IGameServices
     private Dictionary<string, List<Entry>> ReadBoards()
     {
         if (SafeFile.ReadText(_boardPath, MaxBoardBytes) is not { } text) return new Dictionary<string, List<Entry>>(StringComparer.Ordinal);
-        var read = JsonSerializer.Deserialize<Dictionary<string, List<Entry>>>(text)
+        var read = JsonSerializer.Deserialize(text, FileJson.Default.DictionaryStringListEntry)
                    ?? throw new InvalidDataException("no boards in it");
         if (read.Values.Any(b => b == null || b.Any(e => e == null || string.IsNullOrEmpty(e.Id))))
             throw new InvalidDataException("a board holds a row without a player");
@@ -180,7 +178,7 @@ public sealed class LocalGameServices : IGameServices
     }
 
     private void WriteBoards(Dictionary<string, List<Entry>> boards) =>
-        WriteAtomically(_boardPath, JsonSerializer.Serialize(boards, Json));
+        WriteAtomically(_boardPath, JsonSerializer.Serialize(boards, FileJson.Default.DictionaryStringListEntry));
 
     private static void WriteAtomically(string path, string text) => SafeFile.WriteText(path, text);
 
@@ -202,4 +200,10 @@ public sealed class LocalGameServices : IGameServices
         [JsonPropertyName("nameKey")] [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] public string? NameKey { get; set; }
         [JsonPropertyName("score")] public long Score { get; set; }
     }
+
+    /// <summary>Compile-time serializers for both files, so a trimmed build reads and writes them too.</summary>
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(Profile))]
+    [JsonSerializable(typeof(Dictionary<string, List<Entry>>))]
+    private sealed partial class FileJson : JsonSerializerContext;
 }

@@ -24,7 +24,6 @@ public class Node
     public Node(string name = "")
     {
         Name = name;
-        HasUpdateHooks = UpdateHooks.Overrides(GetType());
     }
 
     public string Name { get; set; }
@@ -38,8 +37,11 @@ public class Node
     /// <summary>Bumped whenever the world transform becomes stale, so a cache of something derived from it can tell.</summary>
     internal int TransformVersion { get; private set; }
     internal bool IsTransformStale => _transformDirty;
-    /// <summary>The type overrides Update or LateUpdate; only such nodes are stepped each frame.</summary>
-    internal bool HasUpdateHooks { get; }
+    /// <summary>
+    /// Only nodes that say so are stepped each frame: a type that overrides Update or LateUpdate overrides this to
+    /// true beside them (a test checks every node type does), so nodes with empty hooks cost nothing per step.
+    /// </summary>
+    protected internal virtual bool HasUpdateHooks => false;
 
     /// <summary>Kept through a scene restart (for example the generic currency store).</summary>
     public bool SurvivesRestart { get; set; }

@@ -29,6 +29,32 @@ public class FileAnalyticsSenderTests
         Assert.Equal(new DateTimeOffset(2026, 5, 10, 21, 31, 0, TimeSpan.Zero), second.RootElement.GetProperty("time").GetDateTimeOffset());
     }
 
+    // Each kind of value an event may carry is written as JSON of its own kind; none throws or is dropped.
+    public static TheoryData<object?, string> Values => new()
+    {
+        { 12.5f, "12.5" },
+        { float.NaN, "\"NaN\"" },
+        { 3, "3" },
+        { 9_000_000_000L, "9000000000" },
+        { true, "true" },
+        { "a \"b\"", "\"a \\u0022b\\u0022\"" },
+        { null, "null" },
+        { TimeSpan.FromMinutes(1), "\"00:01:00\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void Each_kind_of_value_is_written_as_json(object? value, string expected)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
+        var sender = new FileAnalyticsSender(dir, new ManualClock(new DateTime(2026, 5, 10), TimeZoneInfo.Utc));
+
+        sender.Send("EVENT", new Dictionary<string, object> { ["V"] = value! });
+
+        using var line = JsonDocument.Parse(File.ReadAllLines(Path.Combine(dir, "analytics.jsonl")).Single());
+        Assert.Equal(expected, line.RootElement.GetProperty("values").GetProperty("V").GetRawText());
+    }
+
     [Fact]
     public void An_unwritable_folder_is_logged_not_thrown()
     {

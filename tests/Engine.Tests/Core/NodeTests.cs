@@ -162,6 +162,7 @@ public class NodeTests
 
     private class Early(string name, List<string> log) : Node(name)
     {
+        protected internal override bool HasUpdateHooks => true;
         protected internal override void Update(float dt) => log.Add(Name);
     }
 
@@ -169,6 +170,7 @@ public class NodeTests
 
     private sealed class LateOnly(string name, List<string> log) : Node(name)
     {
+        protected internal override bool HasUpdateHooks => true;
         protected internal override void LateUpdate(float dt) => log.Add("late:" + Name);
     }
 }

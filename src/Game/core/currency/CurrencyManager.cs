@@ -125,7 +125,7 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
             Quantity = _content.Select(c => c.Quantity).ToArray(),
         };
         var store = Runtime!.Platform.KeyValues;
-        store.SetString(SaveKey, JsonSerializer.Serialize(stored));
+        store.SetString(SaveKey, JsonSerializer.Serialize(stored, SerializedCurrencyJson.Default.SerializedCurrency));
         store.Save();
     }
 
@@ -135,7 +135,7 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
         if (store.HasKey(SaveKey))
         {
             SerializedCurrency? stored = null;
-            try { stored = JsonSerializer.Deserialize<SerializedCurrency>(store.GetString(SaveKey)); }
+            try { stored = JsonSerializer.Deserialize(store.GetString(SaveKey), SerializedCurrencyJson.Default.SerializedCurrency); }
             catch (JsonException e) { Runtime.Log.Error($"{SaveKey} could not be read: {e.Message}"); }
             if (stored != null)
             {

@@ -65,6 +65,7 @@ public sealed class CoinPopBoard : Singleton<CoinPopBoard>
         _shown.Add(pop);
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void LateUpdate(float dt)
     {
         Prune();

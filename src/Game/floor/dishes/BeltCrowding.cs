@@ -84,6 +84,7 @@ public sealed class BeltCrowding : Node
         }
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void LateUpdate(float dt) => Regroup();
 
     /// <summary>

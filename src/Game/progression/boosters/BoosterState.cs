@@ -38,6 +38,7 @@ public sealed class BoosterState : UiElement
         Refresh(slot);
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         var slot = Slot;

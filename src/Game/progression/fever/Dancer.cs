@@ -32,6 +32,7 @@ public sealed class Dancer : Image
         Sprite = frames[0];
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         if (!dancing || frames.Length == 0) return;

@@ -90,6 +90,7 @@ public sealed class ChefUpgradeUI : UI
             + Utility.Localize("Chef/Value") + " x" + chef.GetChefPowerUpRate().ToString("N1", CultureInfo.InvariantCulture);
     }
 
+    protected override bool HasUpdateHooks => true;
     // Gold comes in while the panel is open: the hire button and the medal offer follow it.
     protected override void Update(float dt)
     {

@@ -12,6 +12,7 @@ public sealed class StoryDevKeys : Node
 
     public StoryDevKeys() : base("StoryDevKeys") { }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         var input = Runtime!.Input;

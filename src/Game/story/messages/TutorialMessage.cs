@@ -200,6 +200,7 @@ public sealed class TutorialMessage : UiElement, IKeyClaim
         targetBtn?.SetActive(true);
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         var input = Runtime!.Input;

@@ -37,6 +37,7 @@ public sealed class TutorialAction_scroll : Node
 
     public void Disable() => isEnabled = false;
 
+    protected override bool HasUpdateHooks => true;
     protected override void LateUpdate(float dt)
     {
         if (!isEnabled) return;

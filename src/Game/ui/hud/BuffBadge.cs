@@ -13,6 +13,7 @@ public sealed class BuffBadge : Button
         OnClick += panel.Show;
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         // Images draw while active; the badge stays a tap target only while the buff is there.

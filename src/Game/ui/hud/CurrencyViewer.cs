@@ -29,6 +29,7 @@ public sealed class CurrencyViewer : UiElement
         if (currencyIcon2 != null) currencyIcon2.Sprite = shop?.cash_spr ?? CASH_ICON;
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt) => Refresh();
 
     public void Refresh()

@@ -17,6 +17,7 @@ public sealed class Hud : UiElement
         Stretch();
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         // The back key arrives as one press per step; a step without it counts as let go.

@@ -78,6 +78,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
         Refresh();
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         if (_waiting < 0) return;

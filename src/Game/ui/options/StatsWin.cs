@@ -18,6 +18,7 @@ public sealed class StatsWin : OptionSubPanel
         Refresh();
     }
 
+    protected override bool HasUpdateHooks => true;
     protected override void Update(float dt)
     {
         if (Runtime!.UnscaledTime - _refreshedAt >= REFRESH_SECONDS) Refresh();
