@@ -29,7 +29,7 @@ public class Node
 
     public string Name { get; set; }
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => _children;
+    public ChildList Children => new(_children);
     public Runtime? Runtime { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     /// <summary>Destruction was asked for and lands at the end of this step.</summary>
