@@ -58,6 +58,8 @@ public sealed class FullLoadGame : IDisposable
     public QuietLog Log { get; } = new();
     public string Directory { get; }
     public GameData Data => GameManager.instance.GameData;
+    /// <summary>Off, the player's hands rest: no taps, no party or scene started (the boosters and the fever are kept on).</summary>
+    public bool Hands { get; set; } = true;
     public int PartiesThrown { get; private set; }
     public int ScenesPlayed { get; private set; }
     public int TipsCollected { get; private set; }
@@ -73,7 +75,7 @@ public sealed class FullLoadGame : IDisposable
     public void Step()
     {
         var n = _steps++;
-        if (n % TapEverySteps == 0)
+        if (n % TapEverySteps == 0 && Hands)
         {
             if (_chefs.Count == 0 || n % (TapEverySteps * 20) == 0) FindChefs();
             foreach (var chef in _chefs)
@@ -103,6 +105,7 @@ public sealed class FullLoadGame : IDisposable
     {
         KeepBoosters();
         if (FeverManager.instanceOrNull is { } fever && !fever.isFeverOn) fever.SetFeverOn(true);
+        if (!Hands) return;
         CollectTips();
         if (PartyBusy() || StoryBusy()) return;
         if (_partyTurn ? ThrowParty() : PlayScene()) _partyTurn = !_partyTurn;

@@ -13,7 +13,7 @@ public static class StepHistogram
 
     public static int Run(string[] args)
     {
-        var minutes = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
+        var minutes = args.Length > 0 && !args[0].StartsWith('-') ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
         using var sampler = args.Contains("--allocations") ? new AllocationSampler() : null;
         using var game = new FullLoadGame();
         var build = Stopwatch.StartNew();
@@ -22,6 +22,8 @@ public static class StepHistogram
         game.Run(60 + WarmMinutes * 60);
         Console.WriteLine($"Warm-up: {1 + WarmMinutes} min of game time in {build.ElapsedMilliseconds} ms; {game.Describe()}");
 
+        // At rest: the bar runs on by itself while nobody touches it.
+        if (args.Contains("--at-rest")) game.Hands = false;
         var steps = (int)(minutes * 60 * 60);
         var times = new double[steps];
         var gen0 = GC.CollectionCount(0);
