@@ -113,6 +113,23 @@ public class SchedulerOrderTests
         },
         new()
         {
+            Name = "many long waits stopped early leave the waits still running on time",
+            Setup = (rt, n, log) =>
+            {
+                var junk = n.AddChild(new Node("junk"));
+                for (var i = 0; i < 300; i++) junk.StartRoutine(Marks(log, (Wait.Seconds(100 + i), "junk")));
+                n.StartRoutine(Marks(log, (Wait.Seconds(0.1), "kept")));
+            },
+            Steps = 8,
+            Between = (rt, n, step) =>
+            {
+                if (step == 1) n.FindChild("junk")!.StopAllRoutines();
+                if (step == 3) n.StartRoutine(Marks(s => Log!(s), (Wait.Seconds(0.05), "later")));
+            },
+            Expected = "6:kept 6:later",
+        },
+        new()
+        {
             Name = "stopped and started again mid-wait: the wait starts over",
             Setup = (rt, n, log) => n.StartRoutine(Marks(log, (Wait.Seconds(0.05), "first"))),
             Steps = 8,
