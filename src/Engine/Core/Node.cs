@@ -24,7 +24,7 @@ public class Node
     public Node(string name = "")
     {
         Name = name;
-        HasUpdateHooks = UpdateHooks.Overrides(GetType());
+        Hooks = UpdateHooks.Of(GetType());
     }
 
     public string Name { get; set; }
@@ -39,7 +39,8 @@ public class Node
     internal int TransformVersion { get; private set; }
     internal bool IsTransformStale => _transformDirty;
     /// <summary>The type overrides Update or LateUpdate; only such nodes are stepped each frame.</summary>
-    internal bool HasUpdateHooks { get; }
+    internal bool HasUpdateHooks => Hooks != UpdateHookKind.None;
+    internal UpdateHookKind Hooks { get; }
 
     /// <summary>Kept through a scene restart (for example the generic currency store).</summary>
     public bool SurvivesRestart { get; set; }

@@ -3,14 +3,18 @@ using System.Reflection;
 
 namespace Engine.Core;
 
+[Flags]
+internal enum UpdateHookKind : byte { None = 0, Update = 1, LateUpdate = 2 }
+
 /// <summary>Which node types override <see cref="Node.Update"/> or <see cref="Node.LateUpdate"/>; looked up once per type.</summary>
 internal static class UpdateHooks
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-    private static readonly ConcurrentDictionary<Type, bool> Known = new();
+    private static readonly ConcurrentDictionary<Type, UpdateHookKind> Known = new();
     private static readonly Type[] StepArgs = { typeof(float) };
 
-    public static bool Overrides(Type type) => Known.GetOrAdd(type, static t => Declares(t, "Update") || Declares(t, "LateUpdate"));
+    public static UpdateHookKind Of(Type type) => Known.GetOrAdd(type, static t =>
+        (Declares(t, "Update") ? UpdateHookKind.Update : 0) | (Declares(t, "LateUpdate") ? UpdateHookKind.LateUpdate : 0));
 
     private static bool Declares(Type type, string name)
     {
