@@ -116,8 +116,7 @@ public static class FootprintRun
         var home = GameWindowProcess.NewHome("memory");
         var data = Path.Combine(home, "MewTap");
         Directory.CreateDirectory(data);
-        var authored = AuthoredData.Load(PlatformServices.Headless(1, dataDirectory: data).Assets);
-        File.WriteAllText(Path.Combine(data, SaveManager.FILENAME), GameDataJson.Write(FullLoadGame.Record(authored.stageInfos)));
+        FullLoadGame.WriteRecord(data);
         try
         {
             using var game = GameWindowProcess.Start(home);

@@ -9,7 +9,7 @@ public static class PathAllocations
     {
         using var game = new FullLoadGame();
         game.Run(60);
-        var stage = StageManager.instance.stages[0];
+        var stage = game.PlayingStages().First();
         var chef = stage.chefContainers[0].chef;
         var seats = stage.seats;
         const int rounds = 500;

@@ -13,7 +13,7 @@ public static class StepHistogram
 
     public static int Run(string[] args)
     {
-        var minutes = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
+        var minutes = args.Length > 0 && !args[0].StartsWith('-') ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10;
         using var sampler = args.Contains("--allocations") ? new AllocationSampler() : null;
         using var game = new FullLoadGame();
         var build = Stopwatch.StartNew();
@@ -22,6 +22,8 @@ public static class StepHistogram
         game.Run(60 + WarmMinutes * 60);
         Console.WriteLine($"Warm-up: {1 + WarmMinutes} min of game time in {build.ElapsedMilliseconds} ms; {game.Describe()}");
 
+        // At rest: the bar runs on by itself while nobody touches it.
+        if (args.Contains("--at-rest")) game.Hands = false;
         var steps = (int)(minutes * 60 * 60);
         var times = new double[steps];
         var gen0 = GC.CollectionCount(0);
@@ -29,6 +31,7 @@ public static class StepHistogram
         var gen2 = GC.CollectionCount(2);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         long worstBytes = 0;
+        var quietSteps = 0;
         var worstAt = 0.0;
         sampler?.Start();
         var clock = new Stopwatch();
@@ -40,6 +43,7 @@ public static class StepHistogram
             game.Step();
             clock.Stop();
             var stepBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (stepBytes == 0) quietSteps++;
             if (stepBytes > worstBytes) { worstBytes = stepBytes; worstAt = game.Runtime.UnscaledTime; }
             times[i] = clock.Elapsed.TotalMicroseconds;
         }
@@ -49,7 +53,7 @@ public static class StepHistogram
 
         Console.WriteLine($"Full-load step, {steps} steps ({minutes:0.#} min of game time) after the first minute:");
         Console.WriteLine("  time per step: " + Stats.Summary(times, "us"));
-        Console.WriteLine($"  allocated: {allocated / (double)steps:0.0} bytes per step on average, {worstBytes} in the worst step (at {worstAt:0.0} s), {allocated / 1024.0 / 1024.0:0.00} MB in all");
+        Console.WriteLine($"  allocated: {allocated / (double)steps:0.0} bytes per step on average, {worstBytes} in the worst step (at {worstAt:0.0} s), {allocated / 1024.0 / 1024.0:0.00} MB in all; {100.0 * quietSteps / steps:0.0}% of the steps allocate nothing");
         Console.WriteLine($"  collections: gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}");
         Console.WriteLine($"  wall {wall.Elapsed.TotalSeconds:0.00} s = {steps / 60.0 / wall.Elapsed.TotalSeconds:0}x real time");
         Console.WriteLine($"  state: {game.Describe()}");

@@ -24,11 +24,13 @@ public class Node
     public Node(string name = "")
     {
         Name = name;
+        // Declared by the type (no reflection): such a node goes on both step lists, and an empty hook costs one call.
+        Hooks = HasUpdateHooks ? UpdateHookKind.Update | UpdateHookKind.LateUpdate : UpdateHookKind.None;
     }
 
     public string Name { get; set; }
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => _children;
+    public ChildList Children => new(_children);
     public Runtime? Runtime { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     /// <summary>Destruction was asked for and lands at the end of this step.</summary>
@@ -42,6 +44,7 @@ public class Node
     /// true beside them (a test checks every node type does), so nodes with empty hooks cost nothing per step.
     /// </summary>
     protected internal virtual bool HasUpdateHooks => false;
+    internal UpdateHookKind Hooks { get; }
 
     /// <summary>Kept through a scene restart (for example the generic currency store).</summary>
     public bool SurvivesRestart { get; set; }

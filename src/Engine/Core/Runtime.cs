@@ -19,7 +19,9 @@ public sealed class Runtime
 
     [ThreadStatic] private static Runtime? _current;
 
+    // Each hook has its own list, so a step walks only the nodes that have that hook.
     private readonly List<Node> _updating = new();
+    private readonly List<Node> _lateUpdating = new();
     private readonly List<Node> _toStart = new();
     private readonly List<Node> _destroyQueue = new();
     private bool _restartRequested;
@@ -165,9 +167,9 @@ public sealed class Runtime
         }
         Routines.Step();
         Tweens.Step(DeltaTime, dt);
-        for (var i = 0; i < _updating.Count; i++)
+        for (var i = 0; i < _lateUpdating.Count; i++)
         {
-            var n = _updating[i];
+            var n = _lateUpdating[i];
             if (!n.ActiveInHierarchy || n.IsDestroyed) continue;
             try { n.LateUpdate(DeltaTime); }
             catch (Exception e) when (CatchErrors) { ReportError($"{n} late update failed", e); }
@@ -201,7 +203,12 @@ public sealed class Runtime
     {
         if (n.NeedsStart) _toStart.Add(n);
         // Nodes with empty hooks would only cost a call each per step.
-        if (n.HasUpdateHooks && !n.InUpdateList) { n.InUpdateList = true; _updating.Add(n); }
+        if (n.HasUpdateHooks && !n.InUpdateList)
+        {
+            n.InUpdateList = true;
+            if ((n.Hooks & UpdateHookKind.Update) != 0) _updating.Add(n);
+            if ((n.Hooks & UpdateHookKind.LateUpdate) != 0) _lateUpdating.Add(n);
+        }
     }
 
     internal void Deactivated(Node n)
@@ -218,19 +225,25 @@ public sealed class Runtime
     {
         if (!_updatingDirty) return;
         _updatingDirty = false;
+        Compact(_updating);
+        Compact(_lateUpdating);
+    }
+
+    private static void Compact(List<Node> list)
+    {
         var kept = 0;
-        for (var i = 0; i < _updating.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            var n = _updating[i];
+            var n = list[i];
             if (n.ActiveInHierarchy && !n.IsDestroyed)
             {
                 // Written back only when something before it left: most steps nothing does.
-                if (kept != i) _updating[kept] = n;
+                if (kept != i) list[kept] = n;
                 kept++;
             }
             else n.InUpdateList = false;
         }
-        _updating.RemoveRange(kept, _updating.Count - kept);
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     internal void QueueDestroy(Node n) => _destroyQueue.Add(n);

@@ -13,9 +13,9 @@ public sealed class FloatTween : ValueTween<float>
         Rotation, GroupAlpha, ImageAlpha, TextAlpha, SpriteAlpha, WorldTextAlpha, Fill, ViewSize, Custom,
     }
 
-    private readonly Property _property;
-    private readonly Func<float>? _get;
-    private readonly Action<float>? _set;
+    private Property _property;
+    private Func<float>? _get;
+    private Action<float>? _set;
 
     internal FloatTween(TweenRunner runner, object target, Property property, float end, bool relative, float duration)
         : base(runner, target, end, relative, duration)
@@ -29,6 +29,31 @@ public sealed class FloatTween : ValueTween<float>
         _property = Property.Custom;
         _get = get;
         _set = set;
+    }
+
+    internal FloatTween Reuse(object target, Property property, float end, bool relative, float duration)
+    {
+        Begin(target, end, relative, duration);
+        _property = property;
+        _get = null;
+        _set = null;
+        return this;
+    }
+
+    internal FloatTween Reuse(Func<float> get, Action<float> set, float end, float duration)
+    {
+        Begin(null, end, false, duration);
+        _property = Property.Custom;
+        _get = get;
+        _set = set;
+        return this;
+    }
+
+    internal override void Release()
+    {
+        base.Release();
+        _get = null;
+        _set = null;
     }
 
     private protected override float Read() => _property switch

@@ -15,6 +15,7 @@ public sealed class TweenRunner
     private readonly List<Tween> _running = new();
     private readonly List<Tween> _added = new();
     // Ended recyclable tweens, made new again instead of allocated.
+    private readonly Stack<FloatTween> _floatPool = new();
     private readonly Stack<VectorTween> _vectorPool = new();
     private readonly Stack<PathTween> _pathPool = new();
     private readonly Stack<Sequence> _sequencePool = new();
@@ -61,9 +62,9 @@ public sealed class TweenRunner
 
     /// <summary>Local rotation in degrees, straight from the current angle (no shortest way round).</summary>
     public FloatTween Rotate(Node node, float degrees, float duration) =>
-        Add(new FloatTween(this, node, FloatTween.Property.Rotation, degrees, false, duration));
+        Float(node, FloatTween.Property.Rotation, degrees, false, duration);
     public FloatTween RotateBy(Node node, float degrees, float duration) =>
-        Add(new FloatTween(this, node, FloatTween.Property.Rotation, degrees, true, duration));
+        Float(node, FloatTween.Property.Rotation, degrees, true, duration);
 
     /// <summary>Hops to a local position; <paramref name="power"/> is the hop height, upwards on screen.</summary>
     public JumpTween Jump(Node node, Vector2 to, float power, int jumps, float duration) =>
@@ -90,15 +91,15 @@ public sealed class TweenRunner
 
     /// <summary>The element's own alpha, which multiplies everything under it.</summary>
     public FloatTween FadeGroup(UiElement element, float alpha, float duration) =>
-        Add(new FloatTween(this, element, FloatTween.Property.GroupAlpha, alpha, false, duration));
+        Float(element, FloatTween.Property.GroupAlpha, alpha, false, duration);
     public FloatTween Fade(Image image, float alpha, float duration) =>
-        Add(new FloatTween(this, image, FloatTween.Property.ImageAlpha, alpha, false, duration));
+        Float(image, FloatTween.Property.ImageAlpha, alpha, false, duration);
     public FloatTween Fade(Text text, float alpha, float duration) =>
-        Add(new FloatTween(this, text, FloatTween.Property.TextAlpha, alpha, false, duration));
+        Float(text, FloatTween.Property.TextAlpha, alpha, false, duration);
     public FloatTween Fade(SpriteNode sprite, float alpha, float duration) =>
-        Add(new FloatTween(this, sprite, FloatTween.Property.SpriteAlpha, alpha, false, duration));
+        Float(sprite, FloatTween.Property.SpriteAlpha, alpha, false, duration);
     public FloatTween Fade(WorldText text, float alpha, float duration) =>
-        Add(new FloatTween(this, text, FloatTween.Property.WorldTextAlpha, alpha, false, duration));
+        Float(text, FloatTween.Property.WorldTextAlpha, alpha, false, duration);
 
     public ColorTween Tint(Image image, Color to, float duration) => Add(new ColorTween(this, image, ColorTween.Property.Image, to, duration));
     public ColorTween Tint(Text text, Color to, float duration) => Add(new ColorTween(this, text, ColorTween.Property.Text, to, duration));
@@ -106,7 +107,7 @@ public sealed class TweenRunner
     public ColorTween Tint(WorldText text, Color to, float duration) => Add(new ColorTween(this, text, ColorTween.Property.WorldText, to, duration));
 
     public FloatTween Fill(Image image, float amount, float duration) =>
-        Add(new FloatTween(this, image, FloatTween.Property.Fill, amount, false, duration));
+        Float(image, FloatTween.Property.Fill, amount, false, duration);
 
     /// <summary>Types the text in at <paramref name="charactersPerSecond"/>; tags are not characters.</summary>
     public TypeTween TypeText(Text text, float charactersPerSecond) => Add(new TypeTween(this, text, charactersPerSecond));
@@ -118,11 +119,11 @@ public sealed class TweenRunner
     public VectorTween MoveY(Camera2D camera, float y, float duration) =>
         Vector(camera, VectorTween.Property.CameraPosition, VectorTween.Axes.Y, new Vector2(0, y), false, duration);
     public FloatTween ViewSize(Camera2D camera, float size, float duration) =>
-        Add(new FloatTween(this, camera, FloatTween.Property.ViewSize, size, false, duration));
+        Float(camera, FloatTween.Property.ViewSize, size, false, duration);
 
     /// <summary>Any number; give it a target with SetTarget to kill it with that target.</summary>
     public FloatTween To(Func<float> getter, Action<float> setter, float to, float duration) =>
-        Add(new FloatTween(this, getter, setter, to, duration));
+        Add(_floatPool.TryPop(out var t) ? t.Reuse(getter, setter, to, duration) : new FloatTween(this, getter, setter, to, duration));
     public VectorTween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float duration) =>
         Add(new VectorTween(this, getter, setter, to, duration));
 
@@ -156,7 +157,7 @@ public sealed class TweenRunner
     }
 
     /// <summary>Tweens waiting in the pools to be made new.</summary>
-    public int PooledCount => _vectorPool.Count + _pathPool.Count + _sequencePool.Count;
+    public int PooledCount => _floatPool.Count + _vectorPool.Count + _pathPool.Count + _sequencePool.Count;
 
     internal void Step(float scaledDt, float unscaledDt)
     {
@@ -196,6 +197,11 @@ public sealed class TweenRunner
         }
     }
 
+    private FloatTween Float(object target, FloatTween.Property property, float value, bool relative, float duration) =>
+        Add(_floatPool.TryPop(out var t)
+            ? t.Reuse(target, property, value, relative, duration)
+            : new FloatTween(this, target, property, value, relative, duration));
+
     private VectorTween Position(Node node, VectorTween.Axes axes, Vector2 value, bool relative, float duration) =>
         Vector(node, VectorTween.Property.LocalPosition, axes, value, relative, duration);
 
@@ -217,6 +223,7 @@ public sealed class TweenRunner
         t.Release();
         switch (t)
         {
+            case FloatTween f: _floatPool.Push(f); break;
             case VectorTween v: _vectorPool.Push(v); break;
             case PathTween p: _pathPool.Push(p); break;
             case Sequence s: _sequencePool.Push(s); break;

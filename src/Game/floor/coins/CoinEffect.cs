@@ -98,7 +98,8 @@ public sealed class CoinEffect : WorldText
 
     private void StopRise()
     {
-        if (tween is { IsActive: true }) tween.Kill();
+        // Pooled: a tween this pop no longer owns may run for someone else by now.
+        if (tween is { IsActive: true } && ReferenceEquals(tween.Target, this)) tween.Kill();
         tween = null;
         rise = 0f;
         LocalPosition = originalPos;

@@ -115,6 +115,8 @@ public sealed class CoinPopBoard : Singleton<CoinPopBoard>
     private Rect? Fit(Rect rect, Rect area)
     {
         rect = Clamp(rect, area);
+        // On the stack: this runs every step while amounts sit near an edge control.
+        Span<Vector2> shifts = stackalloc Vector2[4];
         for (var i = 0; i < 4; i++)
         {
             var hit = FirstObstacle(rect);
@@ -123,11 +125,11 @@ public sealed class CoinPopBoard : Singleton<CoinPopBoard>
             // The least move that clears every control; failing that, the least that clears this one.
             Rect? best = null, fallback = null;
             float bestD = float.MaxValue, fallbackD = float.MaxValue;
-            foreach (var shift in new[]
-                     {
-                         new Vector2(b.Max.X + GAP - rect.Min.X, 0), new Vector2(b.Min.X - GAP - rect.Max.X, 0),
-                         new Vector2(0, b.Max.Y + GAP - rect.Min.Y), new Vector2(0, b.Min.Y - GAP - rect.Max.Y),
-                     })
+            shifts[0] = new(b.Max.X + GAP - rect.Min.X, 0);
+            shifts[1] = new(b.Min.X - GAP - rect.Max.X, 0);
+            shifts[2] = new(0, b.Max.Y + GAP - rect.Min.Y);
+            shifts[3] = new(0, b.Min.Y - GAP - rect.Max.Y);
+            foreach (var shift in shifts)
             {
                 var moved = rect with { Min = rect.Min + shift };
                 if (!Inside(moved, area)) continue;

@@ -11,7 +11,7 @@ namespace com.quintel.mewtap;
 /// has eaten <see cref="EAT_MAX"/> portions. A pooled object; one visit runs from <see cref="Init"/> to retirement.
 /// Every duration is scaled by the fever time factor taken when it starts.
 /// </summary>
-public class Customer : Node
+public partial class Customer : Node
 {
     public const int EAT_MAX = 4;
 
@@ -160,46 +160,11 @@ public class Customer : Node
         EatingAreaOn();
     }
 
-    protected virtual IEnumerator<Wait> Eating()
-    {
-        model.Eat();
-        EatingAreaOff();
-        yield return Wait.Seconds(0.5f * boostedRate);
-        while (dish.foodCnt > 0)
-        {
-            dish.foodCnt -= 1;
-            cntEat += 1;
-            yield return Wait.Seconds(0.7f * boostedRate);
-            dish.UpdateFood();
-            yield return Wait.Seconds(0.3f * boostedRate);
-            AddGold();
-        }
-        yield return Wait.Seconds(0.5f * boostedRate);
-        dish.Disappear();
-        SetState(cntEat < EAT_MAX ? fsm.Waiting : fsm.Exiting);
-    }
+    protected virtual IEnumerator<Wait> Eating() => Take(ref _eating, static g => new EatingRoutine(g));
 
-    protected virtual IEnumerator<Wait> Exiting()
-    {
-        model.BeFull();
-        yield return Wait.Seconds(1.5f * boostedRate);
-        yield return Wait.Routine(ExitActin());
-    }
+    protected virtual IEnumerator<Wait> Exiting() => Take(ref _exiting, static g => new ExitingRoutine(g));
 
-    protected virtual IEnumerator<Wait> ExitActin()
-    {
-        // A guest on its way out takes no more dishes.
-        EatingAreaOff();
-        model.LocalScale = new Vector2(-1f, 1f);
-        var r = boostedRate;
-        this.TweenMoveXBy(invertedDir ? -EXIT_DISTANCE : EXIT_DISTANCE, r).SetRecyclable();
-        yield return Wait.Seconds(r);
-        this.KillTweens();
-        seats?.ExitCustomer(seatIdx);
-        SetActive(false);
-        Retire();
-        OnFinishedExit();
-    }
+    protected virtual IEnumerator<Wait> ExitActin() => Take(ref _exitActin, static g => new ExitActinRoutine(g));
 
     protected virtual void OnFinishedExit() { }
 

@@ -15,6 +15,8 @@ public sealed class BoosterState : UiElement
     public BoosterType type;
 
     private bool _leaving;
+    // The time text changes once a second: it is made only then, not every step.
+    private long _shownSeconds = -1;
 
     public BoosterState(BoosterType type) : base("BoosterState" + (int)type)
     {
@@ -63,8 +65,15 @@ public sealed class BoosterState : UiElement
             icon_bg.SetNativeSize();
         }
         icon.FillAmount = slot.GetRemainingRate();
-        time_tx.Content = TimeText(slot.remaining);
+        var left = slot.remaining;
+        var seconds = ShownSeconds(left);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        time_tx.Content = TimeText(left);
     }
+
+    /// <summary>The whole seconds <see cref="TimeText"/> shows: equal for two times that read the same.</summary>
+    private static long ShownSeconds(TimeSpan left) => left < TimeSpan.Zero ? 0 : left.Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>"0:09:05": hours without whole days, then minutes and seconds.</summary>
     public static string TimeText(TimeSpan left)

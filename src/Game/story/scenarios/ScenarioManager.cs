@@ -65,9 +65,19 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
     /// </summary>
     public bool HasNewPlayableScenario()
     {
-        var list = slots.Length > 0 ? slots.Select(s => s.info).OfType<ScenarioInfo>() : infos;
-        return list.Any(i => i.GetState() == ScenarioState.PLAYABLE && !i.IsNotPlayedPreviousScenario());
+        // Loops, not LINQ: the side button asks this every few seconds.
+        if (slots.Length > 0)
+        {
+            foreach (var slot in slots)
+                if (slot.info is { } info && IsNewPlayable(info)) return true;
+            return false;
+        }
+        foreach (var info in infos)
+            if (IsNewPlayable(info)) return true;
+        return false;
     }
+
+    private static bool IsNewPlayable(ScenarioInfo i) => i.GetState() == ScenarioState.PLAYABLE && !i.IsNotPlayedPreviousScenario();
 
     public static string GetMsg(int idx) => Msg(PREFIX, idx);
 

@@ -11,10 +11,13 @@ public sealed class HudPopBounds : ICoinPopBounds
 {
     private readonly UiElement _status, _left, _right, _bottom;
     private readonly List<UiElement> _scratch = new();
+    // Asked every step while amounts rise: the groups are listed once.
+    private readonly UiElement[] _groups;
 
     public HudPopBounds(UiElement status, UiElement left, UiElement right, UiElement bottom)
     {
         (_status, _left, _right, _bottom) = (status, left, right, bottom);
+        _groups = new[] { left, right, status };
     }
 
     public Rect Area
@@ -29,7 +32,7 @@ public sealed class HudPopBounds : ICoinPopBounds
 
     public void CollectObstacles(List<Rect> into)
     {
-        foreach (var group in new[] { _left, _right, _status })
+        foreach (var group in _groups)
         {
             if (!group.ActiveInHierarchy) continue;
             _scratch.Clear();
