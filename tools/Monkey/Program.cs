@@ -29,4 +29,10 @@ Console.WriteLine($"seed {seed}: {monkey.Inputs} inputs, {monkey.Restarts} resta
     + $"level index {monkey.Data.lvIdx}, gold {monkey.Data.gold:0}, cash {monkey.Data.cash}");
 Console.WriteLine("on top: " + string.Join(", ", monkey.Reached.OrderByDescending(r => r.Value).Select(r => $"{r.Key} {r.Value}")));
 foreach (var f in monkey.Faults) Console.WriteLine("FAULT " + f);
-return monkey.Faults.Count == 0 ? 0 : 1;
+if (monkey.Faults.Count == 0) return 0;
+// The run as a session file: Monkey.Replay(path) plays it again, so the fault becomes a test case.
+Directory.CreateDirectory(Path.Combine("out", "monkey"));
+var replay = Path.GetFullPath(Path.Combine("out", "monkey", $"seed-{seed}.mtreplay"));
+monkey.WriteReplay(replay);
+Console.WriteLine("replay: " + replay);
+return 1;

@@ -30,6 +30,7 @@ public sealed class Monkey : IDisposable
     private readonly string _dir;
     private readonly MemoryLog _log;
     private int _errorsSeen;
+    private readonly Engine.Replay.SessionRecorder _recorder;
     private List<Button> _buttons = new();
     private long _buttonsAt = -1;
 
@@ -39,12 +40,22 @@ public sealed class Monkey : IDisposable
         _dir = Path.Combine(Path.GetTempPath(), "mewtap-monkey", Guid.NewGuid().ToString("N"));
         var platform = PlatformServices.Headless(seed, dataDirectory: _dir);
         _log = (MemoryLog)platform.Log;
-        Runtime = new Runtime(platform) { SceneBuilder = GameScene.Build };
+        // Every run is recorded, so a fault it finds can be written out and played again as a test case.
+        _recorder = GameReplay.Record(platform, note: $"monkey seed {seed}");
+        Runtime = GameReplay.Runtime(_recorder);
         Runtime.BuildScene();
-        // A random player taps through the tutorials' hints too often to follow them; the options' switch is on.
-        Data.skip_tutorial = true;
+        SetUp(Runtime);
         Step(default);
     }
+
+    // A random player taps through the tutorials' hints too often to follow them; the options' switch is on.
+    private static void SetUp(Runtime runtime) => runtime.Singletons.Get<GameManager>().GameData.skip_tutorial = true;
+
+    /// <summary>Writes the run so far as a session file, ending on the record it stands at now.</summary>
+    public void WriteReplay(string path) => GameReplay.Write(_recorder, path, GameReplay.EndRecord(Runtime));
+
+    /// <summary>Plays a run written by <see cref="WriteReplay"/> again and returns the record it ends on.</summary>
+    public static string Replay(string path) => GameReplay.PlayHeadless(GameReplay.Read(path), SetUp);
 
     public Runtime Runtime { get; }
     public long Inputs { get; private set; }
