@@ -56,6 +56,7 @@ public static class UiScene
         KeyBindings.Apply(runtime);
         RunStats.Install(runtime);
         UiScaleSetting.Apply(runtime);
+        NumberStyleSetting.Install(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud, rightColumn);
