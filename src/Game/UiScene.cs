@@ -56,6 +56,7 @@ public static class UiScene
         KeyBindings.Apply(runtime);
         RunStats.Install(runtime);
         UiScaleSetting.Apply(runtime);
+        NumberStyleSetting.Install(runtime);
         canvas.AddChild(new KeyShortcuts());
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud, rightColumn);
@@ -64,6 +65,7 @@ public static class UiScene
         NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
+        canvas.AddChild(new SaveMark());
         // The side stacks grow and shrink where they stand, each as one piece; the edge groups keep their place.
         foreach (var side in new[] { left, right })
             foreach (var child in side.Children)

@@ -24,6 +24,7 @@ public static class StatusArt
         lib.Add("ui/trophy", 64, 64, Trophy);
         lib.Add("ui/wrench", 64, 64, Wrench);
         lib.Add("ui/alert", 48, 48, Alert);
+        lib.Add("ui/save", 48, 48, SavePaw);
         lib.Add("ui/play", 64, 64, Play);
     }
 
@@ -241,6 +242,19 @@ public static class StatusArt
         using var mark = ArtPaint.Fill(SKColors.White);
         c.DrawRoundRect(new SKRect(w / 2 - 3.5f, 10, w / 2 + 3.5f, h - 18), 3, 3, mark);
         c.DrawCircle(w / 2, h - 12, 3.8f, mark);
+    }
+
+    // A paw print on a dark round badge: the mark that shows while the game is being saved.
+    private static void SavePaw(SKCanvas c, float w, float h)
+    {
+        using (var badge = ArtPaint.Circle(w / 2, h / 2, w / 2 - 2))
+            ArtPaint.Outlined(c, badge, new SKColor(0x9E, 0x62, 0x3E), new SKColor(0x6A, 0x40, 0x28), 2.5f);
+        using var paw = ArtPaint.Fill(new SKColor(0xFF, 0xF3, 0xDC));
+        c.DrawOval(new SKRect(w / 2 - 9, h / 2 - 1, w / 2 + 9, h / 2 + 13), paw);
+        c.DrawOval(new SKRect(w / 2 - 15, h / 2 - 9, w / 2 - 8, h / 2 - 1), paw);
+        c.DrawOval(new SKRect(w / 2 - 8, h / 2 - 15, w / 2 - 1, h / 2 - 6), paw);
+        c.DrawOval(new SKRect(w / 2 + 1, h / 2 - 15, w / 2 + 8, h / 2 - 6), paw);
+        c.DrawOval(new SKRect(w / 2 + 8, h / 2 - 9, w / 2 + 15, h / 2 - 1), paw);
     }
 
     private static void Play(SKCanvas c, float w, float h)

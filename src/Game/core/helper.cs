@@ -27,21 +27,28 @@ public static class helper
     public const int MaxBigNumberLength = 17;
 
     /// <summary>Whole digits up to a million, then the two highest groups of three digits and the unit of the second.</summary>
-    public static string ToBigNumber(double value)
+    public static string ToBigNumber(double value) => ToBigNumber(value, NumberStyleSetting.Current);
+
+    /// <summary>The big-number text in <paramref name="style"/>: below a million always grouped digits.</summary>
+    public static string ToBigNumber(double value, NumberStyle style)
     {
         Span<char> text = stackalloc char[MaxBigNumberLength];
         // The buffer holds the longest text there is; the fallback is only a guard.
-        return TryFormatBigNumber(value, text, out var written) ? new string(text[..written]) : value.ToString("N0", CultureInfo.InvariantCulture);
+        return TryFormatBigNumber(value, style, text, out var written) ? new string(text[..written]) : value.ToString("N0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>
     /// The text of <see cref="ToBigNumber(double)"/> written into <paramref name="destination"/>, so a display that
     /// already shows it need not make a new string (gold changes nearly every frame, its text far less often).
     /// </summary>
-    public static bool TryFormatBigNumber(double value, Span<char> destination, out int written)
+    public static bool TryFormatBigNumber(double value, Span<char> destination, out int written) =>
+        TryFormatBigNumber(value, NumberStyleSetting.Current, destination, out written);
+
+    public static bool TryFormatBigNumber(double value, NumberStyle style, Span<char> destination, out int written)
     {
         if (!double.IsFinite(value)) return value.TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
-        if (value >= ExponentLimit || value <= NegativeExponentLimit) return TryFormatExponent(value, destination, out written);
+        if (style != NumberStyle.Suffixes && Math.Abs(value) >= ShortLimit) return TryFormatPower(value, style, destination, out written);
+        if (value >= ExponentLimit || value <= NegativeExponentLimit) return TryFormatPower(value, style, destination, out written);
         if (value < ShortLimit)
             // + 0.0 turns a rounded -0 into 0, which would otherwise print as "-0".
             return (Math.Round(value, MidpointRounding.AwayFromZero) + 0.0).TryFormat(destination, out written, "N0", CultureInfo.InvariantCulture);
@@ -60,15 +67,24 @@ public static class helper
         return destination.TryWrite(CultureInfo.InvariantCulture, $"{value:N0},{(int)second:000}{myNum[k]}", out written);
     }
 
-    /// <summary>"1.797e308": the first four digits, the rest dropped as the groups drop theirs, and the power of ten.</summary>
-    private static bool TryFormatExponent(double value, Span<char> destination, out int written)
+    private static bool TryFormatPower(double value, NumberStyle style, Span<char> destination, out int written)
     {
         written = 0;
         // The shortest digits that read back as this double: 1e51 is "1E+51", not the 9.99...e50 it is in binary.
-        // Below 1e15 they come as plain digits ("-1000000000000"), above in exponent form.
         Span<char> shortest = stackalloc char[40];
-        if (!value.TryFormat(shortest, out var n, "R", CultureInfo.InvariantCulture)) return false;
-        var text = shortest[..n];
+        return value.TryFormat(shortest, out var n, "R", CultureInfo.InvariantCulture)
+               && TryWritePower(shortest[..n], style, destination, out written);
+    }
+
+    /// <summary>
+    /// From the shortest digits of a number: the suffixes' fallback "1.797e308" (four digits), or the chosen style's
+    /// three, "1.79e308" or "179e306". The rest is dropped as the groups drop theirs, so a price never reads less
+    /// than it is.
+    /// </summary>
+    private static bool TryWritePower(ReadOnlySpan<char> text, NumberStyle style, Span<char> destination, out int written)
+    {
+        written = 0;
+        // Below 1e15 the digits come plain ("-1000000000000"), above in exponent form.
         var negative = text[0] == '-';
         if (negative) text = text[1..];
         var e = text.IndexOf('E');
@@ -81,13 +97,37 @@ public static class helper
         foreach (var c in number)
             if (c != '.' && count < digits.Length) digits[count++] = c;
         for (; count < digits.Length; count++) digits[count] = '0';
-        return destination.TryWrite(CultureInfo.InvariantCulture, $"{(negative ? "-" : "")}{digits[0]}.{digits[1]}{digits[2]}{digits[3]}e{power}", out written);
+        var sign = negative ? "-" : "";
+        switch (style)
+        {
+            case NumberStyle.Scientific:
+                return destination.TryWrite(CultureInfo.InvariantCulture, $"{sign}{digits[0]}.{digits[1]}{digits[2]}e{power}", out written);
+            case NumberStyle.Engineering:
+                var lead = power - ((power % 3) + 3) % 3;
+                var front = power - lead + 1;
+                ReadOnlySpan<char> three = digits[..3];
+                return front == 3
+                    ? destination.TryWrite(CultureInfo.InvariantCulture, $"{sign}{three}e{lead}", out written)
+                    : destination.TryWrite(CultureInfo.InvariantCulture, $"{sign}{three[..front]}.{three[front..]}e{lead}", out written);
+            default:
+                return destination.TryWrite(CultureInfo.InvariantCulture, $"{sign}{digits[0]}.{digits[1]}{digits[2]}{digits[3]}e{power}", out written);
+        }
     }
 
     /// <summary>The same text computed in single precision, for prices and amounts held as floats.</summary>
-    public static string ToBigNumber(float value)
+    public static string ToBigNumber(float value) => ToBigNumber(value, NumberStyleSetting.Current);
+
+    public static string ToBigNumber(float value, NumberStyle style)
     {
         if (!float.IsFinite(value)) return value.ToString(CultureInfo.InvariantCulture);
+        if (style != NumberStyle.Suffixes && MathF.Abs(value) >= (float)ShortLimit)
+        {
+            // The float's own shortest digits: 3.5e20f reads "3.50e20", not the 3.4999...e20 it widens to.
+            Span<char> shortest = stackalloc char[24];
+            Span<char> power = stackalloc char[MaxBigNumberLength];
+            return value.TryFormat(shortest, out var n, "R", CultureInfo.InvariantCulture)
+                   && TryWritePower(shortest[..n], style, power, out var w) ? new string(power[..w]) : value.ToString(CultureInfo.InvariantCulture);
+        }
         if (value < (float)ShortLimit)
             return (MathF.Round(value, MidpointRounding.AwayFromZero) + 0f).ToString("N0", CultureInfo.InvariantCulture);
 

@@ -57,6 +57,74 @@ public class BigNumberTests
         Assert.Equal(asFloat, helper.ToBigNumber((float)value));
     }
 
+    // Each style on the same values: under a million grouped digits in all three; past it the chosen style's
+    // three digits, the rest dropped (not rounded) so an amount never reads more than it is.
+    [Theory]
+    [InlineData(0.0, "0", "0", "0")]
+    [InlineData(999.0, "999", "999", "999")]
+    [InlineData(9_999.0, "9,999", "9,999", "9,999")]
+    [InlineData(999_999.0, "999,999", "999,999", "999,999")]
+    [InlineData(999_999.4, "999,999", "999,999", "999,999")]
+    [InlineData(999_999.6, "1,000,000", "1,000,000", "1,000,000")]
+    [InlineData(1_000_000.0, "1,000K", "1.00e6", "1.00e6")]
+    [InlineData(1_234_567.0, "1,234K", "1.23e6", "1.23e6")]
+    [InlineData(12_345_678.0, "12,345K", "1.23e7", "12.3e6")]
+    [InlineData(123_456_789.0, "123,456K", "1.23e8", "123e6")]
+    [InlineData(1_268_000_000.0, "1,268M", "1.26e9", "1.26e9")]
+    [InlineData(1e12, "1,000B", "1.00e12", "1.00e12")]
+    [InlineData(1e15, "1,000T", "1.00e15", "1.00e15")]
+    [InlineData(1.23e16, "12,300T", "1.23e16", "12.3e15")]
+    [InlineData(3.5e20, "350,000quad", "3.50e20", "350e18")]
+    [InlineData(1.5e47, "150,000tredec", "1.50e47", "150e45")]
+    [InlineData(1e48, "1,000,000tredec", "1.00e48", "1.00e48")]
+    [InlineData(-10_000.0, "-10,000", "-10,000", "-10,000")]
+    [InlineData(-5_000_000.0, "-5,000,000", "-5.00e6", "-5.00e6")]
+    [InlineData(1_000_999.0, "1,000K", "1.00e6", "1.00e6")]
+    [InlineData(1_001_000.0, "1,001K", "1.00e6", "1.00e6")]
+    [InlineData(2_005_000_000.0, "2,005M", "2.00e9", "2.00e9")]
+    [InlineData(2_000_005_000.0, "2,000M", "2.00e9", "2.00e9")]
+    [InlineData(999_999_999.0, "999,999K", "9.99e8", "999e6")]
+    [InlineData(5_007_000.0, "5,007K", "5.00e6", "5.00e6")]
+    [InlineData(5_000_000.0, "5,000K", "5.00e6", "5.00e6")]
+    [InlineData(0.5, "1", "1", "1")]
+    [InlineData(2.5, "3", "3", "3")]
+    [InlineData(1_234.5, "1,235", "1,235", "1,235")]
+    [InlineData(-0.5, "-1", "-1", "-1")]
+    [InlineData(-2.5, "-3", "-3", "-3")]
+    [InlineData(-0.4, "0", "0", "0")]
+    [InlineData(2.5e48, "2,500,000tredec", "2.50e48", "2.50e48")]
+    [InlineData(1e51, "1.000e51", "1.00e51", "1.00e51")]
+    [InlineData(2.5e54, "2.500e54", "2.50e54", "2.50e54")]
+    [InlineData(1.23456789e100, "1.234e100", "1.23e100", "12.3e99")]
+    [InlineData(double.MaxValue, "1.797e308", "1.79e308", "179e306")]
+    [InlineData(-double.MaxValue, "-1.797e308", "-1.79e308", "-179e306")]
+    [InlineData(-999_999_999_999.0, "-999,999,999,999", "-9.99e11", "-999e9")]
+    [InlineData(-1e12, "-1.000e12", "-1.00e12", "-1.00e12")]
+    [InlineData(double.NaN, "NaN", "NaN", "NaN")]
+    [InlineData(double.NegativeInfinity, "-Infinity", "-Infinity", "-Infinity")]
+    public void Each_number_style_reads_the_same_values_its_own_way(double value, string suffixes, string scientific, string engineering)
+    {
+        Assert.Equal(suffixes, helper.ToBigNumber(value, NumberStyle.Suffixes));
+        Assert.Equal(scientific, helper.ToBigNumber(value, NumberStyle.Scientific));
+        Assert.Equal(engineering, helper.ToBigNumber(value, NumberStyle.Engineering));
+        // Outside a game the suffixes stay.
+        Assert.Equal(suffixes, helper.ToBigNumber(value));
+    }
+
+    // Floats in the power styles take their own shortest digits, not those of the double they widen to.
+    [Theory]
+    [InlineData(3.5e20f, "3.50e20", "350e18")]
+    [InlineData(2_005_000_000f, "2.00e9", "2.00e9")]
+    [InlineData(1_234_567f, "1.23e6", "1.23e6")]
+    [InlineData(999_999f, "999,999", "999,999")]
+    [InlineData(-5e6f, "-5.00e6", "-5.00e6")]
+    [InlineData(float.PositiveInfinity, "Infinity", "Infinity")]
+    public void Floats_in_the_power_styles(float value, string scientific, string engineering)
+    {
+        Assert.Equal(scientific, helper.ToBigNumber(value, NumberStyle.Scientific));
+        Assert.Equal(engineering, helper.ToBigNumber(value, NumberStyle.Engineering));
+    }
+
     [Theory]
     [InlineData(-999_999_999_999.4)]
     [InlineData(9.99999999e50)]
@@ -67,8 +135,11 @@ public class BigNumberTests
     {
         Span<char> text = stackalloc char[helper.MaxBigNumberLength];
 
-        Assert.True(helper.TryFormatBigNumber(value, text, out var written));
-        Assert.Equal(helper.ToBigNumber(value), new string(text[..written]));
+        foreach (var style in Enum.GetValues<NumberStyle>())
+        {
+            Assert.True(helper.TryFormatBigNumber(value, style, text, out var written));
+            Assert.Equal(helper.ToBigNumber(value, style), new string(text[..written]));
+        }
     }
 
     [Fact]

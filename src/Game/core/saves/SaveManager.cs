@@ -56,6 +56,12 @@ public sealed class SaveManager
     /// </summary>
     public SaveFailure? WriteFailure => _mainFailure ?? _backupFailure;
 
+    /// <summary>How many writes of either file have succeeded in this run: the saving mark shows at each new one.</summary>
+    public int WritesDone { get; private set; }
+
+    /// <summary>When the last write of either file succeeded, by the game's clock; null before the first.</summary>
+    public DateTime? LastWritten { get; private set; }
+
     public string GetSaveDataString() => GameDataJson.Write(_holder.GameData, _log);
 
     /// <summary>Replaces the file's whole content at once, with the next save count. A failed write goes to the caller.</summary>
@@ -78,6 +84,8 @@ public sealed class SaveManager
             throw;
         }
         Succeeded(isBackup);
+        WritesDone++;
+        LastWritten = _clock.Now;
         _log.Info(isBackup ? "Backup GameData Saved." : "GameData Saved.");
     }
 

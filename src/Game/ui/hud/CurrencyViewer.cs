@@ -3,7 +3,7 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 
-/// <summary>Gold in big-number text and cash grouped by threes, kept up to date every frame; a text is made only when its value changed.</summary>
+/// <summary>Gold in big-number text (in the chosen number style) and cash grouped by threes, kept up to date every frame; a text is made only when its value changed.</summary>
 public sealed class CurrencyViewer : UiElement
 {
     public const string COIN_ICON = "ui/coin";
@@ -16,6 +16,7 @@ public sealed class CurrencyViewer : UiElement
 
     private bool _shown;
     private double _gold;
+    private NumberStyle _style;
     private int _cash;
 
     public CurrencyViewer(string name = "CurrencyViewer") : base(name) { }
@@ -37,12 +38,14 @@ public sealed class CurrencyViewer : UiElement
         var data = GameManager.instanceOrNull?.GameData;
         if (data == null) return;
         // Equals, not ==, so a NaN that got into the record is not re-written every frame.
-        if (!_shown || !data.gold.Equals(_gold))
+        var style = NumberStyleSetting.Current;
+        if (!_shown || !data.gold.Equals(_gold) || style != _style)
         {
             _gold = data.gold;
+            _style = style;
             // Written on the stack and compared first: most changes of gold leave its text as it was.
             Span<char> text = stackalloc char[helper.MaxBigNumberLength];
-            if (!helper.TryFormatBigNumber(_gold, text, out var written)) currency1_tx.Content = helper.ToBigNumber(_gold);
+            if (!helper.TryFormatBigNumber(_gold, style, text, out var written)) currency1_tx.Content = helper.ToBigNumber(_gold, style);
             else if (!text[..written].SequenceEqual(currency1_tx.Content)) currency1_tx.Content = new string(text[..written]);
         }
         if (!_shown || data.cash != _cash)

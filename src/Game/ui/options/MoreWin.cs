@@ -3,7 +3,8 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// The options' "more" page: the music and effects volumes, muting while the window is not focused, and the
+/// The options' "more" page: the music and effects volumes, muting while the window is not focused, the number
+/// style, and the
 /// ways to the shortcuts, the statistics and the save's export and import, all kept in the settings store; and
 /// the switch that skips the tutorials, which belongs to the player's record.
 /// </summary>
@@ -17,8 +18,14 @@ public sealed class MoreWin : OptionSubPanel
     public Toggle skipTutorialToggle = null!;
     public Slider uiScaleSlider = null!;
     public Text uiScaleValue = null!;
+    public Button numberStyleBtn = null!;
+    public Text numberStyleName = null!;
+    public Text numberStyleSample = null!;
     public ShortcutsWin shortcutsWin = null!;
     public StatsWin statsWin = null!;
+
+    /// <summary>The amount the number style's row shows in the chosen style.</summary>
+    public const double NUMBER_STYLE_SAMPLE = 12_345_678_900;
 
     public MoreWin() : base("MoreWin") { }
 
@@ -72,8 +79,25 @@ public sealed class MoreWin : OptionSubPanel
         var scale = UiScaleSetting.Get(store);
         uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
         uiScaleValue.Content = Percent(scale);
+        ShowNumberStyle();
         ShowValues();
     }
+
+    public void OnClickNumberStyle()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        NumberStyleSetting.Set(Runtime!, NumberStyleSetting.Next(NumberStyleSetting.Current));
+        ShowNumberStyle();
+    }
+
+    private void ShowNumberStyle()
+    {
+        var style = NumberStyleSetting.Current;
+        numberStyleName.Content = Localization.instance.Get(NumberStyleKey(style));
+        numberStyleSample.Content = helper.ToBigNumber(NUMBER_STYLE_SAMPLE, style);
+    }
+
+    public static string NumberStyleKey(NumberStyle style) => "Options/NUMBER_STYLE_" + style.ToString().ToUpperInvariant();
 
     private void OnVolume(float v, bool music)
     {

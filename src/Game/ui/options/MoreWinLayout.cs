@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 
 using static WindowFrame;
 
-/// <summary>The options' "more" page: two volume rows, the unfocused-mute row, the panel size, the tutorials switch, then a grid of page buttons. Placement from the frame's top, y down.</summary>
+/// <summary>The options' "more" page: two volume rows, the unfocused-mute row, the panel size, the number style, the tutorials switch, then a grid of page buttons. Placement from the frame's top, y down.</summary>
 public static class MoreWinLayout
 {
     public const float Width = OptionSubPanelLayout.Width;
@@ -14,7 +14,7 @@ public static class MoreWinLayout
     public const float RowGap = 12f;
     public static readonly Vector2 PageButtonSize = new(220, 84);
     public const float PageButtonGap = 16f;
-    public const int ROWS = 5;
+    public const int ROWS = 6;
 
     public static MoreWin Build(MoreWin win)
     {
@@ -29,7 +29,9 @@ public static class MoreWinLayout
         (win.soundSlider, win.soundValue) = VolumeRow(frame, "Sound", OptionUI.SOUND_ON, top + RowHeight + RowGap);
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
         (win.uiScaleSlider, win.uiScaleValue) = VolumeRow(frame, "UiScale", "ui/window", top + 3 * (RowHeight + RowGap), "Options/UI_SCALE");
-        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 4 * (RowHeight + RowGap));
+        (win.numberStyleBtn, win.numberStyleName, win.numberStyleSample) = ChoiceRow(frame, "NumberStyle", "Options/NUMBER_STYLE", top + 4 * (RowHeight + RowGap));
+        win.numberStyleBtn.OnClick += win.OnClickNumberStyle;
+        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 5 * (RowHeight + RowGap));
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
         PageButton(frame, "Stats", "ui/button_blue", "ui/trophy", "Options/STATS", 1, 0).OnClick += win.OnClickStats;
@@ -111,6 +113,27 @@ public static class MoreWinLayout
         on.Stretch();
         toggle.Checkmark = on;
         return toggle;
+    }
+
+    // Its name left, then a sample in the choice's form, and a button naming the choice that steps to the next.
+    private static (Button, Text, Text) ChoiceRow(UiElement frame, string name, string key, float top)
+    {
+        var row = Row(frame, name, top);
+        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
+        label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        label.Size = new Vector2(200, 50);
+        label.LocalPosition = new Vector2(24, 0);
+        var sample = row.AddChild(new Text("Sample") { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Right, Color = TextColor });
+        sample.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
+        sample.Size = new Vector2(130, 44);
+        sample.LocalPosition = new Vector2(-220, 0);
+        var button = row.AddChild(new Button(name + "Button", "ui/button_blue") { Slice = ButtonSlice });
+        button.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
+        button.Size = new Vector2(190, 62);
+        button.LocalPosition = new Vector2(-16, 0);
+        var text = button.AddChild(new Text("Label") { FontSize = 24f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f, RaycastTarget = false });
+        text.Stretch(8, 4, 8, 10);
+        return (button, text, sample);
     }
 
     /// <summary>A page button of the grid at column, row.</summary>

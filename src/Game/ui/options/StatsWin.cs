@@ -2,7 +2,7 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>The statistics page: what the record holds and what this run counted, refreshed every second while open.</summary>
+/// <summary>The statistics page: what the record holds, what this run counted and when it last saved, refreshed every second while open.</summary>
 public sealed class StatsWin : OptionSubPanel
 {
     public const float REFRESH_SECONDS = 1f;
@@ -35,8 +35,10 @@ public sealed class StatsWin : OptionSubPanel
     public static IReadOnlyList<GameStatistics.Row> Rows(Engine.Core.Runtime runtime)
     {
         var loc = Localization.instance;
+        var written = GameManager.instance.SaveMgr?.LastWritten;
         return GameStatistics.Rows(GameManager.instance.GameData, RunStats.Current, runtime.UnscaledTime,
             CustomerManager.instanceOrNull?.catInfos.Length ?? GameData.CAT_COUNT,
-            StageManager.instanceOrNull?.stageInfos.Length ?? GameData.STAGE_COUNT, (key, args) => loc.Format(key, args));
+            StageManager.instanceOrNull?.stageInfos.Length ?? GameData.STAGE_COUNT, (key, args) => loc.Format(key, args),
+            runtime.Platform.Clock.Now - written);
     }
 }

@@ -51,12 +51,17 @@ public class SideColumnLayoutTests
         StatusBar.instance.lvBar.AddExp(StatusBar.instance.lvBar.exp_max);
         g.RunToWait();
         g.Run(0.5);
+        // The saving mark, held on screen by a save just written.
+        var mark = g.Runtime.Canvas.FindComponent<SaveMark>()!;
+        GameManager.instance.SaveMgr.Save();
+        g.Run(0.1);
+        Assert.True(mark.Showing);
 
         var status = StatusBar.instance;
         var shown = new List<UiElement>();
         foreach (var root in new UiElement[] { UIManager.instance.leftUI!, UIManager.instance.rightUI!, status })
             Outermost(root, shown);
-        shown.AddRange(new UiElement[] { StageNameOf(g), boosters.boosterStates[0], boosters.boosterStates[1] });
+        shown.AddRange(new UiElement[] { StageNameOf(g), boosters.boosterStates[0], boosters.boosterStates[1], mark.icon });
         if (!shown.Contains(g.Fever.startButton!)) shown.Add(g.Fever.startButton!);
         foreach (var name in new[] { "BoosterADBtn", "VisitStampCardStateUI", "PiggybankStateUI", "ScenarioButton", "ChecklistButton",
                      "FeverStartButton", "Settings", "Shop", "Bag", "HamShopBtn", "BuffBadge", "LvUpBtn" })
