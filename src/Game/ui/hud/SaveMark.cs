@@ -37,6 +37,8 @@ public sealed class SaveMark : UiElement
     /// <summary>Whether the mark is on screen (whole or fading).</summary>
     public bool Showing => icon.ActiveSelf;
 
+    protected override bool HasUpdateHooks => true;
+
     protected override void Update(float dt)
     {
         var writes = GameManager.instanceOrNull?.SaveMgr?.WritesDone;
