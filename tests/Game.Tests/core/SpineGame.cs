@@ -48,8 +48,8 @@ internal sealed class SpineGame : IDisposable
     }
 
     /// <summary>
-    /// Whether a record that has not seen them gets the start-up greetings: the newest article at start and the
-    /// rating prompt half an hour in. Off by default, so a test of another feature is not covered by them.
+    /// Whether a record that has not seen them gets the start-up greetings: the newest article at start, the
+    /// welcome back after a while away and the rating prompt half an hour in. Off by default, so a test of another feature is not covered by them.
     /// </summary>
     public bool Greets { get; init; }
 
@@ -61,6 +61,7 @@ internal sealed class SpineGame : IDisposable
         var newest = Runtime.Singletons.TryGet<UpdateManager>()?.lastestNewsInfo;
         if (Data.comfirmedNews == "" && newest != null) Data.comfirmedNews = UpdateManager.NewsDateText(newest);
         if (Data.rateme_done == "") Data.rateme_done = App.Version;
+        Runtime.Singletons.TryGet<WelcomeBackManager>()?.Dismiss();
     }
 
     public SpineGame Start()
