@@ -25,6 +25,7 @@ public static class GameScene
         world.AddChild(new UpdateManager());
         world.AddChild(new RateMeManager());
         world.AddChild(new CompensationCheck());
+        world.AddChild(new WelcomeBackManager());
         world.AddChild(new AdManager());
         world.AddChild(new GameServiceManager());
         world.AddChild(new CloudManager());

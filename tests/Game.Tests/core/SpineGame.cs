@@ -58,8 +58,8 @@ internal sealed class SpineGame : IDisposable
     }
 
     /// <summary>
-    /// Whether a record that has not seen them gets the start-up greetings: the newest article at start and the
-    /// rating prompt half an hour in. Off by default, so a test of another feature is not covered by them.
+    /// Whether a record that has not seen them gets the start-up greetings: the newest article at start, the
+    /// welcome back after a while away and the rating prompt half an hour in. Off by default, so a test of another feature is not covered by them.
     /// </summary>
     public bool Greets { get; init; }
 
@@ -71,6 +71,7 @@ internal sealed class SpineGame : IDisposable
         var newest = runtime.Singletons.TryGet<UpdateManager>()?.lastestNewsInfo;
         if (data.comfirmedNews == "" && newest != null) data.comfirmedNews = UpdateManager.NewsDateText(newest);
         if (data.rateme_done == "") data.rateme_done = runtime.Platform.Application.Version;
+        runtime.Singletons.TryGet<WelcomeBackManager>()?.Dismiss();
     }
 
     public SpineGame Start()

@@ -61,7 +61,7 @@ public class PanelFitTests
     {
         ConfirmWin.CODE, MessageWin.CODE, MessageWin.CODE_GOOD, MessageWin.CODE_BAD, NotEnoughCashWin.CODE,
         NotEnoughGoldWin.CODE, RewardWin.CODE, HamMessageWin.CODE, CodeInputWin.CODE, CodeSuccessWin.CODE,
-        NewsDetailWin.CODE, RateMeWin.CODE, FeverConfirmWin.CODE, PartyConfirmWin.CODE, CatInfoDetail.CODE,
+        NewsDetailWin.CODE, RateMeWin.CODE, FeverConfirmWin.CODE, PartyConfirmWin.CODE, CatInfoDetail.CODE, WelcomeBackWin.CODE,
     };
 
     [Theory]
@@ -82,6 +82,13 @@ public class PanelFitTests
                 {
                     CatInfoDetail.CODE => CatInfoDetail.Show(CustomerManager.instance.GetCat(0)),
                     HamMessageWin.CODE => HamMessageWin.Show_BAD("-"),
+                    // Its longest report: every line at once.
+                    WelcomeBackWin.CODE => WelcomeBackWin.Show(WelcomeBack.Lines(new WelcomeBack.Facts(
+                        new DateTime(2026, 5, 1, 12, 0, 0), new DateTime(2026, 5, 10, 12, 0, 0), 40)
+                    {
+                        Boosters = [new(2, "booster/x2", default, TimeSpan.FromMinutes(9)), new(10, "booster/x10", new DateTime(2026, 5, 2), TimeSpan.Zero)],
+                        Bank = new(1e9, 1, "ui/coin"), VisitDue = true, DanceCard = (5, 5),
+                    })),
                     _ => g.Opener.ShowWindow(code),
                 };
                 g.Run(1);

@@ -4,7 +4,7 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The options' "more" page: the music and effects volumes, muting while the window is not focused, the number
-/// style, and the
+/// style, the welcome-back panel's switch, and the
 /// ways to the shortcuts, the statistics and the save's export and import, all kept in the settings store; and
 /// the switch that skips the tutorials, which belongs to the player's record.
 /// </summary>
@@ -16,6 +16,7 @@ public sealed class MoreWin : OptionSubPanel
     public Text soundValue = null!;
     public Toggle muteUnfocusedToggle = null!;
     public Toggle skipTutorialToggle = null!;
+    public Toggle welcomeBackToggle = null!;
     public Slider uiScaleSlider = null!;
     public Text uiScaleValue = null!;
     public Button numberStyleBtn = null!;
@@ -38,6 +39,7 @@ public sealed class MoreWin : OptionSubPanel
         soundSlider.OnReleased += _ => { Store(); SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON); };
         muteUnfocusedToggle.OnValueChanged += OnMuteUnfocused;
         skipTutorialToggle.OnValueChanged += OnSkipTutorial;
+        welcomeBackToggle.OnValueChanged += OnWelcomeBack;
         // Shown while dragging, applied on letting go: the page itself would grow under the pointer.
         uiScaleSlider.OnValueChanged += v => uiScaleValue.Content = Percent(UiScaleSetting.FromSlider(v));
         uiScaleSlider.OnReleased += v =>
@@ -76,6 +78,7 @@ public sealed class MoreWin : OptionSubPanel
         soundSlider.Value = AudioSettings.SoundVolume(store);
         muteUnfocusedToggle.SetIsOnWithoutNotify(AudioSettings.MuteUnfocused(store));
         skipTutorialToggle.SetIsOnWithoutNotify(GameManager.instance.GameData.skip_tutorial);
+        welcomeBackToggle.SetIsOnWithoutNotify(WelcomeBackSetting.IsOn(store));
         var scale = UiScaleSetting.Get(store);
         uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
         uiScaleValue.Content = Percent(scale);
@@ -121,6 +124,12 @@ public sealed class MoreWin : OptionSubPanel
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         GameManager.instance.GameData.skip_tutorial = on;
+    }
+
+    private void OnWelcomeBack(bool on)
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        WelcomeBackSetting.Set(Runtime!.Platform.KeyValues, on);
     }
 
     public void OnClickStats()

@@ -42,6 +42,7 @@ public static class WindowTemplates
         t.Register(CODE_SUCCESS, () => CodeSuccess(new CodeSuccessWin()));
         t.Register(NEWS_DETAIL, () => NewsDetail(new NewsDetailWin()));
         t.Register(RATE_ME, () => RateMe(new RateMeWin()));
+        WelcomeBackLayout.Register(t);
     }
 
     // ---------- the shared windows ----------
