@@ -20,6 +20,8 @@ internal sealed class InputReader
         (KeyboardKey.M, Key.M), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
         (KeyboardKey.Kp1, Key.D1), (KeyboardKey.Kp2, Key.D2), (KeyboardKey.Kp3, Key.D3),
         (KeyboardKey.F7, Key.F7), (KeyboardKey.F8, Key.F8),
+        (KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.RightShift, Key.RightShift),
+        (KeyboardKey.LeftControl, Key.LeftControl), (KeyboardKey.RightControl, Key.RightControl),
     }.Concat(LettersAndDigits()).ToArray();
 
     // A to Z and 0 to 9 follow each other in both tables (M is among the engine's first keys, so it is skipped here).
@@ -52,8 +54,12 @@ internal sealed class InputReader
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
             if (ToKey((KeyboardKey)code) is var key and not Key.None) pressed = pressed.With(key);
         var repeated = KeySet.Empty;
+        var held = KeySet.Empty;
         foreach (var (code, key) in KeyMap)
+        {
             if (Raylib.IsKeyPressedRepeat(code)) repeated = repeated.With(key);
+            if (Raylib.IsKeyDown(code)) held = held.With(key);
+        }
         return new InputSnapshot
         {
             PointerPosition = canvas,
@@ -65,6 +71,7 @@ internal sealed class InputReader
             Wheel = Raylib.GetMouseWheelMove(),
             KeysPressed = pressed,
             KeysRepeated = repeated,
+            KeysDown = held,
             // Nothing typed is the common case: no string is made for it.
             TypedText = _typed.Length == 0 ? "" : _typed.ToString(),
             Focused = Raylib.IsWindowFocused(),

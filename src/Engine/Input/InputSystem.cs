@@ -71,6 +71,12 @@ public sealed class InputSystem
     /// <summary>A key bound to the action was pressed since the last step (never while a text field has the focus).</summary>
     public bool WasPressed(string action) => Actions.IsIn(KeysPressed, action);
 
+    /// <summary>Keys held in the latest frame; empty while a text field has the focus.</summary>
+    public KeySet KeysDown { get; private set; }
+
+    /// <summary>A key bound to the action is held now (never while a text field has the focus).</summary>
+    public bool IsHeld(string action) => Actions.IsIn(KeysDown, action);
+
     /// <summary>Wheel notches this step (positive up) that no scroll view under the pointer used.</summary>
     public float Wheel { get; private set; }
 
@@ -217,6 +223,8 @@ public sealed class InputSystem
         PointerInside = _latest.PointerInside;
         WindowFocused = _latest.Focused;
         if (FocusedField is { } f && (!f.ActiveInHierarchy || f.IsDestroyed)) Focus(null);
+        // Set before the clicks are dispatched, so a click hears the modifiers held with it.
+        KeysDown = FocusedField == null ? _latest.KeysDown : KeySet.Empty;
 
         foreach (var e in _edges)
         {

@@ -61,4 +61,9 @@ public enum Key : byte
     D7,
     D8,
     D9,
+    // Modifiers, held with a click rather than pressed alone.
+    LeftShift,
+    RightShift,
+    LeftControl,
+    RightControl,
 }

@@ -9,7 +9,7 @@ namespace Engine.Replay;
 /// </summary>
 public static class SessionFile
 {
-    public const int Version = 1;
+    public const int Version = 2;
     /// <summary>Larger than any session worth replaying; a file past it is refused unread.</summary>
     public const long MaxBytes = 64L << 20;
     private static readonly byte[] Magic = "MTRP"u8.ToArray();

@@ -5,23 +5,24 @@ namespace Engine.Replay;
 
 /// <summary>
 /// An input snapshot as its difference from the one before: one byte of states and which parts follow, the
-/// position only when it moved, the wheel, keys and typing only when there are some.
+/// position and the held keys only when they changed, the wheel, keys and typing only when there are some.
 /// </summary>
 internal static class SnapshotCodec
 {
     private const byte Moved = 1, Inside = 2, Down = 4, Pressed = 8, Released = 16, Focused = 32, More = 64;
-    private const byte HasWheel = 1, HasKeys = 2, HasRepeats = 4, HasTyping = 8;
+    private const byte HasWheel = 1, HasKeys = 2, HasRepeats = 4, HasTyping = 8, HeldChanged = 16;
 
     /// <summary>Feeding it again would change nothing: the same states and no edge of any kind.</summary>
     public static bool Repeats(in InputSnapshot s, in InputSnapshot before) =>
         !s.PointerPressed && !s.PointerReleased && s.Wheel == 0 && s.KeysPressed.IsEmpty && s.KeysRepeated.IsEmpty &&
         s.TypedText.Length == 0 && s.PointerPosition == before.PointerPosition && s.PointerInside == before.PointerInside &&
-        s.PointerDown == before.PointerDown && s.Focused == before.Focused;
+        s.PointerDown == before.PointerDown && s.Focused == before.Focused && s.KeysDown == before.KeysDown;
 
     public static void Write(BinaryWriter w, in InputSnapshot s, in InputSnapshot before)
     {
         var more = (byte)((s.Wheel != 0 ? HasWheel : 0) | (s.KeysPressed.IsEmpty ? 0 : HasKeys) |
-                          (s.KeysRepeated.IsEmpty ? 0 : HasRepeats) | (s.TypedText.Length > 0 ? HasTyping : 0));
+                          (s.KeysRepeated.IsEmpty ? 0 : HasRepeats) | (s.TypedText.Length > 0 ? HasTyping : 0) |
+                          (s.KeysDown != before.KeysDown ? HeldChanged : 0));
         var moved = s.PointerPosition != before.PointerPosition;
         var flags = (byte)((moved ? Moved : 0) | (s.PointerInside ? Inside : 0) | (s.PointerDown ? Down : 0) |
                            (s.PointerPressed ? Pressed : 0) | (s.PointerReleased ? Released : 0) |
@@ -34,6 +35,7 @@ internal static class SnapshotCodec
         if ((more & HasKeys) != 0) w.Write7BitEncodedInt64((long)s.KeysPressed.Bits);
         if ((more & HasRepeats) != 0) w.Write7BitEncodedInt64((long)s.KeysRepeated.Bits);
         if ((more & HasTyping) != 0) w.Write(s.TypedText);
+        if ((more & HeldChanged) != 0) w.Write7BitEncodedInt64((long)s.KeysDown.Bits);
     }
 
     public static InputSnapshot Read(BinaryReader r, in InputSnapshot before)
@@ -42,7 +44,12 @@ internal static class SnapshotCodec
         if ((flags & 0x80) != 0) throw new SessionFileException("an input entry in it does not read");
         var position = (flags & Moved) != 0 ? new Vector2(r.ReadSingle(), r.ReadSingle()) : before.PointerPosition;
         var more = (flags & More) != 0 ? r.ReadByte() : (byte)0;
-        if ((more & 0xF0) != 0) throw new SessionFileException("an input entry in it does not read");
+        if ((more & 0xE0) != 0) throw new SessionFileException("an input entry in it does not read");
+        var wheel = (more & HasWheel) != 0 ? r.ReadSingle() : 0;
+        var keys = (more & HasKeys) != 0 ? new KeySet((ulong)r.Read7BitEncodedInt64()) : KeySet.Empty;
+        var repeats = (more & HasRepeats) != 0 ? new KeySet((ulong)r.Read7BitEncodedInt64()) : KeySet.Empty;
+        var typed = (more & HasTyping) != 0 ? r.ReadString() : "";
+        var held = (more & HeldChanged) != 0 ? new KeySet((ulong)r.Read7BitEncodedInt64()) : before.KeysDown;
         return new InputSnapshot
         {
             PointerPosition = position,
@@ -51,10 +58,11 @@ internal static class SnapshotCodec
             PointerPressed = (flags & Pressed) != 0,
             PointerReleased = (flags & Released) != 0,
             Focused = (flags & Focused) != 0,
-            Wheel = (more & HasWheel) != 0 ? r.ReadSingle() : 0,
-            KeysPressed = (more & HasKeys) != 0 ? new KeySet((ulong)r.Read7BitEncodedInt64()) : KeySet.Empty,
-            KeysRepeated = (more & HasRepeats) != 0 ? new KeySet((ulong)r.Read7BitEncodedInt64()) : KeySet.Empty,
-            TypedText = (more & HasTyping) != 0 ? r.ReadString() : "",
+            Wheel = wheel,
+            KeysPressed = keys,
+            KeysRepeated = repeats,
+            TypedText = typed,
+            KeysDown = held,
         };
     }
 }

@@ -20,7 +20,7 @@ internal sealed class InputDriver
 
     /// <summary>One host frame's snapshot, without running a step.</summary>
     public void Frame(Vector2? at = null, bool press = false, bool release = false, float wheel = 0,
-        bool back = false, bool backspace = false, bool enter = false, string typed = "", KeySet keys = default, KeySet repeated = default)
+        bool back = false, bool backspace = false, bool enter = false, string typed = "", KeySet keys = default, KeySet repeated = default, KeySet held = default)
     {
         Pointer = at ?? Pointer;
         if (press) _down = true;
@@ -29,7 +29,7 @@ internal sealed class InputDriver
         {
             PointerPosition = Pointer, PointerInside = true, PointerDown = _down,
             PointerPressed = press, PointerReleased = release, Wheel = wheel,
-            KeysPressed = keys, KeysRepeated = repeated,
+            KeysPressed = keys, KeysRepeated = repeated, KeysDown = held,
             BackPressed = back, BackspacePressed = backspace, EnterPressed = enter,
             TypedText = typed, Focused = true,
         });

@@ -52,6 +52,28 @@ public class KeyActionTests
     }
 
     [Fact]
+    public void A_held_key_is_held_from_the_latest_frame_for_as_long_as_it_is_down_but_not_in_a_field()
+    {
+        var d = new InputDriver();
+        d.Input.Actions.Bind("Bulk", Key.LeftShift, Key.RightShift);
+        var field = InputDriver.Place(d.Canvas, new InputField("Name"), 0, 0, 400, 80);
+
+        d.Frame(held: KeySet.Of(Key.RightShift)); d.Step(3);
+        Assert.True(d.Input.IsHeld("Bulk"));
+        Assert.False(d.Input.WasPressed("Bulk"));
+        d.Frame(held: KeySet.Of(Key.RightShift));
+        d.Frame();                        // let go before the step: the latest frame counts, not a merge
+        d.Step();
+        Assert.False(d.Input.IsHeld("Bulk"));
+
+        d.Tap(new Vector2(100, 40));
+        d.Frame(held: KeySet.Of(Key.LeftShift), typed: "A"); d.Step();
+        Assert.True(field.IsFocused);
+        Assert.False(d.Input.IsHeld("Bulk"));
+        Assert.Equal("A", field.Text);
+    }
+
+    [Fact]
     public void A_held_backspace_repeats_in_a_field_but_never_counts_as_back()
     {
         var d = new InputDriver();

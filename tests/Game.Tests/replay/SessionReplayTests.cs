@@ -134,4 +134,42 @@ public class SessionReplayTests
             beforeBuild: Recorded.ReadyAdverts);
         Assert.Equal(end, replayed);
     }
+
+    [Fact]
+    public void Clicks_with_shift_and_ctrl_held_replay_as_the_bulk_purchases_they_were()
+    {
+        using var rec = new Recorded("wander", seed: 3);
+        var g = rec.G;
+        g.Run(StageManager.START_DELAY + 0.1);
+        var stages = StageManager.instance;
+        var seat = stages.GetStage(0).seatModel;
+        var speed = stages.GetStage(0).speedModel;
+        var (seats, belt) = (seat.lvIdx, speed.lvIdx);
+        g.Tap(stages.stageName!);
+        g.Run(StageName.MENU_TIME + UpgradeBtn.CHK_INTERVAL + 0.1);
+        TapHeld(g, stages.upgradeSlot_Seats!, KeySet.Of(Key.LeftShift));
+        g.Run(UpgradeBtn.CHK_INTERVAL + 0.1);
+        TapHeld(g, stages.upgradeSlot_Speed!, KeySet.Of(Key.LeftControl));
+        g.Run(1);
+        Assert.True(seat.lvIdx - seats > 1 && speed.lvIdx - belt > 1, $"seats {seats} -> {seat.lvIdx}, belt {belt} -> {speed.lvIdx}");
+        rec.Runtime.NotifyQuit();
+
+        var end = GameReplay.EndRecord(rec.Runtime);
+        var path = Path.Combine(g.Game.Dir, "bulk" + GameReplay.EXTENSION);
+        GameReplay.Write(rec.Recorder, path, end);
+        var replayed = GameReplay.PlayHeadless(GameReplay.Read(path), rt => SpineGame.AfterBuild(rt, greets: false, tutorials: false),
+            beforeBuild: Recorded.ReadyAdverts);
+        Assert.Equal(end, replayed);
+    }
+
+    // The keys stay held for a frame after the release, as a hand lets go of the click before the key.
+    private static void TapHeld(FeverGame g, UiElement e, KeySet held)
+    {
+        var at = Vector2.Transform(e.LocalRect.Center, e.WorldMatrix);
+        g.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, KeysDown = held, Focused = true });
+        g.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerDown = true, PointerPressed = true, KeysDown = held, Focused = true });
+        g.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, PointerReleased = true, KeysDown = held, Focused = true });
+        g.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, KeysDown = held, Focused = true });
+        g.Step(new InputSnapshot { PointerPosition = at, PointerInside = true, Focused = true });
+    }
 }

@@ -45,7 +45,10 @@ public static class Wallet
 
     public static void SetCash_FORCE(int cash) => Data.cash = cash;
 
-    public static bool CanPayGold(double cost) => double.IsFinite(cost) && cost >= 0 && Data.gold >= cost;
+    public static bool CanPayGold(double cost) => Covers(Data.gold, cost);
+
+    /// <summary>The rule <see cref="CanPayGold"/> applies, for any amount of gold (a price added up ahead of paying).</summary>
+    public static bool Covers(double gold, double cost) => double.IsFinite(cost) && cost >= 0 && gold >= cost;
     public static bool CanPayCash(int cost) => cost >= 0 && Data.cash >= cost;
 
     /// <summary>Pays <paramref name="cost"/> in gold when the player has it; otherwise changes nothing.</summary>

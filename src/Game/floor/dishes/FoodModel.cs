@@ -72,7 +72,7 @@ public sealed class FoodModel : UpgradeModel
         }
     }
 
-    public override float GetCost() => CostAt(foodLv);
+    public override float CostAhead(int levels) => CostAt(foodLv + levels);
 
     /// <summary>A finished dish readies the chef's next one for its unlock price.</summary>
     protected override void OnBought()

@@ -35,5 +35,5 @@ public abstract class StageUpgradeModel : UpgradeModel
         : stageStartLv != 0 ? stageStartLv + lvIdx
         : lvIdx + stageIdx * _stageAdd;
 
-    public override float GetCost() => cost_base + cost_m * Pow(foodLv, cost_power);
+    public override float CostAhead(int levels) => cost_base + cost_m * Pow(foodLv + levels, cost_power);
 }

@@ -51,6 +51,47 @@ public class UpgradeModel
         return PurchaseResult.Bought;
     }
 
+    /// <summary>Levels a <see cref="BulkBuy.Ten"/> click buys at most.</summary>
+    public const int BULK_TEN = 10;
+
+    /// <summary>
+    /// Buys up to as many levels as <paramref name="bulk"/> asks, each one a <see cref="TryBuy()"/> of its own,
+    /// stopping at the first refusal (complete, or short of gold). <paramref name="eachBought"/> runs after every level.
+    /// </summary>
+    /// <returns>The levels bought.</returns>
+    public int TryBuy(BulkBuy bulk, Action? eachBought = null)
+    {
+        var limit = bulk switch { BulkBuy.Ten => BULK_TEN, BulkBuy.Max => int.MaxValue, _ => 1 };
+        var bought = 0;
+        while (bought < limit && TryBuy() == PurchaseResult.Bought)
+        {
+            bought++;
+            eachBought?.Invoke();
+        }
+        return bought;
+    }
+
+    /// <summary>
+    /// What a <paramref name="bulk"/> click would buy with <paramref name="gold"/>, nothing paid: the levels and their
+    /// summed costs. Ten counts the levels left up to ten whatever the gold; Max counts those the gold pays for one
+    /// after another, as the wallet would take them, and at least the next one, so a short purse still shows a price.
+    /// </summary>
+    public (int Levels, double Total) Quote(BulkBuy bulk, double gold)
+    {
+        var left = Math.Max(0, info.lvIdx_max - lvIdx);
+        if (left == 0) return (0, 0);
+        var levels = bulk switch { BulkBuy.Ten => Math.Min(BULK_TEN, left), BulkBuy.Max => left, _ => 1 };
+        var total = 0.0;
+        for (var k = 0; k < levels; k++)
+        {
+            double cost = CostAhead(k);
+            if (bulk == BulkBuy.Max && k > 0 && !Wallet.Covers(gold, cost)) return (k, total);
+            gold -= cost;
+            total += cost;
+        }
+        return (levels, total);
+    }
+
     /// <summary>Pays the unlock price of a model ready to unlock and opens it.</summary>
     public PurchaseResult TryUnlock()
     {
@@ -92,7 +133,10 @@ public class UpgradeModel
     /// <summary>Developer tools.</summary>
     public void SetMax_FORCE() => lvIdx = info.lvIdx_max;
 
-    public virtual float GetCost() => info.upgradeCost_init + Pow(lvIdx, info.upgradeCost_increaseRate);
+    public float GetCost() => CostAhead(0);
+
+    /// <summary>The cost of the level <paramref name="levels"/> past the next one, read on the same curve.</summary>
+    public virtual float CostAhead(int levels) => info.upgradeCost_init + Pow(lvIdx + levels, info.upgradeCost_increaseRate);
 
     public virtual float GetPrice() => info.priceType == PriceType.LINEAR
         ? info.price_init + info.price_step * lvIdx

@@ -22,6 +22,10 @@ public static class KeyBindings
     /// <summary>Y and N: a question answered, in the message window or a visitor's game (the quiz, or whether to play).</summary>
     public const string ANSWER_YES = "AnswerYes";
     public const string ANSWER_NO = "AnswerNo";
+    /// <summary>Held with a click on a seat, speed or dish upgrade: ten levels at once. A pad button may bind it too.</summary>
+    public const string BULK_TEN = "BulkTen";
+    /// <summary>Held with a click on a seat, speed or dish upgrade: as many levels as the gold pays for.</summary>
+    public const string BULK_MAX = "BulkMax";
     public const string FULLSCREEN = "Fullscreen";
     public const string SCREENSHOT = "Screenshot";
     /// <summary>The message window: the next line (Space too, which it claims from the chef).</summary>
@@ -54,6 +58,11 @@ public static class KeyBindings
         new(HANDS[2], [Key.D3], false, "rock-paper-scissors with a visitor: scissors"),
         new(DEV_DIALOGUE, [Key.F8], false, "test mode only: plays the item dialogues in turn"),
         new(DEV_ALBUM, [Key.F7], false, "test mode only: opens the album"),
+        // Held, not pressed: a modifier bound to a pressed action would fire it at every Shift of the typing hand.
+        new(BULK_TEN, [Key.LeftShift, Key.RightShift], false,
+            "held with a click on a seat, speed or dish upgrade: buys up to 10 levels at once; while held the button shows their total price"),
+        new(BULK_MAX, [Key.LeftControl, Key.RightControl], false,
+            "held with a click on a seat, speed or dish upgrade: buys as many levels as the gold pays for (before Shift); while held the button shows their total price"),
     ];
 
     public static KeyBinding? Find(string action) => All.FirstOrDefault(b => b.Action == action);
@@ -99,6 +108,10 @@ public static class KeyBindings
     {
         Key.PageUp => "Page Up",
         Key.PageDown => "Page Down",
+        Key.LeftShift => "Left Shift",
+        Key.RightShift => "Right Shift",
+        Key.LeftControl => "Left Ctrl",
+        Key.RightControl => "Right Ctrl",
         >= Key.D0 and <= Key.D9 => ((int)(key - Key.D0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
         _ => key.ToString(),
     };

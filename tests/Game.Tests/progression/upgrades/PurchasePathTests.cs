@@ -147,7 +147,7 @@ public class PurchasePathTests
     }
 
     /// <summary>The stage menu slid out by a tap on its header, the slot's button past its affordability test.</summary>
-    private static UiElement StageMenu(UpgradeGame g, StageUpgradeSlot slot)
+    internal static UiElement StageMenu(UpgradeGame g, StageUpgradeSlot slot)
     {
         g.Ui.Tap(g.Header);
         g.Run(StageName.MENU_TIME + 0.05);
@@ -155,7 +155,7 @@ public class PurchasePathTests
         return slot;
     }
 
-    private static ChefUpgradeUI Panel(UpgradeGame g, int chefIdx)
+    internal static ChefUpgradeUI Panel(UpgradeGame g, int chefIdx)
     {
         var ui = g.OpenPanel(chefIdx);
         g.NextTest();
@@ -163,7 +163,7 @@ public class PurchasePathTests
     }
 
     /// <summary>The events the game publishes while <paramref name="act"/> runs and the half second after it.</summary>
-    private static List<string> Recording(UpgradeGame g, Action act)
+    internal static List<string> Recording(UpgradeGame g, Action act)
     {
         var seen = new List<string>();
         var bus = g.Runtime.Events;
@@ -182,7 +182,7 @@ public class PurchasePathTests
     }
 
     /// <summary>The wallet, the floor's record and what the floor does with it.</summary>
-    private static string Snapshot(UpgradeGame g)
+    internal static string Snapshot(UpgradeGame g)
     {
         static string U(UpgradeData u) => u.lvIdx + (u.isLocked ? "L" : "") + (u.canUnlock ? "R" : "");
         var d = g.Floor.GetData();

@@ -50,7 +50,21 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
             : UpgradeBtnState.NotEnoughMoney);
     }
 
-    public void OnClick()
+    /// <summary>The click with the levels the held keys ask for.</summary>
+    public void OnClick() => OnClick(HeldBulk());
+
+    /// <summary>Ten with the bulk key held, as many as the gold pays with the max key (which wins over ten), else one.</summary>
+    public BulkBuy HeldBulk()
+    {
+        var input = Runtime?.Input;
+        return input == null ? BulkBuy.One
+            : input.IsHeld(KeyBindings.BULK_MAX) ? BulkBuy.Max
+            : input.IsHeld(KeyBindings.BULK_TEN) ? BulkBuy.Ten
+            : BulkBuy.One;
+    }
+
+    /// <summary>A click that buys up to <paramref name="bulk"/>'s levels, one sound for them all.</summary>
+    public void OnClick(BulkBuy bulk)
     {
         switch (State.CurrentState)
         {
@@ -61,7 +75,7 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
             // The state is at most half a second old: gold spent meanwhile must not buy on credit.
             case UpgradeBtnState.Available when model != null && Wallet.CanPayGold(model.GetCost()):
                 Sound(SoundInfo.SUCCESS);
-                Upgrade();
+                Upgrade(bulk);
                 break;
             case UpgradeBtnState.Available:
                 Refuse();
@@ -78,11 +92,17 @@ public class UpgradeBtn : LumoStateObject<UpgradeBtn.UpgradeBtnState>
         }
     }
 
-    public virtual void Upgrade()
+    public void Upgrade() => Upgrade(BulkBuy.One);
+
+    /// <summary>Buys through the model, level by level, each level followed by what a single purchase does after it.</summary>
+    /// <returns>The levels bought.</returns>
+    public int Upgrade(BulkBuy bulk) => model!.TryBuy(bulk, _afterBought ??= AfterBought);
+
+    private Action? _afterBought;
+
+    protected virtual void AfterBought()
     {
-        var m = model!;
-        if (m.TryBuy() != PurchaseResult.Bought) return;
-        State.ChangeState(m.IsMaxLv() ? UpgradeBtnState.FullUpgraded : UpgradeBtnState.NotEnoughMoney);
+        State.ChangeState(model!.IsMaxLv() ? UpgradeBtnState.FullUpgraded : UpgradeBtnState.NotEnoughMoney);
         UpdateView();
     }
 

@@ -7,7 +7,8 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The upgrade button as the player sees it: the price with its currency, a background coloured by whether it
-/// can be bought (pulsing while it can), and overlays for locked, ready to unlock and complete.
+/// can be bought (pulsing while it can), and overlays for locked, ready to unlock and complete. While a bulk key
+/// is held the price is that of the levels a click would buy together.
 /// </summary>
 public class UpgradeBtn_food : UpgradeBtn
 {
@@ -37,6 +38,10 @@ public class UpgradeBtn_food : UpgradeBtn
     public RoutineHandle blinkingBtn = RoutineHandle.None;
     public Color btnClr;
 
+    /// <summary>The bulk the price text shows, and the total it shows for it.</summary>
+    private BulkBuy _shownBulk;
+    private double _shownTotal = double.NaN;
+
     public UpgradeBtn_food(string name = "UpgradeBtn", string? sprite = null) : base(name, sprite) { }
 
     protected override void Awake()
@@ -49,14 +54,19 @@ public class UpgradeBtn_food : UpgradeBtn
 
     public void OnUpgrade(OnUpgradeDelegate callback) => onUpgrade = callback;
 
-    /// <summary>The shared press animation on <paramref name="tr"/>, silent (the button plays its own sound), then the tap.</summary>
-    public void OnClick_action(Node tr) => ButtonAction.Click(tr, OnClick, ButtonActionType.SCALE, noSound: true);
+    /// <summary>The shared press animation on <paramref name="tr"/>, silent (the button plays its own sound), then the tap
+    /// with the keys held at the click, not those held when the animation ends.</summary>
+    public void OnClick_action(Node tr)
+    {
+        var bulk = HeldBulk();
+        ButtonAction.Click(tr, () => OnClick(bulk), ButtonActionType.SCALE, noSound: true);
+    }
 
     protected override void OnClicked() => OnClick_action(this);
 
-    public override void Upgrade()
+    protected override void AfterBought()
     {
-        base.Upgrade();
+        base.AfterBought();
         onUpgrade?.Invoke();
     }
 
@@ -64,8 +74,37 @@ public class UpgradeBtn_food : UpgradeBtn
     {
         if (info == null || model == null) return;
         if (currencyIcon != null) currencyIcon.Sprite = UpgradeCurrency.Icon(info.currency);
-        if (priceTxt != null) priceTxt.Content = helper.ToBigNumber(model.GetCost());
+        _shownTotal = double.NaN;
+        ShowPrice(HeldBulk());
         if (unlockPriceTxt != null) unlockPriceTxt.Content = helper.ToBigNumber(info.unlockCost);
+    }
+
+    protected override bool HasUpdateHooks => true;
+
+    // Nothing held and nothing shown for it is the common case: it costs no quote and no text.
+    protected override void Update(float dt)
+    {
+        var bulk = HeldBulk();
+        if (bulk == BulkBuy.One && _shownBulk == BulkBuy.One) return;
+        ShowPrice(bulk);
+    }
+
+    /// <summary>The single price, or the summed price of what a bulk click would buy with the gold held now.</summary>
+    private void ShowPrice(BulkBuy bulk)
+    {
+        if (priceTxt == null || model == null) return;
+        _shownBulk = bulk;
+        if (bulk == BulkBuy.One)
+        {
+            _shownTotal = double.NaN;
+            priceTxt.Content = helper.ToBigNumber(model.GetCost());
+            return;
+        }
+        var gold = GameManager.instanceOrNull?.GameData.gold ?? 0;
+        var (levels, total) = model.Quote(bulk, gold);
+        if (levels == 0 || total == _shownTotal) return;
+        _shownTotal = total;
+        priceTxt.Content = helper.ToBigNumber(total);
     }
 
     public override void OnAvailable()
