@@ -5,7 +5,7 @@ namespace Bench;
 
 /// <summary>
 /// BenchmarkDotNet suites (any BenchmarkDotNet arguments, for example --filter '*FrameBench*'), or a program mode by
-/// name; "all" runs every suite and then every mode.
+/// name ("icons" is not a measurement: it writes the release's icons); "all" runs every suite and then every measuring mode.
 /// </summary>
 public static class Program
 {
@@ -28,6 +28,7 @@ public static class Program
             case "picture": return PictureCheck.Run(rest);
             case "atlas": return AtlasArea.Run(rest);
             case "footprint": return FootprintRun.Run(rest);
+            case "icons": return IconsRun.Run(rest);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

@@ -13,15 +13,8 @@ public static unsafe class WindowIcon
     /// another thread, which also spares the window's thread loading SkiaSharp on a start that reads the art cache.</summary>
     public static byte[]? Draw(ArtLibrary library)
     {
-        if (!library.TryGet(Key, out var art)) return null;
-        var premul = new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Size / (float)art.Width, Size / (float)art.Height);
-            art.Draw(canvas, art.Width, art.Height);
-        }
+        using var bitmap = Paint(library, Size);
+        if (bitmap == null) return null;
         var pixels = new byte[Size * Size * 4];
         fixed (byte* p = pixels)
         {
@@ -29,6 +22,29 @@ public static unsafe class WindowIcon
             if (!pixmap.ReadPixels(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul), (IntPtr)p, Size * 4)) return null;
         }
         return pixels;
+    }
+
+    /// <summary>The same coin as a PNG of <paramref name="size"/> pixels square, for the desktop's menus; false without the coin.</summary>
+    public static bool WritePng(ArtLibrary library, int size, string path)
+    {
+        using var bitmap = Paint(library, size);
+        if (bitmap == null) return false;
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+        return true;
+    }
+
+    /// <summary>The coin drawn afresh at the size asked for (the art is vector, so a large icon stays sharp).</summary>
+    static SKBitmap? Paint(ArtLibrary library, int size)
+    {
+        if (!library.TryGet(Key, out var art)) return null;
+        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(size / (float)art.Width, size / (float)art.Height);
+        art.Draw(canvas, art.Width, art.Height);
+        return bitmap;
     }
 
     /// <summary>Sets pixels from <see cref="Draw"/> as the icon; on the window's thread.</summary>

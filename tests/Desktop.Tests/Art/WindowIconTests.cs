@@ -1,0 +1,52 @@
+using Desktop.Art;
+using SkiaSharp;
+
+namespace Desktop.Tests.Art;
+
+public sealed class WindowIconTests
+{
+    [Theory]
+    [InlineData(64)]
+    [InlineData(128)]
+    [InlineData(256)]
+    [InlineData(512)]
+    public void The_desktop_icon_is_the_coin_at_its_size_on_a_clear_ground(int size)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"mewtap-icon-{Environment.ProcessId}-{size}.png");
+        try
+        {
+            Assert.True(WindowIcon.WritePng(ArtLibrary.WithGameArt(), size, path));
+            using var png = SKBitmap.Decode(path);
+            Assert.Equal((size, size), (png.Width, png.Height));
+            Assert.Equal(0, png.GetPixel(0, 0).Alpha);
+            Assert.Equal(0, png.GetPixel(size - 1, size - 1).Alpha);
+            Assert.Equal(255, png.GetPixel(size / 2, size / 2).Alpha);
+        }
+        finally { File.Delete(path); }
+    }
+
+    [Fact]
+    public void The_64_pixel_icon_is_the_window_icon()
+    {
+        var library = ArtLibrary.WithGameArt();
+        var window = WindowIcon.Draw(library)!;
+        var path = Path.Combine(Path.GetTempPath(), $"mewtap-icon-{Environment.ProcessId}-window.png");
+        try
+        {
+            Assert.True(WindowIcon.WritePng(library, WindowIcon.Size, path));
+            using var png = SKBitmap.Decode(path);
+            var worst = 0;
+            for (var y = 0; y < WindowIcon.Size; y++)
+                for (var x = 0; x < WindowIcon.Size; x++)
+                {
+                    var c = png.GetPixel(x, y);
+                    var i = (y * WindowIcon.Size + x) * 4;
+                    if (window[i + 3] == 0 && c.Alpha == 0) continue;
+                    worst = Math.Max(worst, new[] { Math.Abs(c.Red - window[i]), Math.Abs(c.Green - window[i + 1]),
+                        Math.Abs(c.Blue - window[i + 2]), Math.Abs(c.Alpha - window[i + 3]) }.Max());
+                }
+            Assert.True(worst <= 2, $"the PNG differs from the window icon by up to {worst} levels");
+        }
+        finally { File.Delete(path); }
+    }
+}
