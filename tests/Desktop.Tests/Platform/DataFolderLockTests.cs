@@ -15,10 +15,24 @@ public sealed class DataFolderLockTests
         Assert.Equal(DataFolderLock.Outcome.Acquired, DataFolderLock.TryAcquire(dir.Path, out var first, out _));
         using (first)
             Assert.Equal(DataFolderLock.Outcome.HeldByAnother, DataFolderLock.TryAcquire(dir.Path, out _, out _));
-        Assert.Equal($"{Environment.ProcessId}\n", File.ReadAllText(path));
+        // Read without the runtime's own shared lock, which a process another test is forking can make fail for a moment.
+        Assert.Equal($"{Environment.ProcessId}\n", Engine.Platform.SafeFile.ReadText(path, 1024));
 
-        Assert.Equal(DataFolderLock.Outcome.Acquired, DataFolderLock.TryAcquire(dir.Path, out var again, out _));
+        Assert.Equal(DataFolderLock.Outcome.Acquired, AcquireOnceFree(dir.Path, out var again));
         again!.Dispose();
+    }
+
+    // A process another test starts holds a copy of every open file between its fork and its exec, this lock's
+    // among them; on a busy machine that moment can be long, so a released lock may need a few tries.
+    private static DataFolderLock.Outcome AcquireOnceFree(string directory, out DataFolderLock? held)
+    {
+        var outcome = DataFolderLock.TryAcquire(directory, out held, out _);
+        for (var i = 0; i < 50 && outcome == DataFolderLock.Outcome.HeldByAnother; i++)
+        {
+            Thread.Sleep(20);
+            outcome = DataFolderLock.TryAcquire(directory, out held, out _);
+        }
+        return outcome;
     }
 
     [CommandFact("flock")]
