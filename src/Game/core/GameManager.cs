@@ -45,6 +45,17 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
             Runtime.Singletons.TryGet<ISaveFileWriter>());
         AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>() ?? new AnalyticsManager(Runtime);
         SaveMgr.Load();
+        _playedTo = Runtime.UnscaledTime;
+    }
+
+    // Real time, not the fever's quickened time: the lifetime play time grows as the session's does.
+    private double _playedTo;
+
+    protected override void Update(float dt)
+    {
+        var now = Runtime!.UnscaledTime;
+        GameData.lifetime.playSeconds += now - _playedTo;
+        _playedTo = now;
     }
 
     /// <summary>

@@ -10,8 +10,13 @@ namespace com.quintel.mewtap;
 public sealed class RunStats
 {
     public double goldEarned;
+    public double expEarned;
     public int fevers;
     public int boostersUsed;
+    public int parties;
+    public int catsMet;
+    public int visitorsPlayed;
+    public int scenariosSeen;
 
     private RunStats() { }
 
@@ -26,4 +31,16 @@ public sealed class RunStats
     }
 
     public static RunStats? Current => Runtime.CurrentOrNull?.Singletons.TryGet<RunStats>();
+
+    // Each counts once in this run and once in the record's lifetime totals.
+    public static void CountParty() => Count(r => r.parties++, l => l.parties++);
+    public static void CountCatMet() => Count(r => r.catsMet++, l => l.catsMet++);
+    public static void CountVisitorPlayed() => Count(r => r.visitorsPlayed++, l => l.visitorsPlayed++);
+    public static void CountScenarioSeen() => Count(r => r.scenariosSeen++, l => l.scenariosSeen++);
+
+    private static void Count(Action<RunStats> run, Action<LifetimeData> lifetime)
+    {
+        if (Current is { } r) run(r);
+        if (GameManager.instanceOrNull?.GameData is { } data) lifetime(data.lifetime);
+    }
 }
