@@ -2,12 +2,13 @@ using Engine.Ui;
 
 namespace com.quintel.mewtap;
 
-/// <summary>The statistics page: what the record holds and what this run counted, refreshed every second while open.</summary>
+/// <summary>The statistics page: this session's counts beside every session's, refreshed every second while open.</summary>
 public sealed class StatsWin : OptionSubPanel
 {
     public const float REFRESH_SECONDS = 1f;
 
     public readonly List<Text> values = new();
+    public readonly List<Text> totals = new();
     private double _refreshedAt;
 
     public StatsWin() : base("StatsWin") { }
@@ -28,7 +29,11 @@ public sealed class StatsWin : OptionSubPanel
         var runtime = Runtime!;
         _refreshedAt = runtime.UnscaledTime;
         var rows = Rows(runtime);
-        for (var i = 0; i < rows.Count && i < values.Count; i++) values[i].Content = rows[i].Value;
+        for (var i = 0; i < rows.Count && i < values.Count; i++)
+        {
+            values[i].Content = rows[i].Session;
+            totals[i].Content = rows[i].Total;
+        }
     }
 
     public static IReadOnlyList<GameStatistics.Row> Rows(Engine.Core.Runtime runtime)
