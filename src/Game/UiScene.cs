@@ -62,6 +62,7 @@ public static class UiScene
         BoosterLayout.Build(status, hud, leftColumn, hidden);
         ShopScene.Build(runtime, status, leftColumn, hidden);
         NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
+        AchievementScene.Build(runtime, options);
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
         // The side stacks grow and shrink where they stand, each as one piece; the edge groups keep their place.

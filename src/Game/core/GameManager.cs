@@ -48,10 +48,14 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         _playedTo = Runtime.UnscaledTime;
     }
 
-    // Real time, not the fever's quickened time: the lifetime play time grows as the session's does.
+    // Real time, not the fever's quickened time: the lifetime play time grows as the session's does. It joins the
+    // record when a save is made, so the record stays as it was between saves.
     private double _playedTo;
 
-    protected override void Update(float dt)
+    /// <summary>The record's play time with what this run has played since the last save.</summary>
+    public double LifetimePlaySeconds => GameData.lifetime.playSeconds + (Runtime!.UnscaledTime - _playedTo);
+
+    private void FoldPlayTime()
     {
         var now = Runtime!.UnscaledTime;
         GameData.lifetime.playSeconds += now - _playedTo;
@@ -68,6 +72,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// <returns>Which file the record reached.</returns>
     public SavedTo Save()
     {
+        FoldPlayTime();
         Step("the offline estimate", static () => EstimateManager.instanceOrNull?.Estimate());
         Step("the piggy bank", SavePiggyBank);
         // A cloud store in trouble must never keep the record from reaching the disk.
@@ -85,6 +90,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// </summary>
     public void StampForTimedSave()
     {
+        FoldPlayTime();
         Step("the offline estimate", static () => EstimateManager.instanceOrNull?.EstimateSoFar());
         Step("the piggy bank", SavePiggyBank);
     }

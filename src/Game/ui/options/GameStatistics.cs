@@ -24,8 +24,9 @@ public static class GameStatistics
     ];
 
     /// <param name="playSeconds">This session's play time.</param>
+    /// <param name="totalPlaySeconds">Every session's, this one's included.</param>
     /// <param name="format">Fills a text key's places (the language's table); the tests pass their own.</param>
-    public static IReadOnlyList<Row> Rows(GameData data, RunStats? run, double playSeconds, int catCount, int stageCount,
+    public static IReadOnlyList<Row> Rows(GameData data, RunStats? run, double playSeconds, double totalPlaySeconds, int catCount, int stageCount,
         Func<string, object[], string> format)
     {
         var cats = data.catDatas.Take(catCount).ToList();
@@ -36,7 +37,7 @@ public static class GameStatistics
         var life = data.lifetime ?? new LifetimeData();
         (string, string)[] values =
         [
-            (PlayTime(playSeconds, format), PlayTime(life.playSeconds, format)),
+            (PlayTime(playSeconds, format), PlayTime(totalPlaySeconds, format)),
             (helper.ToBigNumber(run?.expEarned ?? 0), helper.ToBigNumber(data.exp_total)),
             (helper.ToBigNumber(run?.goldEarned ?? 0), helper.ToBigNumber(life.goldEarned)),
             (Count(run?.fevers ?? 0), Count(data.fever_total)),

@@ -45,6 +45,7 @@ public sealed class MoreWin : OptionSubPanel
         base.Open();
         shortcutsWin.HideNow();
         statsWin.HideNow();
+        IAchievementsPage.Resolve()?.HideNow();
         Refresh();
     }
 
@@ -53,6 +54,7 @@ public sealed class MoreWin : OptionSubPanel
     {
         if (shortcutsWin.ActiveSelf) shortcutsWin.CloseByBack();
         else if (statsWin.ActiveSelf) statsWin.HideNow();
+        else if (IAchievementsPage.Resolve() is { IsOpen: true } achievements) achievements.HideNow();
         else HideNow();
     }
 
@@ -103,6 +105,12 @@ public sealed class MoreWin : OptionSubPanel
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         statsWin.Open();
+    }
+
+    public void OnClickAchievements()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        IAchievementsPage.Resolve()?.Open();
     }
 
     public void OnClickExport()

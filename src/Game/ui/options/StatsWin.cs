@@ -40,6 +40,7 @@ public sealed class StatsWin : OptionSubPanel
     {
         var loc = Localization.instance;
         return GameStatistics.Rows(GameManager.instance.GameData, RunStats.Current, runtime.UnscaledTime,
+            GameManager.instance.LifetimePlaySeconds,
             CustomerManager.instanceOrNull?.catInfos.Length ?? GameData.CAT_COUNT,
             StageManager.instanceOrNull?.stageInfos.Length ?? GameData.STAGE_COUNT, (key, args) => loc.Format(key, args));
     }

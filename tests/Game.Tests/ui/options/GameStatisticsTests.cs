@@ -11,7 +11,6 @@ public class GameStatisticsTests
     public void The_rows_come_from_the_record_and_the_runs_counts()
     {
         var data = new GameData { exp_total = 1234, fever_total = 7, lvIdx = 4 };
-        data.lifetime.playSeconds = 30;
         data.lifetime.parties = 3;
         data.catDatas[0].isLocked = false;
         data.catDatas[1].isLocked = false;
@@ -20,7 +19,7 @@ public class GameStatisticsTests
         data.stageDatas[0].seats = [true, false];
         data.stageDatas[3].seats = [false];
 
-        var rows = GameStatistics.Rows(data, null, 3725.9, 10, 4, Fmt).ToDictionary(r => r.Key, r => (r.Session, r.Total));
+        var rows = GameStatistics.Rows(data, null, 3725.9, 30, 10, 4, Fmt).ToDictionary(r => r.Key, r => (r.Session, r.Total));
 
         Assert.Equal(("Options/STAT_HOURS:1,2", "Options/STAT_MINUTES:0,30"), rows["Options/STAT_PLAY_TIME"]);
         Assert.Equal(("0", "1,234"), rows["Options/STAT_EXP_TOTAL"]);
