@@ -9,9 +9,10 @@ internal sealed class SpineGame : IDisposable
 {
     public static readonly DateTime DefaultStart = new(2026, 5, 10, 12, 0, 0, DateTimeKind.Local);
 
-    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true, int seed = 1)
+    /// <param name="dir">A data folder to share with an earlier game, for a restart; a fresh one otherwise.</param>
+    public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true, int seed = 1, string? dir = null)
     {
-        Dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
+        Dir = dir ?? Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
         var p = PlatformServices.Headless(seed, dataDirectory: Dir);
         Clock = new ManualClock(start ?? DefaultStart, zone);
         Log = (MemoryLog)p.Log;
@@ -80,7 +81,7 @@ internal sealed class SpineGame : IDisposable
     public void Dispose()
     {
         try { Directory.Delete(Dir, recursive: true); }
-        catch (IOException) { }
+        catch (IOException) { } // also a folder an earlier game of a restart has removed
     }
 }
 

@@ -50,12 +50,14 @@ public class GameStatisticsTests
         var run = RunStats.Current!;
         Wallet.EarnGold(40f);
         Wallet.EarnGold(2f, countsAsExp: false);
+        RunStats.CountFever();
+        // A speed-up within a show is not another fever.
         g.Runtime.Events.Publish(new GameEvent(FeverManager.EVENT_ON));
         g.Runtime.Events.Publish(new GameEvent(FeverManager.EVENT_OFF));
 
         g.Runtime.RequestRestart();
         g.Runtime.Step(Engine.Core.Runtime.StepSeconds);
-        g.Runtime.Events.Publish(new GameEvent(FeverManager.EVENT_ON));
+        RunStats.CountFever();
 
         Assert.Same(run, RunStats.Current);
         Assert.Equal((42d, 2), (run.goldEarned, run.fevers));
