@@ -6,16 +6,19 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// A short banner that slides down under the status bar, between the edge columns, for each milestone reached;
+/// A short banner that slides in from the left under the status bar, in a row no control uses, for each milestone reached;
 /// several wait their turn. It takes no taps, so play goes on under it.
 /// </summary>
 public sealed class AchievementToast : UiElement
 {
     public const float Width = 400f;
     public const float Height = 84f;
-    public const float Top = StatusBarLayout.Height + 10f;
+    /// <summary>Below the status bar and the row of running boosters' badges under it.</summary>
+    public const float Top = StatusBarLayout.Height + 80f;
     public const float SLIDE_TIME = 0.3f;
     public const float HOLD_TIME = 2.4f;
+    // Off the canvas to the left; it leaves to the right.
+    private const float Away = -(Canvas.ReferenceWidth + Width) / 2;
     public static readonly Color BandColor = new(255, 244, 214, 245);
 
     public readonly Image band;
@@ -37,7 +40,7 @@ public sealed class AchievementToast : UiElement
         head.Stretch(86, 8, 14, 46);
         nameTx = band.AddChild(new Text("Name") { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = WindowFrame.TextColor, RaycastTarget = false });
         nameTx.Stretch(86, 34, 14, 10);
-        band.LocalPosition = new Vector2(0, -Height);
+        band.LocalPosition = new Vector2(Away, Top);
         band.SetActive(false);
     }
 
@@ -45,6 +48,9 @@ public sealed class AchievementToast : UiElement
     public AchievementInfo? Showing { get; private set; }
 
     public int Waiting => _waiting.Count;
+
+    /// <summary>Each banner as it begins to show.</summary>
+    public event Action<AchievementInfo>? Shown;
 
     public void Enqueue(AchievementInfo info)
     {
@@ -62,12 +68,13 @@ public sealed class AchievementToast : UiElement
             return;
         }
         Showing = info;
+        Shown?.Invoke(info);
         SetAsLastSibling();
         nameTx.Content = Localization.instance.Get(info.name);
         band.KillTweens();
-        band.LocalPosition = new Vector2(0, -Height);
+        band.LocalPosition = new Vector2(Away, Top);
         band.SetActive(true);
-        band.TweenMoveY(Top, SLIDE_TIME).SetEase(Ease.OutBack).SetUnscaled().OnComplete(() =>
-            band.TweenMoveY(-Height, SLIDE_TIME).SetEase(Ease.InBack).SetDelay(HOLD_TIME).SetUnscaled().OnComplete(ShowNext));
+        band.TweenMoveX(0, SLIDE_TIME).SetEase(Ease.OutBack).SetUnscaled().OnComplete(() =>
+            band.TweenMoveX(-Away, SLIDE_TIME).SetEase(Ease.InBack).SetDelay(HOLD_TIME).SetUnscaled().OnComplete(ShowNext));
     }
 }
