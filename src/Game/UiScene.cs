@@ -63,6 +63,7 @@ public static class UiScene
         BoosterLayout.Build(status, hud, leftColumn, hidden);
         ShopScene.Build(runtime, status, leftColumn, hidden);
         NpcLayout.Build(hidden, QuizNpcInfoLoader.Install(runtime));
+        AchievementScene.Build(runtime, options);
         // In front of everything and never in the way: it takes no taps.
         canvas.AddChild(new SaveFailureNotice());
         canvas.AddChild(new SaveMark());

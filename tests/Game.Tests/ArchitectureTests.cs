@@ -37,7 +37,6 @@ public class ArchitectureTests
         ("core/GameManager.cs", "progression", Boot),
         ("core/GameManager.cs", "services", Boot),
         ("core/GameManager.cs", "ui", Boot),
-        ("core/RunStats.cs", "progression", Fever),
         ("core/UpdateManager.cs", "collections", News),
         ("core/currency/Wallet.cs", "floor", Cross),
         ("core/currency/Wallet.cs", "progression", Cross),

@@ -45,6 +45,21 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
             Runtime.Singletons.TryGet<ISaveFileWriter>());
         AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>() ?? new AnalyticsManager(Runtime);
         SaveMgr.Load();
+        _playedTo = Runtime.UnscaledTime;
+    }
+
+    // Real time, not the fever's quickened time: the lifetime play time grows as the session's does. It joins the
+    // record when a save is made, so the record stays as it was between saves.
+    private double _playedTo;
+
+    /// <summary>The record's play time with what this run has played since the last save.</summary>
+    public double LifetimePlaySeconds => GameData.lifetime.playSeconds + (Runtime!.UnscaledTime - _playedTo);
+
+    private void FoldPlayTime()
+    {
+        var now = Runtime!.UnscaledTime;
+        GameData.lifetime.playSeconds += now - _playedTo;
+        _playedTo = now;
     }
 
     /// <summary>
@@ -57,6 +72,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// <returns>Which file the record reached.</returns>
     public SavedTo Save()
     {
+        FoldPlayTime();
         Step("the offline estimate", static () => EstimateManager.instanceOrNull?.Estimate());
         Step("the piggy bank", SavePiggyBank);
         // A cloud store in trouble must never keep the record from reaching the disk.
@@ -74,6 +90,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
     /// </summary>
     public void StampForTimedSave()
     {
+        FoldPlayTime();
         Step("the offline estimate", static () => EstimateManager.instanceOrNull?.EstimateSoFar());
         Step("the piggy bank", SavePiggyBank);
     }

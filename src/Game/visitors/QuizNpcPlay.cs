@@ -46,6 +46,7 @@ public sealed class QuizNpcPlay : UiElement
     {
         if (info == null || yes_btn is { ActiveSelf: false }) return false;
         SetButtons(false);
+        RunStats.CountVisitorPlayed();
         ui?.GoQuizResult(yes == info.isYes);
         return true;
     }

@@ -42,6 +42,8 @@ public sealed class RpsNpcPlay : UiElement
         rpsNpcUI ??= FindParent<RpsNpcUI>();
     }
 
+    public const int DRAW = 1;
+
     /// <summary>The player's result against the visitor's hand: 0 lost, 1 draw, 2 won.</summary>
     public static int Judge(int player, int visitor)
     {
@@ -112,6 +114,8 @@ public sealed class RpsNpcPlay : UiElement
         Show(catResult, catIdx);
         Show(playerResult, selectedIdx);
         resultIdx = Judge(selectedIdx, catIdx);
+        // A draw plays again with the same visitor: one visitor, one count.
+        if (resultIdx != DRAW) RunStats.CountVisitorPlayed();
         StopRoutine(_running);
         _running = StartRoutine(Throw());
     }

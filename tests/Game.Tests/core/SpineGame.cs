@@ -10,10 +10,11 @@ internal sealed class SpineGame : IDisposable
     public static readonly DateTime DefaultStart = new(2026, 5, 10, 12, 0, 0, DateTimeKind.Local);
 
     /// <param name="wrap">Puts something between the game and its services (a session recorder).</param>
+    /// <param name="dir">A data folder to share with an earlier game, for a restart; a fresh one otherwise.</param>
     public SpineGame(DateTime? start = null, TimeZoneInfo? zone = null, bool withMessages = true, int seed = 1,
-        Func<PlatformServices, PlatformServices>? wrap = null)
+        Func<PlatformServices, PlatformServices>? wrap = null, string? dir = null)
     {
-        Dir = Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
+        Dir = dir ?? Path.Combine(Path.GetTempPath(), "mewtap-tests", Guid.NewGuid().ToString("N"));
         var p = PlatformServices.Headless(seed, dataDirectory: Dir);
         Clock = new ManualClock(start ?? DefaultStart, zone);
         Log = (MemoryLog)p.Log;
@@ -91,7 +92,7 @@ internal sealed class SpineGame : IDisposable
     public void Dispose()
     {
         try { Directory.Delete(Dir, recursive: true); }
-        catch (IOException) { }
+        catch (IOException) { } // also a folder an earlier game of a restart has removed
     }
 }
 

@@ -140,6 +140,7 @@ public sealed class PartyCat : UI, IKeyClaim
     {
         var i = catCnt;
         PartyGuests.Award(Roster, catList[i], isNewCat[i]);
+        RunStats.CountCatMet();
         catCnt = i + 1;
     }
 
@@ -150,6 +151,7 @@ public sealed class PartyCat : UI, IKeyClaim
             ? PartyGuests.GetAllCats_tutorial()
             : PartyGuests.GetAllCats(Roster, totalCat, Runtime!.Random);
         totalCat = catList.Length;
+        RunStats.CountParty();
         stage?.Init(info!);
         detail?.Hide();
         result?.Hide();

@@ -25,6 +25,7 @@ public static class Wallet
         }
         Data.gold += amount;
         if (RunStats.Current is { } run) run.goldEarned += amount;
+        Data.lifetime.goldEarned += amount;
         if (countsAsExp) Runtime.Current.Events.Publish(new MMLvEvent(MMLvEvent.ADD_EXP, amount));
         return amount;
     }

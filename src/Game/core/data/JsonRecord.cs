@@ -163,6 +163,15 @@ internal sealed class JsonRecord
         return f > 0 ? f : throw Fault(field, "must be above zero.");
     }
 
+    /// <summary>A finite number above zero in double precision (amounts of gold past what a float holds exactly).</summary>
+    public double Amount(string field)
+    {
+        var v = Get(field, required: true);
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out var d)) throw Fault(field, "expected a number.");
+        if (!double.IsFinite(d)) throw Fault(field, "must be a finite number.");
+        return d > 0 ? d : throw Fault(field, "must be above zero.");
+    }
+
     /// <summary>An array of objects, at least one.</summary>
     public List<JsonRecord> Records(string field, Func<int, string> where)
     {

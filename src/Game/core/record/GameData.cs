@@ -49,6 +49,9 @@ public sealed class GameData
     public List<int> buy_mewtap_process = new();
     public double gold_before_bankrupt = 0;
     public int lvIdx_oldMewtap = 0;
+    public LifetimeData lifetime = new();
+    /// <summary>The ids of the achievements reached, in the order they were reached.</summary>
+    public List<string> achievements = new();
     /// <summary>Counts the writes of the main file; of two sound copies, the one with the higher count is newer.</summary>
     public long saveCount = 0;
     /// <summary>

@@ -70,6 +70,8 @@ public static partial class GameDataJson
                     case "buy_mewtap_process": d.buy_mewtap_process = ValueList(v, k, d.buy_mewtap_process, Int); break;
                     case "gold_before_bankrupt": d.gold_before_bankrupt = Double(v, k, d.gold_before_bankrupt); break;
                     case "lvIdx_oldMewtap": d.lvIdx_oldMewtap = Int(v, k, d.lvIdx_oldMewtap); break;
+                    case "lifetime": d.lifetime = Record(v, k, d.lifetime, ReadLifetime); break;
+                    case "achievements": d.achievements = ValueList(v, k, d.achievements, Text); break;
                     case SAVE_COUNT_KEY: d.saveCount = SaveCount(v, k); break;
                     default:
                         // Perhaps a newer version's field: written back as it was. Perhaps a damaged name: said once.
@@ -83,6 +85,26 @@ public static partial class GameDataJson
             if (!hasCats) throw Refused("the record has no 'catDatas'");
             if (!hasStages) throw Refused("the record has no 'stageDatas'");
             return d;
+        }
+
+        private LifetimeData ReadLifetime(JsonElement o)
+        {
+            var l = new LifetimeData();
+            foreach (var p in o.EnumerateObject())
+            {
+                var (v, k) = (p.Value, p.Name);
+                switch (k)
+                {
+                    case "playSeconds": l.playSeconds = Math.Max(0, Double(v, k, l.playSeconds)); break;
+                    case "goldEarned": l.goldEarned = Math.Max(0, Double(v, k, l.goldEarned)); break;
+                    case "parties": l.parties = AtLeast(k, Int(v, k, l.parties), 0); break;
+                    case "catsMet": l.catsMet = AtLeast(k, Int(v, k, l.catsMet), 0); break;
+                    case "visitorsPlayed": l.visitorsPlayed = AtLeast(k, Int(v, k, l.visitorsPlayed), 0); break;
+                    case "scenariosSeen": l.scenariosSeen = AtLeast(k, Int(v, k, l.scenariosSeen), 0); break;
+                    default: Unknown.Add(_at + k); break;
+                }
+            }
+            return l;
         }
 
         private CatData ReadCat(JsonElement o)

@@ -73,6 +73,8 @@ public static partial class GameDataJson
             _ => Repaired(key, v, "a text", fallback),
         };
 
+        private string Text(JsonElement v, string key) => Text(v, key, "");
+
         /// <summary>Levels and counts of the record start at 0.</summary>
         private int AtLeast(string key, int value, int min)
         {

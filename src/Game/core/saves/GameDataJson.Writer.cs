@@ -47,6 +47,12 @@ public static partial class GameDataJson
         Ints(w, "buy_mewtap_process", d.buy_mewtap_process);
         Number(w, "gold_before_bankrupt", d.gold_before_bankrupt, log);
         w.WriteNumber("lvIdx_oldMewtap", d.lvIdx_oldMewtap);
+        w.WriteStartObject("lifetime");
+        WriteLifetime(w, d.lifetime ?? new LifetimeData(), log);
+        w.WriteEndObject();
+        w.WriteStartArray("achievements");
+        foreach (var id in d.achievements ?? []) w.WriteStringValue(id ?? "");
+        w.WriteEndArray();
         // Keys of a newer version (or a damaged name) go back as they came; the count stays the last key.
         foreach (var (key, raw) in d.unknownKeys ?? [])
         {
@@ -56,6 +62,16 @@ public static partial class GameDataJson
         }
         w.WriteNumber(SAVE_COUNT_KEY, d.saveCount);
         w.WriteEndObject();
+    }
+
+    private static void WriteLifetime(Utf8JsonWriter w, LifetimeData l, ILog? log)
+    {
+        Number(w, "playSeconds", l.playSeconds, log);
+        Number(w, "goldEarned", l.goldEarned, log);
+        w.WriteNumber("parties", l.parties);
+        w.WriteNumber("catsMet", l.catsMet);
+        w.WriteNumber("visitorsPlayed", l.visitorsPlayed);
+        w.WriteNumber("scenariosSeen", l.scenariosSeen);
     }
 
     private static void WriteCat(Utf8JsonWriter w, CatData c)

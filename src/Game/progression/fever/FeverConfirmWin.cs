@@ -57,7 +57,7 @@ public sealed class FeverConfirmWin : WindowScript
         var card = stampCard;
         if (isBonus)
         {
-            GameManager.instance.GameData.fever_total += 1;
+            RunStats.CountFever();
             card?.Reset();
             completion?.Invoke(true);
         }
@@ -68,7 +68,7 @@ public sealed class FeverConfirmWin : WindowScript
             else
                 ads.ShowRewardedVideo(() =>
                 {
-                    GameManager.instance.GameData.fever_total += 1;
+                    RunStats.CountFever();
                     card?.AddStamp();
                     completion?.Invoke(true);
                 }, null);

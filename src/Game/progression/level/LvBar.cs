@@ -91,6 +91,7 @@ public sealed class LvBar : UiElement
         expToLvUp += exp;
         SetBar(expToLvUp / exp_max);
         Data.exp_total += exp;
+        if (RunStats.Current is { } run) run.expEarned += exp;
     }
 
     public void SetBar(double rate)

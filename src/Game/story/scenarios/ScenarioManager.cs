@@ -122,6 +122,7 @@ public sealed partial class ScenarioManager : ScriptRunner<ScenarioManager>, ISc
         if (_ending is not { } ending) return;
         _ending = null;
         ending.Info.Save();
+        RunStats.CountScenarioSeen();
         ending.Callback?.Invoke();
     }
 

@@ -54,6 +54,7 @@ public sealed class MoreWin : OptionSubPanel
         base.Open();
         shortcutsWin.HideNow();
         statsWin.HideNow();
+        IAchievementsPage.Resolve()?.HideNow();
         Refresh();
     }
 
@@ -62,6 +63,7 @@ public sealed class MoreWin : OptionSubPanel
     {
         if (shortcutsWin.ActiveSelf) shortcutsWin.CloseByBack();
         else if (statsWin.ActiveSelf) statsWin.HideNow();
+        else if (IAchievementsPage.Resolve() is { IsOpen: true } achievements) achievements.HideNow();
         else HideNow();
     }
 
@@ -136,6 +138,12 @@ public sealed class MoreWin : OptionSubPanel
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         statsWin.Open();
+    }
+
+    public void OnClickAchievements()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        IAchievementsPage.Resolve()?.Open();
     }
 
     public void OnClickExport()

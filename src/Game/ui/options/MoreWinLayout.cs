@@ -39,6 +39,7 @@ public static class MoreWinLayout
         PageButton(frame, "Export", "ui/button_green", "ui/arrow", "Options/EXPORT", 0, 1).OnClick += win.OnClickExport;
         PageButton(frame, "ImportPaste", "ui/button_yellow", "ui/bag", "Options/IMPORT_PASTE", 1, 1).OnClick += win.OnClickImportPaste;
         PageButton(frame, "ImportFile", "ui/button_yellow", "ui/news", "Options/IMPORT_FILE", 0, 2).OnClick += win.OnClickImportFile;
+        PageButton(frame, "Achievements", "ui/button_blue", "ui/star", "Options/ACHIEVEMENTS", 1, 2).OnClick += win.OnClickAchievements;
 
         // The pages sit over this one, each with its own lighter dim.
         win.shortcutsWin = win.AddChild(ShortcutsWinLayout.Build(new ShortcutsWin()));

@@ -7,9 +7,10 @@ namespace Game.Tests.cats;
 /// <summary>The whole game with its real party panels and the headless advert service, ready to show adverts.</summary>
 internal sealed class PartyGame : IDisposable
 {
-    public PartyGame(GameData? record = null, DateTime? start = null, int seed = 1)
+    /// <param name="dir">The data folder of an earlier game to start again from; its record is kept.</param>
+    public PartyGame(GameData? record = null, DateTime? start = null, int seed = 1, string? dir = null)
     {
-        G = new FeverGame(record ?? new GameData(), start, seed);
+        G = new FeverGame(dir != null ? record : record ?? new GameData(), start, seed, dir: dir);
         G.Ads.AutoResult = AdvertResult.Finished;
         G.Ads.MakeReady(AdManager.myPlacementId);
         G.Run(0.1);

@@ -13,7 +13,7 @@ public class GameDataJsonTests
         "piggybankTimestamp", "purchasedShopItems", "fever_total", "fever_coupon", "stampCardDatas", "exp_total",
         "exp_per_minute", "visitTimestamp", "inventoryDatas", "skip_tutorial", "usedCode", "rateme_done",
         "done_tutorial", "bosang_200510", "albumDatas", "scenarioDone", "hamSkinIdx", "comfirmedNews", "no_npc",
-        "buy_mewtap_process", "gold_before_bankrupt", "lvIdx_oldMewtap", "saveCount",
+        "buy_mewtap_process", "gold_before_bankrupt", "lvIdx_oldMewtap", "lifetime", "achievements", "saveCount",
     };
 
     private const string NewUpgrade = "{\"lvIdx\":0,\"isLocked\":true,\"canUnlock\":false}";
@@ -42,7 +42,9 @@ public class GameDataJsonTests
             + "\"exp_per_minute\":0,\"visitTimestamp\":\"\",\"inventoryDatas\":[],\"skip_tutorial\":false,\"usedCode\":[],"
             + "\"rateme_done\":\"\",\"done_tutorial\":[],\"bosang_200510\":false,\"albumDatas\":[],\"scenarioDone\":[],"
             + "\"hamSkinIdx\":-1,\"comfirmedNews\":\"\",\"no_npc\":false,\"buy_mewtap_process\":[],"
-            + "\"gold_before_bankrupt\":0,\"lvIdx_oldMewtap\":0,\"saveCount\":0}}";
+            + "\"gold_before_bankrupt\":0,\"lvIdx_oldMewtap\":0,"
+            + "\"lifetime\":{\"playSeconds\":0,\"goldEarned\":0,\"parties\":0,\"catsMet\":0,\"visitorsPlayed\":0,\"scenariosSeen\":0},"
+            + "\"achievements\":[],\"saveCount\":0}}";
         Assert.Equal(expected, text);
 
         using var doc = JsonDocument.Parse(text);

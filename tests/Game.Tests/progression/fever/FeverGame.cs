@@ -15,11 +15,12 @@ namespace Game.Tests.progression;
 internal sealed class FeverGame : IDisposable
 {
     /// <param name="tutorials">Whether the tutorials play (off otherwise, as if the player skipped them).</param>
-    public FeverGame(GameData record, DateTime? start = null, int seed = 1, Action<FeverGame>? beforeStart = null, bool tutorials = false,
-        Func<PlatformServices, PlatformServices>? wrap = null)
+    /// <param name="record">Written as the main file; null starts from what <paramref name="dir"/> holds (a restart).</param>
+    public FeverGame(GameData? record, DateTime? start = null, int seed = 1, Action<FeverGame>? beforeStart = null, bool tutorials = false,
+        Func<PlatformServices, PlatformServices>? wrap = null, string? dir = null)
     {
-        Game = new SpineGame(start, withMessages: false, seed: seed, wrap: wrap) { Tutorials = tutorials };
-        Game.WriteMain(record);
+        Game = new SpineGame(start, withMessages: false, seed: seed, wrap: wrap, dir: dir) { Tutorials = tutorials };
+        if (record != null) Game.WriteMain(record);
         Runtime.Events.Subscribe<GameEvent>(e => Events.Add((Runtime.Time, e.Name)));
         beforeStart?.Invoke(this);
         Game.Start();
