@@ -92,6 +92,8 @@ public sealed class CommandLineProcessTests
         using var game = GameProcess.Start(home.Path, Environment.GetEnvironmentVariable("DISPLAY"),
             args: ["--data-dir", "saves"], workingDirectory: work, dataFolder: saves);
         game.WaitUntilPlaying();
+        // The copy goes up on quit once the store is ready; a quit in the first frames keeps only the file.
+        Assert.True(game.WaitFor(() => game.Log.Contains("CloudManager : Successfully Initialised", StringComparison.Ordinal)), game.Log);
         game.Signal(GameProcess.SigTerm);
         Assert.Equal(ExitCode.Closed, game.WaitForExit());
 
