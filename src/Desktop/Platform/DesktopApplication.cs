@@ -22,9 +22,12 @@ public sealed partial class DesktopApplication : IApplication
         _log = log;
         SweepTemporaries(dataDirectory, log);
         _launch = launch ?? StartProcess;
-        Version = StripBuildMetadata(typeof(DesktopApplication).Assembly
-            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0");
+        Version = ProgramVersion;
     }
+
+    /// <summary>The version the options page shows and "--version" prints: the build's, without its commit.</summary>
+    public static string ProgramVersion { get; } = StripBuildMetadata(typeof(DesktopApplication).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0");
 
     /// <summary>
     /// Removes what writes cut short by a kill left in the data folder and its caches. The folder is this game's
@@ -37,9 +40,11 @@ public sealed partial class DesktopApplication : IApplication
                 log?.Info($"Removed {name}, left by a write that was cut short");
     }
 
-    /// <summary>~/.local/share/MewTap on Linux, the local application data folder elsewhere.</summary>
-    public static string DefaultDataDirectory() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "MewTap");
+    /// <summary>$XDG_DATA_HOME/MewTap (~/.local/share/MewTap without it) on Linux, the local application data folder elsewhere.</summary>
+    /// <param name="create">Makes the folder that holds it when missing; "--help" only names it.</param>
+    public static string DefaultDataDirectory(bool create = true) =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            create ? Environment.SpecialFolderOption.Create : Environment.SpecialFolderOption.DoNotVerify), "MewTap");
 
     public string Version { get; }
     public string DataDirectory { get; }

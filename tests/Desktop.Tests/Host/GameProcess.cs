@@ -38,8 +38,13 @@ internal sealed class GameProcess : IDisposable
     /// <param name="display">The DISPLAY the game sees; null leaves no display at all.</param>
     /// <param name="inTerminal">Runs the game in a terminal of its own (script(1)): killing this process then hangs
     /// the terminal up under the game, as closing a terminal window does.</param>
-    public static GameProcess Start(string home, string? display, bool inTerminal = false)
+    /// <param name="args">The game's command line (not with <paramref name="inTerminal"/>).</param>
+    /// <param name="workingDirectory">The folder the game starts in; this process's when not given.</param>
+    /// <param name="dataFolder">Where the game keeps its log when the command line moves it; home/MewTap otherwise.</param>
+    public static GameProcess Start(string home, string? display, bool inTerminal = false, IReadOnlyList<string>? args = null,
+        string? workingDirectory = null, string? dataFolder = null)
     {
+        Assert.False(inTerminal && args is { Count: > 0 }, "a game in a terminal takes no options here");
         var dll = Path.Combine(AppContext.BaseDirectory, "MewTap.dll");
         Assert.True(File.Exists(dll), "MewTap.dll is built beside the tests");
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
@@ -52,7 +57,8 @@ internal sealed class GameProcess : IDisposable
         var arguments = inTerminal
             ? new[] { "--quiet", "--flush", "--command", $"exec '{host}' exec '{dll}'", "/dev/null" }
             : new[] { "exec", dll };
-        foreach (var a in arguments) info.ArgumentList.Add(a);
+        foreach (var a in arguments.Concat(args ?? [])) info.ArgumentList.Add(a);
+        if (workingDirectory != null) info.WorkingDirectory = workingDirectory;
         Directory.CreateDirectory(TempOf(home));
         info.Environment["XDG_DATA_HOME"] = home;
         info.Environment["TMPDIR"] = TempOf(home);
@@ -60,7 +66,7 @@ internal sealed class GameProcess : IDisposable
         if (display == null) info.Environment.Remove("DISPLAY");
         else info.Environment["DISPLAY"] = display;
         return new GameProcess(Process.Start(info) ?? throw new InvalidOperationException("could not start the game"),
-            Path.Combine(DataOf(home), "log.txt"));
+            Path.Combine(dataFolder ?? DataOf(home), "log.txt"));
     }
 
     public static string DataOf(string home) => Path.Combine(home, "MewTap");

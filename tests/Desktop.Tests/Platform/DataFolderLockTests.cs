@@ -3,6 +3,15 @@ using Desktop.Platform;
 
 namespace Desktop.Tests.Platform;
 
+/// <summary>Runs alone: a child process started by another test holds a copy of every open file until its exec, and
+/// with it a lock this process has just released.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class LockAloneCollection
+{
+    public const string Name = "Lock alone";
+}
+
+[Collection(LockAloneCollection.Name)]
 public sealed class DataFolderLockTests
 {
     [Fact]
