@@ -57,6 +57,7 @@ public static class UiScene
         RunStats.Install(runtime);
         UiScaleSetting.Apply(runtime);
         canvas.AddChild(new KeyShortcuts());
+        FocusRing.Build(canvas);
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud, rightColumn);
         BoosterLayout.Build(status, hud, leftColumn, hidden);
