@@ -22,7 +22,8 @@ public static class KeyRebinder
         var binding = KeyBindings.Find(action);
         if (binding is not { Rebindable: true } || key == Key.None) return new Result(Outcome.Refused);
         if (actions.KeysOf(action).Contains(key)) return new Result(Outcome.Bound);
-        var other = KeyBindings.All.FirstOrDefault(b => b.Action != action && actions.KeysOf(b.Action).Contains(key));
+        // A window's or the focus ring's own keys are shared with the shortcuts on purpose: they are no owner.
+        var other = KeyBindings.All.FirstOrDefault(b => b.Action != action && !b.Shared && actions.KeysOf(b.Action).Contains(key));
         if (other is { Rebindable: false }) return new Result(Outcome.Refused, other.Action);
 
         var pad = KeyBindings.IsPad(key);
@@ -38,8 +39,9 @@ public static class KeyRebinder
                 // Left without a key of the kind, the other takes what this action gives up, or else its own defaults if free.
                 rest = old.Where(k => k != key && !kept.Contains(k)).ToArray();
                 if (rest.Length == 0) rest = Of(other.Defaults, pad).Where(k => k != key && !InUse(actions, k)).ToArray();
-                if (rest.Length == 0) return new Result(Outcome.Refused, other.Action);
-                outcome = Outcome.Swapped;
+                // With keys of the other kind left it is still in reach: it only goes without one of this kind.
+                if (rest.Length == 0 && Of(otherKeys, !pad).Length == 0) return new Result(Outcome.Refused, other.Action);
+                if (rest.Length > 0) outcome = Outcome.Swapped;
             }
             Set(actions, store, other, [.. rest, .. Of(otherKeys, !pad)]);
         }
