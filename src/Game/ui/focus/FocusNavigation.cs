@@ -24,7 +24,28 @@ public static class FocusNavigation
         var list = new List<UiElement>();
         Collect(runtime.Canvas, runtime, list);
         if (hint != null && !list.Contains(hint) && hint.ActiveInHierarchy && runtime.Input.Accepts(hint)) list.Add(hint);
+        if (list.Count == 0) return list;
+        // The topmost layer only: the one of the control drawn last (the list is in drawing order).
+        var top = Layer(hint != null && list.Contains(hint) ? hint : list[^1], runtime.Canvas);
+        list.RemoveAll(c => !ReferenceEquals(Layer(c, runtime.Canvas), top));
         return list;
+    }
+
+    /// <summary>
+    /// The panel, window or layer a control belongs to: its ancestor just under the canvas (the playing screen's
+    /// edge groups are one), or under the panels' or the windows' container.
+    /// </summary>
+    public static Node Layer(Node control, Canvas canvas)
+    {
+        var ui = UIManager.instanceOrNull;
+        var chain = new List<Node>();
+        for (var n = control; n != null && !ReferenceEquals(n, canvas); n = n.Parent) chain.Add(n);
+        for (var i = chain.Count - 1; i > 0; i--)
+        {
+            if (ui != null && (ReferenceEquals(chain[i], ui.hiddenUI) || ReferenceEquals(chain[i], ui.messageUI))) continue;
+            return chain[i];
+        }
+        return chain.Count > 0 ? chain[0] : control;
     }
 
     private static void Collect(Node node, Runtime runtime, List<UiElement> into)
