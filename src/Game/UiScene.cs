@@ -58,6 +58,7 @@ public static class UiScene
         UiScaleSetting.Apply(runtime);
         NumberStyleSetting.Install(runtime);
         canvas.AddChild(new KeyShortcuts());
+        FocusRing.Build(canvas);
         UpgradeScene.Build(runtime, bottom);
         FeverLayout.Build(runtime, hud, rightColumn);
         BoosterLayout.Build(status, hud, leftColumn, hidden);

@@ -27,6 +27,7 @@ public static class StarterArt
         lib.Add("ui/exp_fill", 200, 40, ExpFill, new Vector4(20));
         lib.Add("ui/toggle_on", 120, 64, (c, w, h) => Toggle(c, w, h, on: true));
         lib.Add("ui/toggle_off", 120, 64, (c, w, h) => Toggle(c, w, h, on: false));
+        lib.Add("ui/focus", 96, 96, Focus, new Vector4(32));
         lib.Add("ui/bubble", 160, 128, Bubble, new Vector4(64, 32, 32, 44));
         StarterIcons.Register(lib);
         StatusArt.Register(lib);
@@ -44,6 +45,16 @@ public static class StarterArt
         inner.Inflate(-8, -8);
         using var line = ArtPaint.Stroke(ArtPalette.CreamLine, 3);
         c.DrawRoundRect(inner, 17, 17, line);
+    }
+
+    // The focus ring: a thick rounded outline with a dark edge, white so the game tints it; hollow, so the control shows.
+    private static void Focus(SKCanvas c, float w, float h)
+    {
+        var r = ArtPaint.Inset(w, h);
+        r.Inflate(-4, -4);
+        using (var edge = ArtPaint.Stroke(ArtPalette.Outline, 12)) c.DrawRoundRect(r, 24, 24, edge);
+        using var ring = ArtPaint.Stroke(SKColors.White, 7);
+        c.DrawRoundRect(r, 24, 24, ring);
     }
 
     private static void Window(SKCanvas c, float w, float h)

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Desktop.Input;
 
-/// <summary>Reads mouse and keyboard once a frame into the engine's snapshot, in canvas units; nothing else reads them.</summary>
+/// <summary>Reads mouse, keyboard and gamepad once a frame into the engine's snapshot, in canvas units; nothing else reads them.</summary>
 internal sealed class InputReader
 {
     // Raylib's codes for the engine's keys; a second code for the same key (the keypad's Enter) joins the first.
@@ -32,7 +32,24 @@ internal sealed class InputReader
         for (var d = 0; d <= 9; d++) yield return ((KeyboardKey)('0' + d), Enum.Parse<Key>("D" + d));
     }
 
+    // The face buttons by position, as raylib names them (right face down is A on most pads).
+    private static readonly (GamepadButton Raylib, Key Key)[] PadMap =
+    {
+        (GamepadButton.LeftFaceUp, Key.PadUp), (GamepadButton.LeftFaceDown, Key.PadDown),
+        (GamepadButton.LeftFaceLeft, Key.PadLeft), (GamepadButton.LeftFaceRight, Key.PadRight),
+        (GamepadButton.RightFaceDown, Key.PadA), (GamepadButton.RightFaceRight, Key.PadB),
+        (GamepadButton.RightFaceLeft, Key.PadX), (GamepadButton.RightFaceUp, Key.PadY),
+        (GamepadButton.LeftTrigger1, Key.PadLB), (GamepadButton.RightTrigger1, Key.PadRB),
+        (GamepadButton.LeftTrigger2, Key.PadLT), (GamepadButton.RightTrigger2, Key.PadRT),
+        (GamepadButton.MiddleRight, Key.PadStart), (GamepadButton.MiddleLeft, Key.PadSelect),
+    };
+
+    private const int MaxPads = 4;
+    // A stick counts as pushed past Press and as let go under Release, so a hand resting near the edge cannot chatter.
+    private const float Press = 0.6f, Release = 0.35f;
+
     private readonly StringBuilder _typed = new();
+    private KeySet _padHeld;
 
     private static Key ToKey(KeyboardKey code)
     {
@@ -60,6 +77,11 @@ internal sealed class InputReader
             if (Raylib.IsKeyPressedRepeat(code)) repeated = repeated.With(key);
             if (Raylib.IsKeyDown(code)) held = held.With(key);
         }
+        if (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) held = held.With(Key.Shift);
+        var pad = ReadPad();
+        pressed = pressed.Union(pad.Except(_padHeld));
+        _padHeld = pad;
+        held = held.Union(pad);
         return new InputSnapshot
         {
             PointerPosition = canvas,
@@ -77,4 +99,34 @@ internal sealed class InputReader
             Focused = Raylib.IsWindowFocused(),
         };
     }
+
+    // The first pad connected: its buttons, its triggers (buttons on some pads, axes on others) and the left stick.
+    private KeySet ReadPad()
+    {
+        for (var i = 0; i < MaxPads; i++)
+        {
+            if (!Raylib.IsGamepadAvailable(i)) continue;
+            var keys = KeySet.Empty;
+            foreach (var (button, key) in PadMap)
+                if (Raylib.IsGamepadButtonDown(i, button)) keys = keys.With(key);
+            if (Axis(i, GamepadAxis.LeftTrigger, Key.PadLT)) keys = keys.With(Key.PadLT);
+            if (Axis(i, GamepadAxis.RightTrigger, Key.PadRT)) keys = keys.With(Key.PadRT);
+            var x = Raylib.GetGamepadAxisMovement(i, GamepadAxis.LeftX);
+            var y = Raylib.GetGamepadAxisMovement(i, GamepadAxis.LeftY);
+            keys = Stick(keys, -y, Key.StickUp).Union(Stick(keys, y, Key.StickDown))
+                .Union(Stick(keys, -x, Key.StickLeft)).Union(Stick(keys, x, Key.StickRight));
+            return keys;
+        }
+        return KeySet.Empty;
+    }
+
+    // A trigger axis rests at -1 and is full at +1.
+    private bool Axis(int pad, GamepadAxis axis, Key key)
+    {
+        var v = (Raylib.GetGamepadAxisMovement(pad, axis) + 1f) * 0.5f;
+        return v > (_padHeld.Contains(key) ? Release : Press);
+    }
+
+    private KeySet Stick(KeySet keys, float towards, Key key) =>
+        towards > (_padHeld.Contains(key) ? Release : Press) ? keys.With(key) : keys;
 }

@@ -20,10 +20,10 @@ public readonly struct InputSnapshot
     public float Wheel { get; init; }
     /// <summary>Keys that went down this frame; a held key's auto-repeat is not a press.</summary>
     public KeySet KeysPressed { get; init; }
+    /// <summary>Keys (and gamepad buttons) held at the end of this frame: the modifiers are read here.</summary>
+    public KeySet KeysDown { get; init; }
     /// <summary>Held keys the system repeated this frame: they edit text (Backspace) and nothing else.</summary>
     public KeySet KeysRepeated { get; init; }
-    /// <summary>Keys held down this frame (a modifier held with a click).</summary>
-    public KeySet KeysDown { get; init; }
     /// <summary>Characters typed this frame, in order; never null.</summary>
     public string TypedText { get => _typedText ?? ""; init => _typedText = value; }
     /// <summary>The window has the keyboard focus.</summary>

@@ -68,10 +68,26 @@ public sealed class InputSystem
     /// <summary>Keys pressed since the last step; empty while a text field has the focus (the keys are its own).</summary>
     public KeySet KeysPressed { get; private set; }
 
+    /// <summary>
+    /// Reads the keys first each step, right after they are dispatched and before any update: a focus ring that
+    /// takes a key for itself <see cref="Consume"/>s it, so no shortcut acts on the same press.
+    /// </summary>
+    public Action? FirstKeyReader { get; set; }
+
+    /// <summary>Takes keys out of this step's presses (the back action follows).</summary>
+    public void Consume(KeySet keys)
+    {
+        KeysPressed = KeysPressed.Except(keys);
+        BackPressed = BackPressed && Actions.IsIn(KeysPressed, InputActions.Back);
+    }
+
+    /// <summary>A press on <paramref name="element"/> would reach it under the lock (always, when unlocked).</summary>
+    public bool Accepts(UiElement element) => !Locked || IsAllowed(element);
+
     /// <summary>A key bound to the action was pressed since the last step (never while a text field has the focus).</summary>
     public bool WasPressed(string action) => Actions.IsIn(KeysPressed, action);
 
-    /// <summary>Keys held in the latest frame; empty while a text field has the focus.</summary>
+    /// <summary>Keys and gamepad buttons held in the latest frame; empty while a text field has the focus.</summary>
     public KeySet KeysDown { get; private set; }
 
     /// <summary>A key bound to the action is held now (never while a text field has the focus).</summary>
@@ -168,6 +184,7 @@ public sealed class InputSystem
         if (_down) Cancel();
         Focus(null);
         CapturingKeys = false;
+        FirstKeyReader = null;
         LockCount = 0;
         _allowed.Clear();
     }
@@ -257,6 +274,7 @@ public sealed class InputSystem
         }
 
         if (wheel != 0) Wheel = RouteWheel(wheel);
+        if (FirstKeyReader is { } first) Safe(first, "first key reader");
     }
 
     private void MoveTo(Vector2 position)

@@ -2,7 +2,8 @@ namespace Engine.Input;
 
 /// <summary>
 /// The keys the engine knows, named by the engine rather than by any device library; the host maps its own
-/// codes onto these. At most 64 (a <see cref="KeySet"/> is one bit each).
+/// codes onto these, a gamepad's buttons and stick directions among them. At most 128 (a <see cref="KeySet"/> is one
+/// bit each).
 /// </summary>
 public enum Key : byte
 {
@@ -66,4 +67,25 @@ public enum Key : byte
     RightShift,
     LeftControl,
     RightControl,
+    /// <summary>Either shift key; held, it turns Tab backwards.</summary>
+    Shift,
+    // The gamepad, named by position (A is the bottom face button); the stick's directions count as buttons.
+    PadUp,
+    PadDown,
+    PadLeft,
+    PadRight,
+    PadA,
+    PadB,
+    PadX,
+    PadY,
+    PadLB,
+    PadRB,
+    PadLT,
+    PadRT,
+    PadStart,
+    PadSelect,
+    StickUp,
+    StickDown,
+    StickLeft,
+    StickRight,
 }

@@ -1,7 +1,7 @@
 namespace Engine.Input;
 
 /// <summary>A set of keys as one bit each, so a snapshot carries its keys without allocating.</summary>
-public readonly record struct KeySet(ulong Bits)
+public readonly record struct KeySet(UInt128 Bits)
 {
     public static KeySet Empty => default;
 
@@ -12,12 +12,18 @@ public readonly record struct KeySet(ulong Bits)
         return set;
     }
 
-    public bool IsEmpty => Bits == 0;
+    public bool IsEmpty => Bits == UInt128.Zero;
 
-    public bool Contains(Key key) => key != Key.None && (Bits & Bit(key)) != 0;
+    /// <summary>The keys 0 to 63 and 64 to 127, as the session codec writes them.</summary>
+    public ulong Low => (ulong)Bits;
+    public ulong High => (ulong)(Bits >> 64);
+
+    public static KeySet FromHalves(ulong low, ulong high) => new(((UInt128)high << 64) | low);
+
+    public bool Contains(Key key) => key != Key.None && (Bits & Bit(key)) != UInt128.Zero;
 
     /// <summary>Any key of <paramref name="other"/> is in this set.</summary>
-    public bool Overlaps(KeySet other) => (Bits & other.Bits) != 0;
+    public bool Overlaps(KeySet other) => (Bits & other.Bits) != UInt128.Zero;
 
     public KeySet With(Key key) => key == Key.None ? this : new KeySet(Bits | Bit(key));
 
@@ -25,13 +31,15 @@ public readonly record struct KeySet(ulong Bits)
 
     public KeySet Union(KeySet other) => new(Bits | other.Bits);
 
+    public KeySet Except(KeySet other) => new(Bits & ~other.Bits);
+
     public IEnumerable<Key> Keys()
     {
-        for (var i = 1; i < 64; i++)
-            if ((Bits & (1UL << i)) != 0) yield return (Key)i;
+        for (var i = 1; i < 128; i++)
+            if ((Bits & (UInt128.One << i)) != UInt128.Zero) yield return (Key)i;
     }
 
     public override string ToString() => IsEmpty ? "{}" : "{" + string.Join(", ", Keys()) + "}";
 
-    private static ulong Bit(Key key) => 1UL << (int)key;
+    private static UInt128 Bit(Key key) => UInt128.One << (int)key;
 }

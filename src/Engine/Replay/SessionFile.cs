@@ -9,7 +9,9 @@ namespace Engine.Replay;
 /// </summary>
 public static class SessionFile
 {
+    /// <summary>2 added the held keys and the gamepad's keys; a session of 1 reads as one of 2 without them.</summary>
     public const int Version = 2;
+    private const int OldestVersion = 1;
     /// <summary>Larger than any session worth replaying; a file past it is refused unread.</summary>
     public const long MaxBytes = 64L << 20;
     private static readonly byte[] Magic = "MTRP"u8.ToArray();
@@ -35,7 +37,7 @@ public static class SessionFile
     {
         if (file.Length < 5 || !file.AsSpan(0, 4).SequenceEqual(Magic))
             throw new SessionFileException("it is not a recorded session");
-        if (file[4] != Version)
+        if (file[4] is < OldestVersion or > Version)
             throw new SessionFileException($"it is a session of format {file[4]}; this build reads format {Version}");
         if (file.Length < HeadBytes) throw new SessionFileException("it is cut short");
         var length = BitConverter.ToInt32(file, 5);

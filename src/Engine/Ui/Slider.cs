@@ -41,6 +41,16 @@ public class Slider : Image, IPointerHandler, IDragHandler
     void IDragHandler.OnDrag(Vector2 delta) => Follow();
     void IDragHandler.OnEndDrag() { if (Interactable) OnReleased?.Invoke(_value); }
 
+    /// <summary>A move by a key or a pad (by a share of the track), heard as a pointer's move and let go.</summary>
+    public void Nudge(float by)
+    {
+        if (!Interactable || !ActiveInHierarchy) return;
+        var before = _value;
+        Value = _value + by;
+        if (_value != before) OnValueChanged?.Invoke(_value);
+        OnReleased?.Invoke(_value);
+    }
+
     /// <summary>The value at a canvas point: its share of the track's width, clamped.</summary>
     public float ValueAt(Vector2 canvasPoint)
     {

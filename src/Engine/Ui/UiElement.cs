@@ -175,6 +175,23 @@ public class UiElement : Node
         return LocalRect.Contains(local);
     }
 
+    /// <summary>The axis-aligned canvas rectangle this element covers on the screen, through its world transform.</summary>
+    public Rect CanvasBounds
+    {
+        get
+        {
+            var r = LocalRect;
+            var m = WorldMatrix;
+            var a = Vector2.Transform(r.Min, m);
+            var b = Vector2.Transform(r.Max, m);
+            var c = Vector2.Transform(new Vector2(r.Min.X, r.Max.Y), m);
+            var d = Vector2.Transform(new Vector2(r.Max.X, r.Min.Y), m);
+            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return new Rect(min, max - min);
+        }
+    }
+
     /// <summary>Product of the alphas from the canvas down to this element.</summary>
     public float EffectiveAlpha
     {

@@ -12,7 +12,12 @@ namespace Game.Tests.replay;
 
 public class SessionReplayTests
 {
-    private static readonly Key[] Keys = { Key.Enter, Key.Space, Key.Escape, Key.Up, Key.Down, Key.Y, Key.N, Key.D1 };
+    // The pad's buttons and Tab too: the focus ring walks and clicks, and the pad's keys lie past the 64th bit.
+    private static readonly Key[] Keys =
+    {
+        Key.Enter, Key.Space, Key.Escape, Key.Up, Key.Down, Key.Y, Key.N, Key.D1,
+        Key.Tab, Key.PadA, Key.PadB, Key.PadDown, Key.StickRight, Key.PadLB, Key.PadX,
+    };
 
     public static TheoryData<string> Scenes => new() { "fever", "story", "wander" };
 
@@ -61,7 +66,12 @@ public class SessionReplayTests
                         if (buttons.Count > 0) G.Tap(buttons[_hand.Next(buttons.Count)]);
                         break;
                     case 2: G.Tap(new Vector2(_hand.Next(720), _hand.Next(1280))); break;
-                    case 3: G.Step(new InputSnapshot { KeysPressed = KeySet.Of(Keys[_hand.Next(Keys.Length)]), Focused = true }); break;
+                    case 3:
+                        var key = Keys[_hand.Next(Keys.Length)];
+                        // Held as well, with Shift now and then (Shift+Tab walks the ring back).
+                        var held = _hand.Next(3) == 0 ? KeySet.Of(key, Key.Shift) : KeySet.Of(key);
+                        G.Step(new InputSnapshot { KeysPressed = KeySet.Of(key), KeysDown = held, Focused = true });
+                        break;
                     case 4: G.Step(new InputSnapshot { PointerPosition = new Vector2(360, 640), PointerInside = true, Wheel = _hand.Next(-2, 3), Focused = true }); break;
                     default: Drag(); break;
                 }

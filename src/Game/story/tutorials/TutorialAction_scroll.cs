@@ -17,6 +17,8 @@ public sealed class TutorialAction_scroll : Node
     /// </summary>
     public const float FINISH_DIST = 6f;
 
+    public const float FLOOR_KEY_NOTCHES = 2.5f;
+
     public float Sensitivity = 1f;
     /// <summary>Negative: no smoothing.</summary>
     public float Dampening = -1f;
@@ -44,6 +46,9 @@ public sealed class TutorialAction_scroll : Node
         var input = Runtime!.Input;
         // Finger terms, as the camera's drag: the camera moves the other way. A wheel notch up scrolls up.
         var finger = (input.IsDragging ? input.DragDeltaWorld.Y : 0f) - input.Wheel * CameraHandler.WHEEL_UNITS;
+        // The floor keys (and the pad's shoulders) scroll too, a floor key as far as a few notches of the wheel.
+        if (input.WasPressed(KeyBindings.FLOOR_UP)) finger -= FLOOR_KEY_NOTCHES * CameraHandler.WHEEL_UNITS;
+        if (input.WasPressed(KeyBindings.FLOOR_DOWN)) finger += FLOOR_KEY_NOTCHES * CameraHandler.WHEEL_UNITS;
         if (finger == 0f) return;
 
         var camera = Runtime.Camera;

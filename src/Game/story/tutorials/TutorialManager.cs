@@ -9,7 +9,7 @@ namespace com.quintel.mewtap;
 /// step-advance entry, <see cref="FinishTask"/>: the OK button and the tutorial actions call it, and it advances
 /// every runner that is playing. The scripts themselves are in <see cref="TutorialScripts"/>.
 /// </summary>
-public sealed class TutorialManager : ScriptRunner<TutorialManager>, ILvUpTutorial, ITutorialDone
+public sealed class TutorialManager : ScriptRunner<TutorialManager>, ILvUpTutorial, ITutorialDone, IFocusHint
 {
     public const string PREFIX = "Tutorial/";
     public const string ENQUEUED = "Tutorial Enqueued!";
@@ -49,12 +49,25 @@ public sealed class TutorialManager : ScriptRunner<TutorialManager>, ILvUpTutori
         base.Awake();
         Runtime!.Singletons.Set<ILvUpTutorial>(this);
         Runtime.Singletons.Set<ITutorialDone>(this);
+        Runtime.Singletons.Set<IFocusHint>(this);
+    }
+
+    /// <summary>The spotlight's own button of the step that waits on a click, for the focus ring.</summary>
+    public Engine.Ui.UiElement? FocusHint
+    {
+        get
+        {
+            foreach (var child in Runtime!.Canvas.Children)
+                if (child is TutorialTapArea { ActiveInHierarchy: true, tap: { RaycastTarget: true, Interactable: true } tap }) return tap;
+            return null;
+        }
     }
 
     protected override void OnDestroy()
     {
         Runtime?.Singletons.Remove<ILvUpTutorial>(this);
         Runtime?.Singletons.Remove<ITutorialDone>(this);
+        Runtime?.Singletons.Remove<IFocusHint>(this);
         base.OnDestroy();
     }
 

@@ -79,13 +79,7 @@ public sealed class TutorialTapArea : UiElement
     }
 
     /// <summary>The canvas rectangle <paramref name="e"/> covers on the screen.</summary>
-    public static Rect RectOf(UiElement e)
-    {
-        var r = e.LocalRect;
-        var m = e.WorldMatrix;
-        return Bounds(Vector2.Transform(r.Min, m), Vector2.Transform(r.Max, m),
-            Vector2.Transform(new Vector2(r.Min.X, r.Max.Y), m), Vector2.Transform(new Vector2(r.Max.X, r.Min.Y), m));
-    }
+    public static Rect RectOf(UiElement e) => e.CanvasBounds;
 
     /// <summary>The canvas rectangle over the world box <paramref name="box"/>.</summary>
     public static Rect RectOver(Runtime runtime, BoxCollider2D box)

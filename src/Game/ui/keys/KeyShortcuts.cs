@@ -45,13 +45,22 @@ public sealed class KeyShortcuts : Singleton<KeyShortcuts>
         return false;
     }
 
+    private static Engine.Input.KeySet KeyboardKeys(Engine.Input.KeySet keys)
+    {
+        foreach (var k in keys.Keys())
+            if (KeyBindings.IsPad(k)) keys = keys.Without(k);
+        return keys;
+    }
+
     private void Run(string action)
     {
         var runtime = Runtime!;
         switch (action)
         {
             case KeyBindings.TAP_CHEF:
-                ChefFinder.TapChef(runtime, runtime.Input.PointerInside && Canvas.InPlayArea(runtime.Input.PointerCanvas) ? runtime.Input.PointerWorld : null);
+                // From the pad the pointer is wherever the mouse was left: the first working chef, as with no pointer.
+                var byKey = runtime.Input.KeysPressed.Overlaps(KeyboardKeys(runtime.Input.Actions.KeysOf(action)));
+                ChefFinder.TapChef(runtime, byKey && runtime.Input.PointerInside && Canvas.InPlayArea(runtime.Input.PointerCanvas) ? runtime.Input.PointerWorld : null);
                 break;
             case KeyBindings.FLOOR_UP:
                 CameraManager.instanceOrNull?.MoveToNextStage(+1);

@@ -15,7 +15,9 @@ public class KeyBindingsTests
         return (actions, store);
     }
 
-    private static string Keys(InputActions a, string action) => KeyBindings.Format(a.KeysOf(action).Keys());
+    // The keyboard's keys and the pad's apart: each is rebound on its own.
+    private static string Keys(InputActions a, string action) => KeyBindings.Format(a.KeysOf(action).Keys().Where(k => !KeyBindings.IsPad(k)));
+    private static string PadKeys(InputActions a, string action) => KeyBindings.Format(a.KeysOf(action).Keys().Where(KeyBindings.IsPad));
 
     [Fact]
     public void The_readme_controls_table_lists_the_binding_table()
@@ -63,6 +65,7 @@ public class KeyBindingsTests
     [InlineData("FloorUp:W FloorUp:Up", "FloorUp=Up,PageUp")]
     [InlineData("FloorUp:PageUp", "FloorUp=Up,PageUp")]
     [InlineData("Mute:Up Mute:M", "FloorUp=PageUp Mute=M")]
+    [InlineData("TapChef:T TapChef:Space", "TapChef=Space")]
     public void A_key_moved_away_and_back_keeps_its_companion(string rebinds, string expected)
     {
         var (actions, store) = Fresh();
@@ -81,12 +84,32 @@ public class KeyBindingsTests
         Assert.Equal(all.Distinct().Count(), all.Count);
     }
 
+    // Action, pad button pressed: outcome, the other action, then the action's pad buttons, its keys, and the other's pad buttons.
+    [Theory]
+    [InlineData(KeyBindings.TAP_CHEF, Key.PadY, KeyRebinder.Outcome.Bound, null, "PadY,PadLT,PadRT", "Space", null)]
+    [InlineData(KeyBindings.MUTE, Key.PadY, KeyRebinder.Outcome.Bound, null, "PadY", "M", null)]
+    [InlineData(KeyBindings.MUTE, Key.PadLB, KeyRebinder.Outcome.Bound, KeyBindings.FLOOR_UP, "PadLB", "M", "")]
+    [InlineData(KeyBindings.FLOOR_UP, Key.PadRB, KeyRebinder.Outcome.Swapped, KeyBindings.FLOOR_DOWN, "PadRB", "Up,PageUp", "PadLB")]
+    [InlineData(KeyBindings.TAP_CHEF, Key.PadA, KeyRebinder.Outcome.Bound, null, "PadA,PadLT,PadRT", "Space", null)]
+    [InlineData(KeyBindings.MUTE, Key.PadB, KeyRebinder.Outcome.Refused, InputActions.Back, "", "M", "PadB")]
+    public void A_pad_button_is_rebound_beside_the_keys_and_leaves_them_alone(string action, Key button, KeyRebinder.Outcome outcome, string? other, string pad, string keys, string? otherPad)
+    {
+        var (actions, store) = Fresh();
+        var result = KeyRebinder.Rebind(actions, store, action, button);
+        Assert.Equal((outcome, other), (result.Outcome, result.Other));
+        Assert.Equal((pad, keys), (PadKeys(actions, action), Keys(actions, action)));
+        if (other != null) Assert.Equal(otherPad, PadKeys(actions, other));
+        var later = new InputActions();
+        KeyBindings.Apply(later, store);
+        Assert.Equal(PadKeys(actions, action), PadKeys(later, action));
+    }
+
     [Fact]
     public void Rebound_keys_are_kept_in_the_store_and_read_at_the_next_start_and_reset_removes_them()
     {
         var (actions, store) = Fresh();
         KeyRebinder.Rebind(actions, store, KeyBindings.TAP_CHEF, Key.M);
-        Assert.Equal("M", store.GetString("keys.TapChef"));
+        Assert.Equal("M,PadX,PadLT,PadRT", store.GetString("keys.TapChef"));
         Assert.Equal("Space", store.GetString("keys.Mute"));
 
         var later = new InputActions();
