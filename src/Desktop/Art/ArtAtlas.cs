@@ -29,19 +29,48 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
 
     /// <summary>
     /// raylib's own fragment shader plus the glyph masks: texture x in [0, 1) is a colour texel as usual, x in [k, k + 1)
-    /// (k = 1 to 4) the coverage in channel k - 1 of the texel at x - k, as premultiplied white.
+    /// (k = 1 to 4) the coverage in channel k - 1 of the texel at x - k, as premultiplied white. A mask drawn with a normal
+    /// (level, steps, 1), steps above 0, is read as a baked outline ramp cut at that level (see <see cref="Desktop.Text.GlyphOutline"/>).
     /// </summary>
+    /// <summary>raylib's own vertex shader, passing the normal's x and y on (the outline cut of a glyph's quad).</summary>
+    public const string VertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        flat out vec2 fragCut;
+        uniform mat4 mvp;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            // rlgl hands the normal on made unit length; z was 1.
+            fragCut = vertexNormal.z > 0.0 ? vertexNormal.xy / vertexNormal.z : vec2(0.0);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     public const string FragmentShader = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
+        flat in vec2 fragCut;
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main()
         {
             float layer = floor(fragTexCoord.x);
             vec4 texel = texture(texture0, vec2(fragTexCoord.x - layer, fragTexCoord.y));
-            if (layer > 0.5) texel = vec4(dot(texel, vec4(equal(vec4(layer), vec4(1.0, 2.0, 3.0, 4.0)))));
+            if (layer > 0.5)
+            {
+                float m = dot(texel, vec4(equal(vec4(layer), vec4(1.0, 2.0, 3.0, 4.0))));
+                // A baked outline ramp cut at fragCut.x, one atlas pixel soft (fragCut.y steps of the ramp a pixel).
+                if (fragCut.y > 0.0) m = clamp((m - fragCut.x) * fragCut.y + 0.5, 0.0, 1.0);
+                texel = vec4(m);
+            }
             finalColor = texel * fragColor;
         }
         """;
@@ -81,7 +110,7 @@ public sealed unsafe class ArtAtlas : ISpriteCatalog, IDisposable
         if (texture.Id == 0) throw new InvalidOperationException($"The atlas texture ({image.Width} x {image.Height}) could not be created.");
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var shader = Raylib.LoadShaderFromMemory(null, FragmentShader);
+        var shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
         {
             Raylib.UnloadTexture(texture);

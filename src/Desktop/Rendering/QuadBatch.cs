@@ -13,6 +13,7 @@ internal sealed class QuadBatch
     private ClipRect _clip;
     private int _quads, _drawCalls, _switches, _clipChanges, _culled, _pending;
     private bool _inFrame;
+    private OutlineCut _cut;
 
     public ClipRect Clip => _clip;
 
@@ -35,10 +36,22 @@ internal sealed class QuadBatch
         _texture = texture;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
+        _cut = new OutlineCut(-1, -1);
+        SetCut(default);
+    }
+
+    /// <summary>How the quads after this read their glyph masks (default: plain; see ArtAtlas.FragmentShader).</summary>
+    public void SetCut(OutlineCut cut)
+    {
+        if (cut == _cut) return;
+        _cut = cut;
+        // raylib's own calls set the normal to (0, 0, 1), so x and y are free; it goes with every vertex after this.
+        Rlgl.Normal3f(cut.Level, cut.Steps, 1);
     }
 
     public RenderStats EndFrame()
     {
+        SetCut(default);
         Rlgl.End();
         Submit();
         Rlgl.SetTexture(0);
@@ -120,7 +133,7 @@ internal sealed class QuadBatch
         Rlgl.TexCoord2f(t3.X, t3.Y); Rlgl.Vertex2f(p3.X, p3.Y);
         _quads++;
         _pending++;
-        Capture?.AddQuad(p0, p1, p2, p3, t0, t1, t2, t3, color);
+        Capture?.AddQuad(p0, p1, p2, p3, t0, t1, t2, t3, color, _cut);
     }
 
     /// <summary>An axis-aligned local rectangle through an affine matrix, with a texture rectangle.</summary>
@@ -137,3 +150,6 @@ internal sealed class QuadBatch
     public void Triangle(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 t0, Vector2 t1, Vector2 t2, PremulColor color) =>
         Quad(p0, p1, p2, p2, t0, t1, t2, t2, color);
 }
+
+/// <summary>A baked outline ramp cut at <paramref name="Level"/> (0 to 1), <paramref name="Steps"/> of it an atlas pixel; Steps 0 is a plain mask.</summary>
+internal readonly record struct OutlineCut(float Level, float Steps);

@@ -35,6 +35,11 @@ public static class RawReplay
 
     private static void DrawQuad(in RenderCapture.Entry e, Texture2D atlas)
     {
+        if (e.CutSteps > 0)
+        {
+            DrawCutOutline(e, atlas);
+            return;
+        }
         // p0 top-left, p1 bottom-left, p2 bottom-right, p3 top-right; t the same corners in the atlas (0..1).
         var across = e.P3 - e.P0;
         var down = e.P1 - e.P0;
@@ -56,5 +61,21 @@ public static class RawReplay
         var dest = new Rectangle(origin.X, origin.Y, across.Length(), down.Length());
         var rotation = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
         Raylib.DrawTexturePro(atlas, source, dest, Vector2.Zero, rotation, new Color(e.Color.R, e.Color.G, e.Color.B, e.Color.A));
+    }
+
+    /// <summary>A glyph's outline cut from its baked ramp: DrawTexturePro cannot carry the cut (it sets the normal).</summary>
+    private static void DrawCutOutline(in RenderCapture.Entry e, Texture2D atlas)
+    {
+        Rlgl.SetTexture(atlas.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Normal3f(e.CutLevel, e.CutSteps, 1);
+        Rlgl.Color4ub(e.Color.R, e.Color.G, e.Color.B, e.Color.A);
+        Rlgl.TexCoord2f(e.T0.X, e.T0.Y); Rlgl.Vertex2f(e.P0.X, e.P0.Y);
+        Rlgl.TexCoord2f(e.T1.X, e.T1.Y); Rlgl.Vertex2f(e.P1.X, e.P1.Y);
+        Rlgl.TexCoord2f(e.T2.X, e.T2.Y); Rlgl.Vertex2f(e.P2.X, e.P2.Y);
+        Rlgl.TexCoord2f(e.T3.X, e.T3.Y); Rlgl.Vertex2f(e.P3.X, e.P3.Y);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 }

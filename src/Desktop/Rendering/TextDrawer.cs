@@ -13,7 +13,7 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class TextDrawer
 {
-    // Unit steps every 30 degrees: copies of the baked outline around this ring stay closed (see GlyphOutline).
+    // Unit steps every 30 degrees: copies of the widest cut of the outline around this ring stay closed.
     private static readonly Vector2[] Ring = MakeRing(12);
 
     private readonly QuadBatch _batch;
@@ -116,31 +116,40 @@ internal sealed class TextDrawer
     }
 
     /// <summary>
-    /// A round outline <paramref name="width"/> wide (text units) under glyphs [start, end): the baked outline, and
-    /// copies of it around a ring for the width beyond the baked radius. Thinner than that, the plain glyph around a ring.
+    /// A round outline <paramref name="width"/> wide (text units) under glyphs [start, end): the baked outline ramp cut
+    /// at that width, one quad a glyph. Wider than the ramp reaches, copies of the widest cut around a ring.
     /// </summary>
     private void DrawOutline(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
         bool bold, PremulColor color, float width, bool late)
     {
         if (color.IsInvisible || fontSize <= 0) return;
-        var baked = fontSize * FontFace.OutlineFraction;
-        if (width <= baked)
+        var face = _fonts.PickFace(bold, fontSize * new Vector2(m.M21, m.M22).Length());
+        var k = fontSize / face.BaseSize;
+        var bakedTexels = face.BakedOutlineRadius;
+        var texels = width / k;
+        if (texels <= bakedTexels)
         {
-            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * width, fontSize, bold, color, outline: false, late);
+            DrawLine(glyphs, start, end, m, lineTopLeft, fontSize, bold, color, outline: true, late, Cut(bakedTexels, texels));
+            _batch.SetCut(default);
             return;
         }
-        var reach = width - baked;
-        DrawLine(glyphs, start, end, m, lineTopLeft, fontSize, bold, color, outline: true, late);
-        foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * reach, fontSize, bold, color, outline: true, late);
+        var full = Cut(bakedTexels, bakedTexels);
+        var reach = width - bakedTexels * k;
+        DrawLine(glyphs, start, end, m, lineTopLeft, fontSize, bold, color, outline: true, late, full);
+        foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * reach, fontSize, bold, color, outline: true, late, full);
         // Past three baked radii one ring would leave gaps inside thin strokes: a second ring half way closes them.
-        if (reach > 2 * baked)
-            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * (reach * 0.5f), fontSize, bold, color, outline: true, late);
+        if (reach > 2 * bakedTexels * k)
+            foreach (var d in Ring) DrawLine(glyphs, start, end, m, lineTopLeft + d * (reach * 0.5f), fontSize, bold, color, outline: true, late, full);
+        _batch.SetCut(default);
     }
+
+    /// <summary>The shader's cut of a ramp baked <paramref name="baked"/> pixels out for an outline <paramref name="texels"/> out.</summary>
+    private static OutlineCut Cut(float baked, float texels) => new(GlyphOutline.Level(baked, texels), baked + 1f);
 
     /// <summary>Glyphs [start, end) (or their baked outlines) from a line whose box starts at <paramref name="lineTopLeft"/>:
     /// those of the atlas, or (<paramref name="late"/>) those of the late glyph page.</summary>
     private void DrawLine(GlyphString glyphs, int start, int end, in Matrix3x2 m, Vector2 lineTopLeft, float fontSize,
-        bool bold, PremulColor color, bool outline, bool late)
+        bool bold, PremulColor color, bool outline, bool late, OutlineCut cut = default)
     {
         if (color.IsInvisible || fontSize <= 0) return;
         float invWidth = _invWidth, invHeight = _invHeight;
@@ -164,6 +173,7 @@ internal sealed class TextDrawer
         var k = fontSize / face.BaseSize;
         var pad = FontFace.GlyphPadding;
         var grow = outline ? face.OutlineMargin : 0;
+        _batch.SetCut(cut);
         var penX = lineTopLeft.X;
         var top = lineTopLeft.Y + fontSize * (FontSet.LineSpacing - 1f) * 0.5f;
         for (var i = start; i < end; i++)

@@ -13,7 +13,7 @@ public sealed unsafe class FontFace : IDisposable
     public const int GlyphPadding = 1;
 
     /// <summary>Radius of the baked outline as a fraction of the font size (see <see cref="GlyphOutline"/>).</summary>
-    public const float OutlineFraction = 0.05f;
+    public const float OutlineFraction = 0.15f;
 
     private readonly int[] _items;
     private readonly int[] _outlineItems;
@@ -102,6 +102,9 @@ public sealed unsafe class FontFace : IDisposable
     }
 
     public int OutlineMargin { get; }
+
+    /// <summary>Atlas pixels the baked outline ramp reaches out from the glyph.</summary>
+    public float BakedOutlineRadius => OutlineRadius(BaseSize);
 
     private static float OutlineRadius(int baseSize) => baseSize * OutlineFraction;
 

@@ -54,11 +54,12 @@ internal static class Pixels
         return true;
     }
 
-    /// <summary>The largest difference of any channel between two frames, and how many pixels differ at all.</summary>
-    public static (int Worst, int Differing) Compare(OffscreenFrame a, OffscreenFrame b)
+    /// <summary>The largest difference of any channel between two frames (rows [fromRow, toRow)), and how many pixels differ at all.</summary>
+    public static (int Worst, int Differing) Compare(OffscreenFrame a, OffscreenFrame b, int fromRow = 0, int toRow = int.MaxValue)
     {
         int worst = 0, differing = 0;
-        for (var i = 0; i < a.Rgba.Length; i += 4)
+        var end = (int)Math.Min(a.Rgba.Length, (long)toRow * a.Width * 4);
+        for (var i = fromRow * a.Width * 4; i < end; i += 4)
         {
             var d = 0;
             for (var c = 0; c < 4; c++) d = Math.Max(d, Math.Abs(a.Rgba[i + c] - b.Rgba[i + c]));

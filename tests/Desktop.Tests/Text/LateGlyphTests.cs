@@ -50,8 +50,11 @@ public sealed class LateGlyphTests(GraphicsFixture gfx)
         var indices = Runes(typed).Select(fonts.GlyphIndexOrFallback).ToList();
         Assert.DoesNotContain(fonts.FallbackIndex, indices);
         Assert.Contains(indices, fonts.IsLate);
-        var (worst, differing) = Compare(late, reference);
+        var (worst, differing) = Compare(late, reference, toRow: OutlinedRowsTop);
         Assert.True(worst <= 2, $"'{typed}': {differing} pixels differ from the baked atlas's picture, by up to {worst}");
+        // An outline is cut from a ramp baked several atlas pixels wide in 8 bits: one step of it is a few levels here.
+        (worst, differing) = Compare(late, reference, fromRow: OutlinedRowsTop);
+        Assert.True(worst <= 12, $"'{typed}': {differing} outline pixels differ from the baked atlas's picture, by up to {worst}");
         Assert.False(AllBackground(late));
         foreach (var bold in new[] { false, true })
         foreach (var size in new[] { 20f, 37f, 90f })
@@ -98,6 +101,9 @@ public sealed class LateGlyphTests(GraphicsFixture gfx)
     }
 
     private static IEnumerable<int> Runes(string s) => s.EnumerateRunes().Select(r => r.Value);
+
+    // Where the outlined lines of the scene below begin.
+    private const int OutlinedRowsTop = 128;
 
     /// <summary>The text plain, bold and outlined, at sizes that use both rasterised sizes and a scaled one.</summary>
     private static Runtime Scene(Runtime rt, string typed)
