@@ -34,20 +34,22 @@ public sealed class DisplayLossTests
         terminal.WaitUntilPlaying();
         var temp = GameProcess.TempOf(home.Path);
         var scratch = Assert.Single(Directory.GetDirectories(temp, "mewtap-*"));
+        var pid = int.Parse(Path.GetFileName(scratch)["mewtap-".Length..], System.Globalization.CultureInfo.InvariantCulture);
 
         var hungUp = DateTime.UtcNow;
         terminal.Signal(GameProcess.SigKill);
         terminal.WaitForExit();
         try
         {
-            // The game is the terminal's child: its end shows as its scratch folder going.
-            Assert.True(terminal.WaitFor(() => !Directory.Exists(scratch), pastExit: true), "the game never closed");
+            // The game is the terminal's child, not ours to wait on: its scratch folder goes, then it logs its
+            // last line and ends.
+            Assert.True(terminal.WaitFor(() => !Directory.Exists(scratch) && !RaylibScratchDirectory.IsRunningGame(pid), pastExit: true),
+                "the game never closed");
             AssertSavedAndClosed(home.Path, hungUp, terminal.Log);
         }
         finally
         {
             // No longer anyone's child: not left running when the test fails.
-            var pid = int.Parse(Path.GetFileName(scratch)["mewtap-".Length..], System.Globalization.CultureInfo.InvariantCulture);
             if (Directory.Exists(scratch) && RaylibScratchDirectory.IsRunningGame(pid))
             {
                 using var game = System.Diagnostics.Process.GetProcessById(pid);
