@@ -166,6 +166,30 @@ public class SaveQueueTests
         Assert.False(notice.band.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("drained")]
+    [InlineData("ended")]
+    public void The_writer_thread_runs_every_write_in_order_before_a_drain_or_its_end_returns(string how)
+    {
+        var ran = new List<int>();
+        var queue = new BackgroundSaveWriteQueue();
+        using var gate = new ManualResetEventSlim();
+        queue.Post(() => gate.Wait());
+        for (var i = 0; i < 50; i++)
+        {
+            var n = i;
+            queue.Post(() => ran.Add(n));
+        }
+        // One write that throws stops none after it.
+        queue.Post(() => throw new IOException("disk gone"));
+        queue.Post(() => ran.Add(50));
+        gate.Set();
+        if (how == "drained") queue.Drain();
+        else queue.Dispose();
+        Assert.Equal(Enumerable.Range(0, 51), ran);
+        queue.Dispose();
+    }
+
     private static SpineGame Game(Disk disk, ISaveWriteQueue queue)
     {
         var g = new SpineGame(withMessages: false);
