@@ -50,9 +50,13 @@ public sealed class FullLoadGame : IDisposable
 
         WriteRecord(Directory);
         Runtime = new Runtime(platform) { SceneBuilder = GameScene.Build };
+        // As the desktop has it: the timed saves write on their own thread.
+        Runtime.Singletons.Set<ISaveWriteQueue>(_saveWrites);
         Runtime.BuildScene();
         Step();
     }
+
+    private readonly BackgroundSaveWriteQueue _saveWrites = new();
 
     public Runtime Runtime { get; }
     public QuietLog Log { get; } = new();
@@ -252,6 +256,7 @@ public sealed class FullLoadGame : IDisposable
 
     public void Dispose()
     {
+        _saveWrites.Dispose();
         try { System.IO.Directory.Delete(Directory, recursive: true); }
         catch (IOException) { }
     }

@@ -26,6 +26,7 @@ public static class StepHistogram
         if (args.Contains("--at-rest")) game.Hands = false;
         var steps = (int)(minutes * 60 * 60);
         var times = new double[steps];
+        var at = new double[steps];
         var gen0 = GC.CollectionCount(0);
         var gen1 = GC.CollectionCount(1);
         var gen2 = GC.CollectionCount(2);
@@ -46,6 +47,7 @@ public static class StepHistogram
             if (stepBytes == 0) quietSteps++;
             if (stepBytes > worstBytes) { worstBytes = stepBytes; worstAt = game.Runtime.UnscaledTime; }
             times[i] = clock.Elapsed.TotalMicroseconds;
+            at[i] = game.Runtime.UnscaledTime;
         }
         wall.Stop();
         sampler?.Stop();
@@ -53,6 +55,10 @@ public static class StepHistogram
 
         Console.WriteLine($"Full-load step, {steps} steps ({minutes:0.#} min of game time) after the first minute:");
         Console.WriteLine("  time per step: " + Stats.Summary(times, "us"));
+        // The timed saves come every two minutes: the longest steps say whether they still stand out.
+        var longest = Enumerable.Range(0, steps).OrderByDescending(i => times[i]).Take(6)
+            .Select(i => $"{times[i]:0} us at {at[i]:0.0} s");
+        Console.WriteLine("  longest steps: " + string.Join(", ", longest));
         Console.WriteLine($"  allocated: {allocated / (double)steps:0.0} bytes per step on average, {worstBytes} in the worst step (at {worstAt:0.0} s), {allocated / 1024.0 / 1024.0:0.00} MB in all; {100.0 * quietSteps / steps:0.0}% of the steps allocate nothing");
         Console.WriteLine($"  collections: gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}");
         Console.WriteLine($"  wall {wall.Elapsed.TotalSeconds:0.00} s = {steps / 60.0 / wall.Elapsed.TotalSeconds:0}x real time");

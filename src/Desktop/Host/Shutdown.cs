@@ -15,7 +15,7 @@ namespace Desktop;
 internal sealed class Shutdown
 {
     private readonly FileLog _log;
-    private bool _noticed, _kept, _released, _cleared, _closed;
+    private bool _noticed, _writerDone, _kept, _released, _cleared, _closed;
     private bool _failed;
     // The log's count when the way out began: what it counts after that went wrong on the way out.
     private int? _problemsBefore;
@@ -43,6 +43,8 @@ internal sealed class Shutdown
             // After the quit notice: the session ends on the record the quit saved.
             if (Work?.Recording is { } recording) Step("Session recording", () => recording.Write(_log));
         }
+        // The quit's save waited for the queued ones; this only ends the writer's thread.
+        if (Work != null && Once(ref _writerDone)) Step("Ending the save writer", Work.SaveWrites.Dispose);
         if (Settings != null && Once(ref _kept))
             Step("Saving the settings", () =>
             {

@@ -28,6 +28,9 @@ internal sealed class StartupWork
     /// <summary>Made by the scene's thread; there once <see cref="Scene"/> has finished.</summary>
     public DesktopAdvertService? Adverts { get; private set; }
 
+    /// <summary>The one thread the timed saves are written on, for the whole run.</summary>
+    public BackgroundSaveWriteQueue SaveWrites { get; } = new();
+
     /// <summary>The session's recording, when one was asked for; there once <see cref="Scene"/> has finished.</summary>
     public Replay.SessionRecording? Recording { get; private set; }
 
@@ -66,6 +69,8 @@ internal sealed class StartupWork
         var built = new Runtime(Recording?.Platform ?? services) { CatchErrors = true, SceneBuilder = sceneBuilder };
         Recording?.Attach(built);
         built.Singletons.Set<IAnalyticsSender>(new FileAnalyticsSender(application.DataDirectory, services.Clock, log));
+        // The timed saves' flush and rename run on their own thread, never in a step.
+        built.Singletons.Set<ISaveWriteQueue>(SaveWrites);
         built.BuildScene();
         return built;
     }

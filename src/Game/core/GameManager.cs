@@ -42,7 +42,7 @@ public sealed class GameManager : Singleton<GameManager>, IGameDataHolder
         platform.Log.Info("initialize GameManager..");
         GameData = new GameData();
         SaveMgr = new SaveManager(this, platform.Application.DataDirectory, platform.Log, platform.Clock,
-            Runtime.Singletons.TryGet<ISaveFileWriter>());
+            Runtime.Singletons.TryGet<ISaveFileWriter>(), Runtime.Singletons.TryGet<ISaveWriteQueue>());
         AnalyticsMgr = Runtime.Singletons.TryGet<IAnalyticsQuit>() ?? new AnalyticsManager(Runtime);
         SaveMgr.Load();
         _playedTo = Runtime.UnscaledTime;

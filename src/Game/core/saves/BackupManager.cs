@@ -4,8 +4,9 @@ using Engine.Routines;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// Writes the backup and then the main file from the record in memory 5 s after start and every 2 minutes
-/// after that, so whatever ends the run costs at most one period; and tells the player, a second after
+/// Queues the backup and then the main file from the record in memory 5 s after start and every 2 minutes
+/// after that (each file only when the record changed since it was last written), so whatever ends the run costs
+/// at most one period; and tells the player, a second after
 /// start, when the record came from the backup or when no save could be used.
 /// </summary>
 public sealed class BackupManager : Singleton<BackupManager>
@@ -40,28 +41,21 @@ public sealed class BackupManager : Singleton<BackupManager>
         }
     }
 
+    protected override bool HasUpdateHooks => true;
+
+    // The queued writes that finished are told here, before the strip and the mark look at the saves.
+    protected override void Update(float dt) => GameManager.instance.SaveMgr.Collect();
+
     private IEnumerator<Wait> PeriodicBackup()
     {
         yield return Wait.RealSeconds(FIRST_BACKUP_SECONDS);
         while (true)
         {
             GameManager.instance.StampForTimedSave();
-            // The backup first: the main file, written last, holds the higher save count.
-            Backup_local();
-            Save_local();
+            // The backup first: the main file, written last, holds the higher save count. Only the text is made
+            // here; the writes go to the save queue, and a failed one is shown when it is told back.
+            GameManager.instance.SaveMgr.QueueTimedSave();
             yield return Wait.RealSeconds(BACKUP_PERIODS_MIN * 60);
         }
-    }
-
-    /// <summary>Writes the backup; a failed write is logged by the save manager and the next period tries again.</summary>
-    public void Backup_local() => Try(GameManager.instance.SaveMgr.Save_bkup);
-
-    /// <summary>Writes the main file on the backup's rhythm, without the rest of the quit's save sequence.</summary>
-    public void Save_local() => Try(GameManager.instance.SaveMgr.Save);
-
-    private static void Try(Action write)
-    {
-        try { write(); }
-        catch (Exception) { /* logged and shown by the save manager; the next period tries again */ }
     }
 }

@@ -7,7 +7,7 @@ namespace com.quintel.mewtap;
 /// The save file and its backup in the private data directory: writing, loading the newer sound copy of the
 /// two at start, keeping damaged copies aside, the cloud copy and the developer's delete.
 /// </summary>
-public sealed class SaveManager
+public sealed partial class SaveManager
 {
     public const string FILENAME = "data.json";
     public const string FILENAME_BKUP = "data_bkup.json";
@@ -38,12 +38,14 @@ public sealed class SaveManager
     /// <summary>Set when save files were there but none could be used, so a new game started; cleared once told.</summary>
     public bool isStartedAfresh;
 
-    public SaveManager(IGameDataHolder holder, string dataDirectory, ILog log, IClock clock, ISaveFileWriter? writer = null)
+    public SaveManager(IGameDataHolder holder, string dataDirectory, ILog log, IClock clock, ISaveFileWriter? writer = null,
+        ISaveWriteQueue? queue = null)
     {
         _holder = holder;
         _log = log;
         _clock = clock;
         _writer = writer ?? AtomicSaveFileWriter.Instance;
+        _queue = queue ?? InlineSaveWriteQueue.Instance;
         directory = dataDirectory;
         path = Path.Combine(dataDirectory, FILENAME);
         path_bkup = Path.Combine(dataDirectory, FILENAME_BKUP);
@@ -64,25 +66,51 @@ public sealed class SaveManager
 
     public string GetSaveDataString() => GameDataJson.Write(_holder.GameData, _log);
 
-    /// <summary>Replaces the file's whole content at once, with the next save count. A failed write goes to the caller.</summary>
+    /// <summary>
+    /// Replaces the file's whole content at once, with the next save count, on the caller's thread once every queued
+    /// write has landed. A failed write goes to the caller.
+    /// </summary>
     public void SaveToFile(bool isBackup)
     {
+        Settle();
         var file = isBackup ? path_bkup : path;
+        var text = NextRecordText();
+        try
+        {
+            RefuseIfNotOurs(file);
+            _writer.WriteAllText(file, text);
+        }
+        catch (Exception e)
+        {
+            Written(isBackup, text, e);
+            throw;
+        }
+        Written(isBackup, text, null);
+    }
+
+    // The record's text with the next save count.
+    private string NextRecordText()
+    {
         var data = _holder.GameData;
         var highest = Math.Max(_saveCount, data.saveCount);
         // Never wraps: at the top the two files tie, and the write time decides.
         _saveCount = highest == long.MaxValue ? highest : highest + 1;
         data.saveCount = _saveCount;
-        try
+        return GetSaveDataString();
+    }
+
+    // What a write that has finished means, told on the game's thread.
+    private void Written(bool isBackup, string text, Exception? error)
+    {
+        var file = isBackup ? path_bkup : path;
+        if (error != null)
         {
-            RefuseIfNotOurs(file);
-            _writer.WriteAllText(file, GetSaveDataString());
+            // Tried again at the next period even when nothing changes, so the strip goes once the disk takes it.
+            LastText(isBackup) = null;
+            Failed(isBackup, SaveFailure.Of(error, file));
+            return;
         }
-        catch (Exception e)
-        {
-            Failed(isBackup, SaveFailure.Of(e, file));
-            throw;
-        }
+        LastText(isBackup) = text;
         Succeeded(isBackup);
         WritesDone++;
         LastWritten = _clock.Now;
@@ -181,6 +209,7 @@ public sealed class SaveManager
     // The record in memory, written whole beside the main file under a name no save uses.
     private string KeepAside(string suffix)
     {
+        Settle();
         var stamp = _clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = path + suffix + stamp;
         for (var n = 1; File.Exists(target); n++) target = $"{path}{suffix}{stamp}-{n}";
@@ -190,6 +219,8 @@ public sealed class SaveManager
 
     public void Delete()
     {
+        Settle();
+        _lastMain = _lastBackup = null;
         File.Delete(path);
         File.Delete(path_bkup);
         _holder.GameData = new GameData();
@@ -293,10 +324,11 @@ public sealed class SaveManager
         }
     }
 
-    private void RefuseIfNotOurs(string file)
+    // Also on the queue's thread: whether the file was left alone is read before.
+    private static void RefuseIfNotOurs(string file, bool leftAlone)
     {
         var name = Path.GetFileName(file);
-        if (_leftAlone.Contains(file))
+        if (leftAlone)
             throw new SaveRefusedException(SaveFailureReason.Unreadable, $"{name} could not be read at start and is left as it is.");
         var kind = FileProbe.Of(file);
         if (kind is not (FileKind.Missing or FileKind.Regular))

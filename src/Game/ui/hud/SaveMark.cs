@@ -6,8 +6,8 @@ using Engine.Ui;
 namespace com.quintel.mewtap;
 
 /// <summary>
-/// A small paw badge low on the left edge at each save that reached the disk: held long enough to be seen,
-/// then faded out. It takes no taps. A failed save shows the red strip instead.
+/// A small paw badge low on the left edge while a save is on its way to the disk and at each one that reached it:
+/// held long enough to be seen, then faded out. It takes no taps. A failed save shows the red strip instead.
 /// </summary>
 public sealed class SaveMark : UiElement
 {
@@ -41,17 +41,42 @@ public sealed class SaveMark : UiElement
 
     protected override void Update(float dt)
     {
-        var writes = GameManager.instanceOrNull?.SaveMgr?.WritesDone;
-        if (writes == null) return;
+        var saves = GameManager.instanceOrNull?.SaveMgr;
+        if (saves == null) return;
+        var writes = saves.WritesDone;
         // The count at start is what earlier scenes wrote: only a write from now on shows.
-        if (_seen < 0) _seen = writes.Value;
-        if (writes.Value == _seen) return;
-        _seen = writes.Value;
-        Flash();
+        if (_seen < 0) _seen = writes;
+        var pending = saves.WritesPending > 0;
+        if (writes != _seen)
+        {
+            _seen = writes;
+            if (pending) Hold();
+            else Flash();
+        }
+        else if (pending && !_held) Hold();
+        else if (!pending && _held)
+        {
+            // Every queued write was told back and none succeeded: the strip says why instead.
+            _held = false;
+            icon.KillTweens();
+            icon.SetActive(false);
+        }
+    }
+
+    private bool _held;
+
+    // Whole while a queued write is still on its way to the disk.
+    private void Hold()
+    {
+        _held = true;
+        icon.KillTweens();
+        icon.Color = icon.Color.WithAlpha(1f);
+        icon.SetActive(true);
     }
 
     private void Flash()
     {
+        _held = false;
         icon.KillTweens();
         icon.Color = icon.Color.WithAlpha(1f);
         icon.SetActive(true);

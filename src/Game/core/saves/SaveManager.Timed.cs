@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+
+namespace com.quintel.mewtap;
+
+/// <summary>The timed saves: the text is made in the step, the write runs on the save queue and is told back at a later step.</summary>
+public sealed partial class SaveManager
+{
+    private readonly ISaveWriteQueue _queue;
+    // Finished writes, from the queue's thread to the game's.
+    private readonly ConcurrentQueue<(bool IsBackup, string Text, Exception? Error)> _finished = new();
+    // What each file last took, so a period that changed nothing writes nothing.
+    private string? _lastMain;
+    private string? _lastBackup;
+
+    /// <summary>Writes queued and not yet told back: the saving mark stays while there are any.</summary>
+    public int WritesPending { get; private set; }
+
+    private ref string? LastText(bool isBackup) => ref isBackup ? ref _lastBackup : ref _lastMain;
+
+    /// <summary>
+    /// Queues the backup and then the main file, each only when the record differs from what that file last took
+    /// (the save count aside). The outcome is told by <see cref="Collect"/>, as a direct save tells it.
+    /// </summary>
+    public void QueueTimedSave()
+    {
+        QueueWrite(isBackup: true);
+        QueueWrite(isBackup: false);
+    }
+
+    private void QueueWrite(bool isBackup)
+    {
+        var data = _holder.GameData;
+        var (count, recordCount) = (_saveCount, data.saveCount);
+        var text = NextRecordText();
+        if (SameRecord(text, LastText(isBackup)))
+        {
+            // Nothing to write: the count stays where the file has it.
+            (_saveCount, data.saveCount) = (count, recordCount);
+            return;
+        }
+        var file = isBackup ? path_bkup : path;
+        var leftAlone = _leftAlone.Contains(file);
+        WritesPending++;
+        _queue.Post(() =>
+        {
+            try
+            {
+                RefuseIfNotOurs(file, leftAlone);
+                _writer.WriteAllText(file, text);
+                _finished.Enqueue((isBackup, text, null));
+            }
+            catch (Exception e)
+            {
+                _finished.Enqueue((isBackup, text, e));
+            }
+        });
+    }
+
+    /// <summary>Tells the writes that have finished since the last call: the log lines, the strip, the saving mark.</summary>
+    public void Collect()
+    {
+        while (_finished.TryDequeue(out var w))
+        {
+            WritesPending--;
+            Written(w.IsBackup, w.Text, w.Error);
+        }
+    }
+
+    // Every queued write landed and told, so a direct write comes after them on disk and in the log.
+    private void Settle()
+    {
+        _queue.Drain();
+        Collect();
+    }
+
+    private void RefuseIfNotOurs(string file) => RefuseIfNotOurs(file, _leftAlone.Contains(file));
+
+    private static readonly string CountKey = $"\"{GameDataJson.SAVE_COUNT_KEY}\":";
+
+    // The same record when only the save count differs: it is the record's last key.
+    private static bool SameRecord(string text, string? last)
+    {
+        if (last == null) return false;
+        var a = text.LastIndexOf(CountKey, StringComparison.Ordinal);
+        var b = last.LastIndexOf(CountKey, StringComparison.Ordinal);
+        if (a < 0 || a != b) return string.Equals(text, last, StringComparison.Ordinal);
+        var restA = text.AsSpan(a + CountKey.Length).TrimStart("-0123456789");
+        var restB = last.AsSpan(b + CountKey.Length).TrimStart("-0123456789");
+        return text.AsSpan(0, a).SequenceEqual(last.AsSpan(0, b)) && restA.SequenceEqual(restB);
+    }
+}
