@@ -77,10 +77,13 @@ public sealed partial class SaveManager
 
     private static readonly string CountKey = $"\"{GameDataJson.SAVE_COUNT_KEY}\":";
 
-    // The same record when only the save count differs: it is the record's last key.
+    // The same record when only the save count and the play time differ: the count is the record's last key, and
+    // play time grows with every period whatever the player does, so alone it is no reason to write.
     private static bool SameRecord(string text, string? last)
     {
         if (last == null) return false;
+        text = PlayTime().Replace(text, PlayTimeBlank);
+        last = PlayTime().Replace(last, PlayTimeBlank);
         var a = text.LastIndexOf(CountKey, StringComparison.Ordinal);
         var b = last.LastIndexOf(CountKey, StringComparison.Ordinal);
         if (a < 0 || a != b) return string.Equals(text, last, StringComparison.Ordinal);
@@ -88,4 +91,9 @@ public sealed partial class SaveManager
         var restB = last.AsSpan(b + CountKey.Length).TrimStart("-0123456789");
         return text.AsSpan(0, a).SequenceEqual(last.AsSpan(0, b)) && restA.SequenceEqual(restB);
     }
+
+    private const string PlayTimeBlank = "\"playSeconds\":0";
+
+    [System.Text.RegularExpressions.GeneratedRegex("\"playSeconds\":[-0-9.eE+]+")]
+    private static partial System.Text.RegularExpressions.Regex PlayTime();
 }

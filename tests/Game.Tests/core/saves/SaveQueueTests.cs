@@ -72,7 +72,8 @@ public class SaveQueueTests
         g.Runtime.Step(Step);
 
         Assert.Equal(written, disk.Writes.Select(w => Path.GetFileName(w.Path)));
-        Assert.Equal(GameDataJson.Write(g.Data), File.ReadAllText(g.MainPath));
+        // Play time grows every period and alone is no reason to write: the file may hold the period's start.
+        Assert.Equal(NoPlayTime(GameDataJson.Write(g.Data)), NoPlayTime(File.ReadAllText(g.MainPath)));
         if (written.Length == 0)
         {
             Assert.Equal(counts, (g.Manager.SaveMgr.WritesDone, g.ReadMain().saveCount));
@@ -230,4 +231,7 @@ public class SaveQueueTests
             AtomicSaveFileWriter.Instance.WriteAllText(path, text);
         }
     }
+
+    private static string NoPlayTime(string record) =>
+        System.Text.RegularExpressions.Regex.Replace(record, "\"playSeconds\":[-0-9.eE+]+", "\"playSeconds\":0");
 }
