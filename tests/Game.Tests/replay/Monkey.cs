@@ -9,7 +9,8 @@ namespace Game.Tests.replay;
 
 /// <summary>
 /// A seeded random player on the whole headless game: taps (mostly on buttons that can be pressed, so it gets
-/// deep into the windows), drags, wheel turns, keys and typing, all through the input snapshot. After every
+/// deep into the windows), drags, wheel turns, keys and typing, all through the input snapshot, now and then several
+/// frames' snapshots before one step. After every
 /// check interval it looks for faults: an error line the guard logged, gold or cash out of range, a record that
 /// does not read back as written, a window or panel that nothing closes.
 /// </summary>
@@ -70,7 +71,7 @@ public sealed class Monkey : IDisposable
 
     public GameData Data => Runtime.Singletons.Get<GameManager>().GameData;
 
-    /// <summary>Plays <paramref name="inputs"/> inputs (one a step), checking every <paramref name="checkEvery"/>.</summary>
+    /// <summary>Plays <paramref name="inputs"/> steps of input (one frame's snapshot a step, now and then several), checking every <paramref name="checkEvery"/>.</summary>
     public void Play(long inputs, int checkEvery = 200, int closeEvery = 5000)
     {
         var end = Inputs + inputs;
@@ -87,15 +88,46 @@ public sealed class Monkey : IDisposable
     private void Act()
     {
         var roll = _random.Next(100);
-        if (roll < 45) TapButton();
-        else if (roll < 65) Tap(RandomPoint());
-        else if (roll < 75) Drag();
-        else if (roll < 82) Step(new InputSnapshot { PointerPosition = RandomPoint(), PointerInside = true, Wheel = (float)(_random.NextDouble() * 6 - 3), Focused = true });
-        else if (roll < 95) Press(Keys[_random.Next(Keys.Length)]);
-        else if (roll < 97) Step(new InputSnapshot { TypedText = RandomText(), Focused = true });
-        else if (roll < 98) Step(new InputSnapshot { Focused = false });
+        if (roll < 43) TapButton();
+        else if (roll < 62) Tap(RandomPoint());
+        else if (roll < 72) Drag();
+        else if (roll < 79) Step(new InputSnapshot { PointerPosition = RandomPoint(), PointerInside = true, Wheel = RandomWheel(), Focused = true });
+        else if (roll < 90) Press(Keys[_random.Next(Keys.Length)]);
+        else if (roll < 92) Step(new InputSnapshot { TypedText = RandomText(), Focused = true });
+        else if (roll < 93) Step(new InputSnapshot { Focused = false });
+        else if (roll < 98) MergedFrames();
         else for (var i = _random.Next(1, 120); i > 0; i--) Step(new InputSnapshot { Focused = true });
     }
+
+    /// <summary>
+    /// Several host frames fed before one step, as a display faster than the steps feeds them: a press and its
+    /// release in the same step, a key or a wheel notch with a pointer move in one frame, typing across frames.
+    /// </summary>
+    private void MergedFrames()
+    {
+        var buttons = ActiveButtons();
+        var at = buttons.Count > 0 && _random.Next(2) == 0 ? Centre(buttons[_random.Next(buttons.Count)]) : RandomPoint();
+        var down = false;
+        for (int i = 0, frames = _random.Next(2, 5); i < frames; i++)
+        {
+            var last = i == frames - 1;
+            // Let go by the last frame, so most of them are taps that click.
+            var press = !down && !last && _random.Next(2) == 0;
+            var release = down && (last || _random.Next(2) == 0);
+            if (!press && !release && _random.Next(3) == 0) at += new Vector2(_random.Next(-8, 9), _random.Next(-8, 9));
+            down = (down || press) && !release;
+            var key = _random.Next(3) == 0 ? KeySet.Of(Keys[_random.Next(Keys.Length)]) : KeySet.Empty;
+            Runtime.Input.Feed(new InputSnapshot
+            {
+                PointerPosition = at, PointerInside = true, PointerDown = down, PointerPressed = press, PointerReleased = release,
+                KeysPressed = key, Wheel = _random.Next(6) == 0 ? RandomWheel() : 0,
+                TypedText = _random.Next(8) == 0 ? RandomText() : "", Focused = true,
+            });
+        }
+        StepFed();
+    }
+
+    private float RandomWheel() => (float)(_random.NextDouble() * 6 - 3);
 
     private void TapButton()
     {
@@ -137,8 +169,13 @@ public sealed class Monkey : IDisposable
 
     private void Step(InputSnapshot input)
     {
-        var before = Runtime.Singletons.TryGet<GameManager>();
         Runtime.Input.Feed(input);
+        StepFed();
+    }
+
+    private void StepFed()
+    {
+        var before = Runtime.Singletons.TryGet<GameManager>();
         Runtime.Step(Runtime.StepSeconds);
         Inputs++;
         if (Runtime.Singletons.TryGet<GameManager>() != before) { Restarts++; _buttonsAt = -1; }

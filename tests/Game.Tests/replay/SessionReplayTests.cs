@@ -19,7 +19,7 @@ public class SessionReplayTests
         Key.Tab, Key.PadA, Key.PadB, Key.PadDown, Key.StickRight, Key.PadLB, Key.PadX,
     };
 
-    public static TheoryData<string> Scenes => new() { "fever", "story", "wander" };
+    public static TheoryData<string> Scenes => new() { "fever", "story", "wander", "party" };
 
     /// <summary>A recorded game: the fixture over a recorder, and the player's hand driving it through the input only.</summary>
     private sealed class Recorded : IDisposable
@@ -33,7 +33,13 @@ public class SessionReplayTests
         {
             _hand = new Random(seed);
             Tutorials = scene == "story";
-            var record = scene == "story" ? new GameData() : new GameData { lvIdx = 14, gold = 5e6 };
+            // The party's record has the cash for the larger party as well.
+            var record = scene switch
+            {
+                "story" => new GameData(),
+                "party" => new GameData { lvIdx = 14, gold = 5e6, cash = 100 },
+                _ => new GameData { lvIdx = 14, gold = 5e6 },
+            };
             G = new FeverGame(record, seed: seed, tutorials: Tutorials,
                 wrap: p => (Recorder = GameReplay.Record(p, note: $"{scene} {seed}")).Platform,
                 beforeStart: f =>
@@ -78,6 +84,52 @@ public class SessionReplayTests
                 for (var i = _hand.Next(30); i > 0; i--) G.Step(new InputSnapshot { Focused = true });
             }
         }
+
+        /// <summary>
+        /// From the stage menu to the cat list and its party selection, then a party of kind <paramref name="kind"/>
+        /// through its "Yes": a few guests unveiled by taps and Enter, the rest skipped with Escape, the result's button.
+        /// </summary>
+        public void PlayParty(int kind, int unveiled)
+        {
+            var stages = StageManager.instance;
+            G.Run(StageManager.START_DELAY + 0.1);
+            G.Tap(stages.stageName!);
+            G.Run(StageName.MENU_TIME + 0.1);
+            G.Tap(stages.upgradeSlot_Cat!);
+            G.Run(0.5);
+            G.Tap(CustomerManager.instance.customerList!.btn_catParty);
+            G.Run(0.5);
+            var select = CustomerManager.instance.partySelect!;
+            Assert.True(select.ActiveInHierarchy, "the party selection did not open");
+            G.Tap(Named(select, "Party" + kind));
+            G.Run(0.5);
+            var confirm = G.OpenWindows().OfType<PartyConfirmWin>().Single();
+            G.Tap(Named(confirm, "Yes"));
+            var party = select.party!;
+            G.RunUntil(() => party.currentFsm == PartyCat.fsm.Guest_Ready, 10);
+            var taps = 0;
+            G.RunUntil(() =>
+            {
+                if (party.catCnt >= unveiled && party.currentFsm == PartyCat.fsm.Guest_Ready) return true;
+                if (!party.canClick) return false;
+                // Now the pointer, now Enter or Space, as a player's hands change.
+                if (taps++ % 3 == 0) G.Tap(party);
+                else G.Step(new InputSnapshot { KeysPressed = KeySet.Of(taps % 2 == 0 ? Key.Enter : Key.Space), Focused = true });
+                return false;
+            }, 120);
+            G.Back();
+            Assert.Equal(PartyCat.fsm.Show_Result, party.currentFsm);
+            G.Run(0.5);
+            G.Tap(Named(party.result!, "OK"));
+            G.RunUntil(() => party.currentFsm == PartyCat.fsm.NULL, 5);
+            Assert.Equal(party.info!.total, party.catCnt);
+            // Back out of the cat list and the menu.
+            G.Back();
+            G.Run(0.5);
+        }
+
+        private static UiElement Named(Node root, string name) =>
+            All(root).OfType<Button>().First(b => b.Name == name && b.ActiveInHierarchy);
 
         private void Drag()
         {
@@ -125,6 +177,14 @@ public class SessionReplayTests
             // The show's taps, then the floor after it.
             for (var i = 0; i < 60 * 25; i += 2) rec.G.Tap(new Vector2(360, 700));
             Assert.True(rec.G.Data.fever_total > 0);
+        }
+        if (scene == "party")
+        {
+            // The free party through its advert, then the cash one.
+            rec.PlayParty(0, unveiled: 3);
+            Assert.Equal(1, rec.G.Data.freePartyCount);
+            rec.PlayParty(1, unveiled: 1);
+            Assert.Equal(100 - CustomerManager.instance.partySelect!.infos[1].cost, rec.G.Data.cash);
         }
         rec.Wander(scene == "wander" ? 180 : 90);
         rec.G.Game.Clock.Advance(TimeSpan.FromMinutes(3));
