@@ -77,6 +77,8 @@ public static class RenderRun
         var calls = new double[frames];
         var quads = new double[frames];
         var culled = new double[frames];
+        var walked = new double[frames];
+        var skipped = new double[frames];
         long allocated = 0;
         var gen = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
         var encodings = renderer.TextEncodings;
@@ -96,6 +98,8 @@ public static class RenderRun
             calls[f] = stats.DrawCalls;
             quads[f] = stats.Quads;
             culled[f] = stats.Culled;
+            walked[f] = stats.WorldWalked;
+            skipped[f] = stats.WorldSkipped;
 
             // The same frame's primitives, captured in a pass of its own (not timed), drawn raw.
             offscreen.Capture(game.Runtime, capture);
@@ -117,6 +121,7 @@ public static class RenderRun
         Console.WriteLine($"  raw raylib (DrawTexturePro per quad, same quads): median {P(raw, 50):0.00} ms, p99 {P(raw, 99):0.00} ms");
         Console.WriteLine($"  ours / raw: {P(ours, 50) / P(raw, 50):0.000} at the median, {P(ours, 99) / P(raw, 99):0.000} at p99");
         Console.WriteLine($"  per frame: {quads.Average():0} quads ({culled.Average():0} culled), draw calls {calls.Average():0.0} (max {calls.Max():0}), texture switches {switches.Average():0.0} (max {switches.Max():0})");
+        Console.WriteLine($"  world: {walked.Average():0} drawables walked, {skipped.Average():0.0} subtrees skipped whole off-screen");
         Console.WriteLine($"  renderer allocations: {allocated / (double)frames:0.0} bytes per frame while playing (texts encoded: {renderer.TextEncodings - encodings}), " +
                           $"{stillBytes:0.0} bytes per frame with nothing changing");
         Console.WriteLine($"  collections during the frames: gen0 {GC.CollectionCount(0) - gen[0]}, gen1 {GC.CollectionCount(1) - gen[1]}, gen2 {GC.CollectionCount(2) - gen[2]}");

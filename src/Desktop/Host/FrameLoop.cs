@@ -52,6 +52,7 @@ internal sealed class FrameLoop
         var lastTick = 0.0;
         var lastDraw = double.NegativeInfinity;
         var lastPlacement = 0.0;
+        var pacer = new FramePacer(runtime, () => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), Raylib.SetTargetFPS);
 
         while (!Ending)
         {
@@ -90,10 +91,11 @@ internal sealed class FrameLoop
             {
                 lastDraw = now;
                 // Asking X where the window is costs a round trip: once a second is enough.
-                if (now - lastPlacement >= 1 && !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                if (now - lastPlacement >= 1)
                 {
                     lastPlacement = now;
-                    _window.Refresh();
+                    if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) _window.Refresh();
+                    pacer.Refresh();
                 }
                 Raylib.BeginDrawing();
                 _game.Renderer.Draw(runtime, width, height);

@@ -39,6 +39,7 @@ public sealed class Renderer
 
     private ClipRect _canvasClip;
     private int _targetWidth;
+    private int _worldWalked, _worldSkipped;
 
     public RenderStats LastStats { get; private set; }
     public Letterbox LastLetterbox { get; private set; }
@@ -77,7 +78,7 @@ public sealed class Renderer
         DrawWorld(runtime, canvasToTarget);
         DrawUi(runtime.Canvas, 1f, canvasToTarget);
 
-        LastStats = _batch.EndFrame();
+        LastStats = _batch.EndFrame() with { WorldWalked = _worldWalked, WorldSkipped = _worldSkipped };
     }
 
     /// <summary>The letterbox bars: the target outside the canvas, left and right or above and below.</summary>
@@ -105,7 +106,9 @@ public sealed class Renderer
     private void DrawWorld(Runtime runtime, in Matrix3x2 canvasToTarget)
     {
         var worldToTarget = WorldToTarget(runtime.Camera, canvasToTarget);
-        _world.Collect(runtime.WorldRoot);
+        _world.Collect(runtime.WorldRoot, worldToTarget, _batch.Clip);
+        _worldWalked = _world.Count;
+        _worldSkipped = _world.Skipped;
         for (var i = 0; i < _world.Count; i++)
         {
             switch (_world[i])

@@ -1,9 +1,13 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 
 namespace Desktop.Rendering;
 
-/// <summary>The world's drawables of one frame, sorted by sorting order and then tree order. Reused every frame.</summary>
+/// <summary>
+/// The world's drawables of one frame, sorted by sorting order and then tree order; a subtree whose draw bounds lie
+/// off the target is left out unwalked (each of its quads would have been culled). Reused every frame.
+/// </summary>
 internal sealed class WorldDrawList
 {
     // Sorting orders span a few hundred values: a counting sort by order keeps the tree order within each and
@@ -17,12 +21,22 @@ internal sealed class WorldDrawList
     // Cached: sorting through an IComparer would make a new delegate every frame.
     private static readonly Comparison<Entry> Order = Compare;
 
+    private Matrix3x2 _worldToTarget;
+    private ClipRect _clip;
+
     public int Count => _count;
     public Node this[int index] => _sorted[index].Node;
+    /// <summary>Subtrees left out by their bounds in the last collection.</summary>
+    public int Skipped { get; private set; }
 
-    public void Collect(Node root)
+    /// <param name="worldToTarget">World units to target pixels.</param>
+    /// <param name="clip">What of the target is drawn: subtrees whose bounds fall wholly outside are skipped.</param>
+    public void Collect(Node root, in Matrix3x2 worldToTarget, ClipRect clip)
     {
         _entries.Clear();
+        _worldToTarget = worldToTarget;
+        _clip = clip;
+        Skipped = 0;
         Walk(root);
         _count = _entries.Count;
         if (_sorted.Length < _count) _sorted = new Entry[Math.Max(_count, _sorted.Length * 2)];
@@ -63,9 +77,29 @@ internal sealed class WorldDrawList
         {
             var child = children[i];
             if (!child.ActiveSelf || child.IsDestroyed) continue;
+            if (child.DrawBounds is { } bounds && IsOffTarget(bounds, child.WorldMatrix))
+            {
+                Skipped++;
+                continue;
+            }
             if (child is SpriteNode or WorldText) _entries.Add(new Entry(child, child.SortingOrder, _entries.Count));
             Walk(child);
         }
+    }
+
+    // The same test the batch culls a quad by, on the box around the bounds' corners.
+    private bool IsOffTarget(Engine.Ui.Rect bounds, in Matrix3x2 world)
+    {
+        var m = world * _worldToTarget;
+        var a = Vector2.Transform(bounds.Min, m);
+        var b = Vector2.Transform(new Vector2(bounds.Max.X, bounds.Min.Y), m);
+        var c = Vector2.Transform(bounds.Max, m);
+        var d = Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), m);
+        var minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        var maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        var minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        var maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return maxX <= _clip.X || maxY <= _clip.Y || minX >= _clip.Right || minY >= _clip.Bottom;
     }
 
     private readonly record struct Entry(Node Node, int Order, int Sequence);

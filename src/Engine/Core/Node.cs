@@ -52,6 +52,12 @@ public class Node
     /// <summary>Draw and hit order among world drawables; higher is in front. UI order is sibling order.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// A local rectangle (y up) that everything this subtree draws stays inside, whatever moves within it; the world
+    /// pass skips the whole subtree while the rectangle is off-screen. Null when nothing promises that.
+    /// </summary>
+    public Ui.Rect? DrawBounds { get; set; }
+
     public bool ActiveSelf => _activeSelf;
     public bool ActiveInHierarchy => _activeInHierarchy;
 

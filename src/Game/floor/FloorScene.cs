@@ -31,6 +31,7 @@ public static class FloorScene
             var stage = parent.AddChild(BuildStage(i, manager.stageInfos[i], placement, layout.art));
             AddFillers(stage, manager.stageInfos[i], placement, layout.art);
             stage.LocalPosition = new Vector2(0f, placement.y);
+            stage.DrawBounds = DrawBoundsOf(placement);
             manager.stages[i] = stage;
         }
         manager.stage_normal = normal;
@@ -111,6 +112,23 @@ public static class FloorScene
                 SortingOrder = FloorSorting.BG - 1,
             });
     }
+
+    /// <summary>
+    /// What a floor may draw: the height of its picture and the storeys filled above it, and a margin for what stands
+    /// out of them; sideways anything, so guests walking in from the side are always inside. Floors off-screen are
+    /// then skipped whole by the world pass instead of culled sprite by sprite.
+    /// </summary>
+    public static Engine.Ui.Rect DrawBoundsOf(StagePlacement placement)
+    {
+        var plan = placement.plan;
+        var storey = FloorStorey * plan.backgroundScale;
+        var bottom = plan.backgroundAt.Y - storey * 0.5f - DrawBoundsMargin;
+        var top = plan.backgroundAt.Y + storey * (placement.fillAbove + 0.5f) + DrawBoundsMargin;
+        return new Engine.Ui.Rect(-DrawBoundsSideways, bottom, 2 * DrawBoundsSideways, top - bottom);
+    }
+
+    public const float DrawBoundsMargin = 1f;
+    private const float DrawBoundsSideways = 1000f;
 
     /// <summary>Height of one storey's picture at scale 1.</summary>
     public const float FloorStorey = 10f;

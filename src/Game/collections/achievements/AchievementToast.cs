@@ -17,7 +17,7 @@ public sealed class AchievementToast : UiElement
     public const float Top = StatusBarLayout.Height + 80f;
     public const float SLIDE_TIME = 0.3f;
     public const float HOLD_TIME = 2.4f;
-    // Off the canvas to the left; it leaves to the right.
+    // Off the canvas to the left; it leaves the way it came, so it never slides across the buttons at the right.
     private const float Away = -(Canvas.ReferenceWidth + Width) / 2;
     public static readonly Color BandColor = new(255, 244, 214, 245);
 
@@ -58,10 +58,20 @@ public sealed class AchievementToast : UiElement
         if (Showing == null) ShowNext();
     }
 
+    protected override bool HasUpdateHooks => true;
+
+    // A banner waits while a panel, a window or a scene covers the playing screen: it would lie over their titles.
+    protected override void Update(float dt)
+    {
+        if (Showing == null && _waiting.Count > 0 && !Covered()) ShowNext();
+    }
+
+    private static bool Covered() => UIManager.instanceOrNull?.IsPlayScreenCovered() ?? false;
+
     // Real time: a fever's quickened floors do not hurry the banner.
     private void ShowNext()
     {
-        if (!_waiting.TryDequeue(out var info))
+        if (Covered() || !_waiting.TryDequeue(out var info))
         {
             Showing = null;
             band.SetActive(false);
@@ -75,6 +85,6 @@ public sealed class AchievementToast : UiElement
         band.LocalPosition = new Vector2(Away, Top);
         band.SetActive(true);
         band.TweenMoveX(0, SLIDE_TIME).SetEase(Ease.OutBack).SetUnscaled().OnComplete(() =>
-            band.TweenMoveX(-Away, SLIDE_TIME).SetEase(Ease.InBack).SetDelay(HOLD_TIME).SetUnscaled().OnComplete(ShowNext));
+            band.TweenMoveX(Away, SLIDE_TIME).SetEase(Ease.InBack).SetDelay(HOLD_TIME).SetUnscaled().OnComplete(ShowNext));
     }
 }

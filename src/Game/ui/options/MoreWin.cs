@@ -4,7 +4,7 @@ namespace com.quintel.mewtap;
 
 /// <summary>
 /// The options' "more" page: the music and effects volumes, muting while the window is not focused, the number
-/// style, the welcome-back panel's switch, and the
+/// style, the frame rate, the welcome-back panel's switch, and the
 /// ways to the shortcuts, the statistics and the save's export and import, all kept in the settings store; and
 /// the switch that skips the tutorials, which belongs to the player's record.
 /// </summary>
@@ -22,6 +22,8 @@ public sealed class MoreWin : OptionSubPanel
     public Button numberStyleBtn = null!;
     public Text numberStyleName = null!;
     public Text numberStyleSample = null!;
+    public Button frameRateBtn = null!;
+    public Text frameRateName = null!;
     public ShortcutsWin shortcutsWin = null!;
     public StatsWin statsWin = null!;
 
@@ -85,8 +87,20 @@ public sealed class MoreWin : OptionSubPanel
         uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
         uiScaleValue.Content = Percent(scale);
         ShowNumberStyle();
+        ShowFrameRate();
         ShowValues();
     }
+
+    public void OnClickFrameRate()
+    {
+        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
+        var runtime = Runtime!;
+        FrameRateSetting.Set(runtime, FrameRateSetting.Next(FrameRateSetting.Get(runtime.Platform.KeyValues)));
+        ShowFrameRate();
+    }
+
+    private void ShowFrameRate() =>
+        frameRateName.Content = Localization.instance.Get(FrameRateSetting.NameKey(FrameRateSetting.Get(Runtime!.Platform.KeyValues)));
 
     public void OnClickNumberStyle()
     {

@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 
 using static WindowFrame;
 
-/// <summary>The options' "more" page: two volume rows, the unfocused-mute row, the panel size, the number style, the tutorials and welcome-back switches, then a grid of page buttons. Placement from the frame's top, y down.</summary>
+/// <summary>The options' "more" page: two volume rows, the unfocused-mute row, the panel size, the number style, the frame rate, the tutorials and welcome-back switches, then a grid of page buttons. Placement from the frame's top, y down.</summary>
 public static class MoreWinLayout
 {
     public const float Width = OptionSubPanelLayout.Width;
@@ -14,7 +14,7 @@ public static class MoreWinLayout
     public const float RowGap = 12f;
     public static readonly Vector2 PageButtonSize = new(220, 84);
     public const float PageButtonGap = 16f;
-    public const int ROWS = 7;
+    public const int ROWS = 8;
 
     public static MoreWin Build(MoreWin win)
     {
@@ -31,8 +31,12 @@ public static class MoreWinLayout
         (win.uiScaleSlider, win.uiScaleValue) = VolumeRow(frame, "UiScale", "ui/window", top + 3 * (RowHeight + RowGap), "Options/UI_SCALE");
         (win.numberStyleBtn, win.numberStyleName, win.numberStyleSample) = ChoiceRow(frame, "NumberStyle", "Options/NUMBER_STYLE", top + 4 * (RowHeight + RowGap));
         win.numberStyleBtn.OnClick += win.OnClickNumberStyle;
-        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 5 * (RowHeight + RowGap));
-        win.welcomeBackToggle = ToggleRow(frame, "WelcomeBack", "Options/WELCOME_BACK", top + 6 * (RowHeight + RowGap));
+        (win.frameRateBtn, win.frameRateName, var frameRateSample) = ChoiceRow(frame, "FrameRate", "Options/FRAME_RATE", top + 5 * (RowHeight + RowGap));
+        // The choice names itself; there is no sample to show.
+        frameRateSample.SetActive(false);
+        win.frameRateBtn.OnClick += win.OnClickFrameRate;
+        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 6 * (RowHeight + RowGap));
+        win.welcomeBackToggle = ToggleRow(frame, "WelcomeBack", "Options/WELCOME_BACK", top + 7 * (RowHeight + RowGap));
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
         PageButton(frame, "Stats", "ui/button_blue", "ui/trophy", "Options/STATS", 1, 0).OnClick += win.OnClickStats;

@@ -89,6 +89,21 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_banner_waits_while_a_panel_covers_the_playing_screen()
+    {
+        using var p = new PartyGame(Record());
+        var toast = p.G.Runtime.Canvas.FindComponent<AchievementToast>()!;
+        StatusBar.instance.optionUI.Show();
+        p.G.Run(0.2);
+        toast.Enqueue(AchievementManager.instance.infos.First(i => i.id == "reopening"));
+        p.G.Run(AchievementToast.SLIDE_TIME + 1);
+        Assert.Equal((null, 1), (toast.Showing?.id, toast.Waiting));
+        StatusBar.instance.optionUI.OnClickClose();
+        p.G.Run(1);
+        Assert.Equal(("reopening", 0), (toast.Showing?.id, toast.Waiting));
+    }
+
+    [Fact]
     public void An_old_record_without_the_keys_loads_with_none_reached_and_nothing_counted()
     {
         var text = GameDataJson.Write(new GameData());
@@ -137,7 +152,7 @@ public class AchievementTests
         {
             var r = CanvasRect(button);
             var overlaps = r.Min.X < band.Max.X && band.Min.X < r.Max.X && r.Min.Y < band.Max.Y && band.Min.Y < r.Max.Y;
-            Assert.False(overlaps, $"The banner covers {button.Name} at {r}");
+            Assert.False(overlaps, $"The banner at {band} covers {button.Name} at {r}");
         }
     }
 
