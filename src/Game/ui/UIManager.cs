@@ -34,9 +34,7 @@ public sealed class UIManager : Singleton<UIManager>
     /// </summary>
     public bool IsPlayScreenCovered() =>
         HasActiveUI_ALL() || isHideUI
-        || (ScenarioManager.instanceOrNull?.IsProcessing() ?? false)
-        || (DialogueManager.instanceOrNull?.IsProcessing() ?? false)
-        || (TutorialManager.instanceOrNull?.IsProcessing() ?? false);
+        || PlayScreenCovers.AnyProcessing(Runtime.CurrentOrNull);
 
     /// <summary>Waits until <paramref name="seconds"/> of game time have passed with the playing screen in view.</summary>
     public static IEnumerator<Wait> InViewSeconds(Runtime runtime, double seconds)
