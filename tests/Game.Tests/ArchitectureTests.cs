@@ -18,7 +18,7 @@ public class ArchitectureTests
     private const string Windows = "the window templates register every window family by code";
     private const string Rewards = "the reward record and window sit with the visitors and are granted from below";
     private const string Items = "scripts and dialogues hand over items and open the bag";
-    private const string Shared = "the floor plays sounds, reads texts and asks the street mode through the ui's managers";
+    private const string Shared = "the floor plays sounds and reads texts through the ui's managers";
     private const string Roster = "guests are dressed and counted through the roster's manager";
     private const string Visitors = "a visiting character is a guest of the floor, made from its template";
     private const string News = "the start-up news check opens the news window it names";
@@ -28,18 +28,14 @@ public class ArchitectureTests
     /// <summary>File, the subsystem it reaches up to, why.</summary>
     public static readonly (string file, string target, string why)[] Known =
     [
-        ("cats/list/CustomerList.cs", "story", Story),
         ("cats/roster/CatInfo.cs", "story", Story),
         ("cats/roster/CatInfoLoader.cs", "story", Story),
-        ("cats/roster/CustomerManager.Floor.cs", "progression", Cross),
         ("cats/roster/CustomerManager.Panels.cs", "progression", Menus),
         ("core/GameManager.cs", "collections", Boot),
         ("core/GameManager.cs", "progression", Boot),
         ("core/GameManager.cs", "services", Boot),
         ("core/GameManager.cs", "ui", Boot),
         ("core/UpdateManager.cs", "collections", News),
-        ("core/currency/Wallet.cs", "floor", Cross),
-        ("core/currency/Wallet.cs", "progression", Cross),
         ("core/data/AuthoredData.cs", "cats", Assembly),
         ("core/data/AuthoredData.cs", "collections", Assembly),
         ("core/data/AuthoredData.cs", "floor", Assembly),
@@ -47,14 +43,10 @@ public class ArchitectureTests
         ("core/data/AuthoredData.cs", "story", Assembly),
         ("core/data/AuthoredData.cs", "ui", Assembly),
         ("core/data/AuthoredData.cs", "visitors", Assembly),
-        ("core/saves/GameDataJson.Values.cs", "floor", Cross),
-        ("core/saves/SaveTransfer.cs", "services", Boot),
         ("floor/FloorScene.cs", "cats", Roster),
         ("floor/chefs/Chef.cs", "progression", Fever),
         ("floor/chefs/Chef.cs", "ui", Shared),
-        ("floor/chefs/ChefFinder.cs", "ui", Shared),
         ("floor/chefs/ChefModel.cs", "progression", Menus),
-        ("floor/chefs/HamChef.cs", "progression", Cross),
         ("floor/chefs/HamChef.cs", "story", Story),
         ("floor/dishes/Conveyor.cs", "progression", Fever),
         ("floor/dishes/DishMoving/DishMoving.cs", "progression", Fever),
@@ -69,8 +61,6 @@ public class ArchitectureTests
         ("floor/stages/Stage.cs", "ui", Shared),
         ("floor/stages/StageManager.cs", "progression", Menus),
         ("floor/stages/StageManager.cs", "story", Story),
-        ("floor/stages/StageManager.cs", "ui", Shared),
-        ("progression/fever/FeverConfirmWin.cs", "collections", Cross),
         ("progression/street/BuyMewtapInfo.cs", "story", Story),
         ("progression/street/BuyMewtapUI.cs", "story", Story),
         ("progression/street/StreetManager.cs", "story", Story),
@@ -80,8 +70,6 @@ public class ArchitectureTests
         ("story/tutorials/TutorialRewardLoader.cs", "visitors", Rewards),
         ("story/tutorials/TutorialScripts.cs", "collections", Items),
         ("story/tutorials/TutorialScripts.cs", "visitors", Rewards),
-        ("ui/CameraHandler.cs", "progression", Hud),
-        ("ui/UIManager.cs", "story", Cross),
         ("ui/debug/DebugBalance_cat.cs", "cats", Hud),
         ("ui/debug/DebugOptionWin.cs", "cats", Hud),
         ("ui/debug/DebugOptionWin.cs", "visitors", Hud),

@@ -15,7 +15,7 @@ public sealed class CloudManager : Singleton<CloudManager>
     public const string KEY_DATE = "date-key";
     public const string KEY_LV = "lv-key";
     public const int MAX_RETRY_INIT = 5;
-    public const double RESTART_DELAY = 1;
+    public const double RESTART_DELAY = SaveTransfer.RESTART_DELAY;
     public const string KEY_LOAD_REFUSED = "InScript/CLOUD_LOAD_REFUSED";
     public const string KEY_COPY_SET_ASIDE = "InScript/CLOUD_COPY_SET_ASIDE";
     public const string CORRUPT_SUFFIX = ".corrupt-";

@@ -58,7 +58,7 @@ public sealed class CameraHandler : Node
         _pendingWheel -= Use.Wheel(input, windowOpen) * WHEEL_UNITS;
         var wheel = WheelPart(dt);
         var d = drag + wheel;
-        if (MathF.Abs(d) > HIDE_STAGE_NAME_DELTA) StageName()?.HideBtn();
+        if (MathF.Abs(d) > HIDE_STAGE_NAME_DELTA) StageNameButton()?.HideBtn();
 
         var camera = Runtime.Camera;
         // The player's own scroll takes over from a move by code.
@@ -119,7 +119,7 @@ public sealed class CameraHandler : Node
         return part;
     }
 
-    private IStageNameButton? StageName() => stageName ?? Runtime?.Singletons.TryGet<IStageNameButton>();
+    private IStageNameButton? StageNameButton() => stageName ?? Runtime?.Singletons.TryGet<IStageNameButton>();
 
     private static bool IsStreetMode() =>
         Runtime.CurrentOrNull?.Singletons.TryGet<IStreetMode>()?.IsStreetMode() ?? false;

@@ -10,7 +10,7 @@ namespace com.quintel.mewtap;
 /// Knows the interface containers: answers whether any panel or window is open, and slides the edge groups
 /// away during story scenes and fever time.
 /// </summary>
-public sealed class UIManager : Singleton<UIManager>
+public sealed class UIManager : Singleton<UIManager>, IPanelsShown
 {
     public const float SLIDE_DISTANCE = 300f;
     public const float SLIDE_TIME = 0.3f;
@@ -24,6 +24,18 @@ public sealed class UIManager : Singleton<UIManager>
 
     public UIManager() : base("UIManager") { }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        Runtime!.Singletons.Set<IPanelsShown>(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        Runtime?.Singletons.Remove<IPanelsShown>(this);
+        base.OnDestroy();
+    }
+
     public bool HasActiveUI_ALL() => AnyChildOpen(hiddenUI) || HasActiveUI_Message();
 
     public bool HasActiveUI_Message() => AnyChildOpen(messageUI);
@@ -34,9 +46,7 @@ public sealed class UIManager : Singleton<UIManager>
     /// </summary>
     public bool IsPlayScreenCovered() =>
         HasActiveUI_ALL() || isHideUI
-        || (ScenarioManager.instanceOrNull?.IsProcessing() ?? false)
-        || (DialogueManager.instanceOrNull?.IsProcessing() ?? false)
-        || (TutorialManager.instanceOrNull?.IsProcessing() ?? false);
+        || PlayScreenCovers.AnyProcessing(Runtime.CurrentOrNull);
 
     /// <summary>Waits until <paramref name="seconds"/> of game time have passed with the playing screen in view.</summary>
     public static IEnumerator<Wait> InViewSeconds(Runtime runtime, double seconds)

@@ -45,6 +45,8 @@ internal sealed class SpineGame : IDisposable
     /// <summary>Builds the scene: the game manager loads in its Awake; the others start at the first step.</summary>
     public SpineGame Build()
     {
+        // Only the whole scene must hold every manager a rule asks for; a test's own partial scene may lack some.
+        if (Runtime.SceneBuilder == GameScene.Build) Managers = MissingManagerCheck.Watch(Runtime);
         Runtime.BuildScene();
         AfterBuild(Runtime, Greets, Tutorials);
         return this;
@@ -89,10 +91,15 @@ internal sealed class SpineGame : IDisposable
 
     public GameData ReadMain() => GameDataJson.Read(File.ReadAllText(MainPath));
 
+    /// <summary>Set while the whole scene is built: the managers a look-up found missing.</summary>
+    public MissingManagerCheck? Managers { get; private set; }
+
     public void Dispose()
     {
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { } // also a folder an earlier game of a restart has removed
+        // A rule asked for a manager the whole scene lacks: the scene is built in a wrong order.
+        if (Managers is { Missed.Count: > 0 } m) Assert.Fail("No " + string.Join(", ", m.Missed) + " in the scene");
     }
 }
 

@@ -32,7 +32,7 @@ public sealed partial class CustomerManager
     /// </summary>
     public float AddCatReward(int customerIdx, float price)
     {
-        var newCoin = roster.GetCatReward(customerIdx, price, BoosterManager.instance.GetBoostingRate());
+        var newCoin = roster.GetCatReward(customerIdx, price, IBoostingRate.Current);
         if (float.IsNaN(newCoin))
         {
             // A damaged dish or cat record must not turn the player's gold into NaN.

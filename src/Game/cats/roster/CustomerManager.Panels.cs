@@ -91,7 +91,8 @@ public sealed partial class CustomerManager : IChefPanel
     private CustomerList? EnsureCatList()
     {
         if (customerList is { IsDestroyed: false }) return customerList;
-        var hidden = UIManager.instanceOrNull?.hiddenUI;
+        // Optional: the roster wakes before the interface, so in the whole scene the list is made when first shown.
+        var hidden = UIManager.instanceIfAny?.hiddenUI;
         if (hidden == null) return null;
         customerList = CustomerListLayout.Build(new CustomerList());
         // Joins hidden, so it wakes only when first shown.

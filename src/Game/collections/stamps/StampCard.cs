@@ -1,7 +1,7 @@
 namespace com.quintel.mewtap;
 
 /// <summary>A card's authored record and its progress in the player record, together.</summary>
-public class StampCard
+public class StampCard : IFeverStampCard
 {
     public readonly int idx;
     public readonly StampCardInfo info;

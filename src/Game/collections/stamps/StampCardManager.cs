@@ -3,7 +3,7 @@ using Engine.Core;
 namespace com.quintel.mewtap;
 
 /// <summary>The stamp cards: the authored records, and one progress record per card in the player record.</summary>
-public sealed class StampCardManager : Singleton<StampCardManager>
+public sealed class StampCardManager : Singleton<StampCardManager>, IFeverStamps
 {
     public StampCardInfo[] infos = Array.Empty<StampCardInfo>();
     public StampCard[] cards = Array.Empty<StampCard>();
@@ -13,7 +13,14 @@ public sealed class StampCardManager : Singleton<StampCardManager>
     protected override void Awake()
     {
         base.Awake();
+        Runtime!.Singletons.Set<IFeverStamps>(this);
         infos = StampCardInfoLoader.Install(Runtime!);
+    }
+
+    protected override void OnDestroy()
+    {
+        Runtime?.Singletons.Remove<IFeverStamps>(this);
+        base.OnDestroy();
     }
 
     protected override void Start()
@@ -27,6 +34,8 @@ public sealed class StampCardManager : Singleton<StampCardManager>
         EnsureCards();
         return cards[(int)title];
     }
+
+    public IFeverStampCard FeverCard => GetStampCard(StampCardIndex.DANCE_CLUB);
 
     public StampCardInfo GetInfo(int idx) => infos[idx];
 

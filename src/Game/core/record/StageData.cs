@@ -5,6 +5,8 @@ public sealed class StageData
 {
     public const int FOOD_COUNT = 12;
     public const int CHEF_COUNT = 3;
+    /// <summary>A chef's highest medal level, as <see cref="chefLv"/> holds it.</summary>
+    public const int MEDAL_MAX = 2;
 
     /// <summary>One flag per seat position, true once bought; empty until the stage first plays.</summary>
     public bool[] seats = Array.Empty<bool>();

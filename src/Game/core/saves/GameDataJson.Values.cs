@@ -52,8 +52,8 @@ public static partial class GameDataJson
         private int MedalLevel(JsonElement v, string key)
         {
             var lv = Int(v, key, 0);
-            if (lv is >= 0 and <= ChefModel.MEDAL_MAX) return lv;
-            return Repaired(key, v, $"a medal level 0 to {ChefModel.MEDAL_MAX}", 0);
+            if (lv is >= 0 and <= StageData.MEDAL_MAX) return lv;
+            return Repaired(key, v, $"a medal level 0 to {StageData.MEDAL_MAX}", 0);
         }
 
         private bool Bool(JsonElement v, string key, bool fallback) => v.ValueKind switch

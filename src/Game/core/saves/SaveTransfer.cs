@@ -12,6 +12,8 @@ namespace com.quintel.mewtap;
 public static class SaveTransfer
 {
     public const string EXPORT_FILE = "export.json";
+    /// <summary>Real seconds between a replaced record and the restart on it (an import or a cloud load).</summary>
+    public const double RESTART_DELAY = 1;
 
     public readonly record struct ExportResult(bool Clipboard, string? FilePath, string? FileError);
 
@@ -86,7 +88,7 @@ public static class SaveTransfer
         }
         saveMgr.SaveReplaced();
         // On the game manager, which stays active until the restart: a page closed meanwhile cannot stop it.
-        GameManager.instance.StartRoutine(Wait.RealSeconds(CloudManager.RESTART_DELAY), runtime.RequestRestart);
+        GameManager.instance.StartRoutine(Wait.RealSeconds(RESTART_DELAY), runtime.RequestRestart);
         return true;
     }
 

@@ -23,7 +23,7 @@ public static class ChefFinder
     public static bool TapChef(Runtime runtime, Vector2? pointerWorld)
     {
         // Only where a finger could reach the chef: not through a panel or window, nor while a story holds the input.
-        if (runtime.Input.Locked || (runtime.Singletons.TryGet<UIManager>()?.HasActiveUI_ALL() ?? false)) return false;
+        if (runtime.Input.Locked || (runtime.Singletons.TryGet<IPanelsShown>()?.HasActiveUI_ALL() ?? false)) return false;
         var chef = Find(runtime, pointerWorld);
         if (chef == null) return false;
         chef.OnTouch();

@@ -11,7 +11,7 @@ public sealed class ChefModel
     public const int CHEF_TOTAL = 3;
     public const int FOOD_TOTAL = 4;
     /// <summary>Highest medal level.</summary>
-    public const int MEDAL_MAX = 2;
+    public const int MEDAL_MAX = StageData.MEDAL_MAX;
 
     /// <summary>Seconds between dishes, by medal level.</summary>
     public static ReadOnlySpan<float> DURATIONS => new[] { 3f, 2f, 1f };

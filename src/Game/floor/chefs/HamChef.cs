@@ -22,7 +22,7 @@ public sealed class HamChef : Chef
     /// <summary>The current dish's price × the booster rate, credited to gold and experience.</summary>
     public float GetHamReward()
     {
-        var amount = chefModel.currentFood.GetPrice() * BoosterManager.instance.GetBoostingRate();
+        var amount = chefModel.currentFood.GetPrice() * IBoostingRate.Current;
         // A float in is credited exactly, so it comes back unchanged.
         return (float)Wallet.EarnGold(amount);
     }

@@ -6,7 +6,7 @@ namespace com.quintel.mewtap;
 /// The two booster slots and the income multiplier every payment uses; a starter that, from shown level 20,
 /// offers one advert booster per run.
 /// </summary>
-public sealed class BoosterManager : Singleton<BoosterManager>, IStarter
+public sealed class BoosterManager : Singleton<BoosterManager>, IStarter, IBoostingRate
 {
     public const int START_LEVEL = 20;
     public const float OFFER_WAIT_MIN = 10f;
@@ -24,9 +24,16 @@ public sealed class BoosterManager : Singleton<BoosterManager>, IStarter
     protected override void Awake()
     {
         base.Awake();
+        Runtime!.Singletons.Set<IBoostingRate>(this);
         infos = BoosterInfoLoader.Install(Runtime!);
         boosters = new Booster[Booster.TYPE_TOTAL];
         for (var i = 0; i < boosters.Length; i++) boosters[i] = new Booster(i, infos);
+    }
+
+    protected override void OnDestroy()
+    {
+        Runtime?.Singletons.Remove<IBoostingRate>(this);
+        base.OnDestroy();
     }
 
     protected override void Start()

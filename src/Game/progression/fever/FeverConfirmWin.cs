@@ -16,7 +16,7 @@ public sealed class FeverConfirmWin : WindowScript
     public Node? BonusMsg;
     public ConfirmWin.ConfirmCompletion? ConfirmFinishedEvent;
     public bool isBonus;
-    public StampCard? stampCard;
+    public IFeverStampCard? stampCard;
 
     // Yes hands the answer to the advert (or the bonus); the close must not answer no as well.
     private bool _answered;
@@ -37,7 +37,7 @@ public sealed class FeverConfirmWin : WindowScript
         normalMsg?.SetActive(true);
         BonusMsg?.SetActive(false);
         isBonus = false;
-        stampCard = StampCardManager.instanceOrNull?.GetStampCard(StampCardIndex.DANCE_CLUB);
+        stampCard = Runtime.CurrentOrNull?.Singletons.TryGet<IFeverStamps>()?.FeverCard;
         if (stampCard != null && stampCard.IsFullStamp())
         {
             normalMsg?.SetActive(false);

@@ -9,7 +9,7 @@ namespace com.quintel.mewtap;
 /// run bracket (overlay shown, camera drag locked, edge controls slid away) and lines that wait for the step
 /// flag. Only <see cref="TutorialManager.FinishTask"/> raises that flag.
 /// </summary>
-public abstract class ScriptRunner<T> : Singleton<T>, IScriptRunner where T : ScriptRunner<T>
+public abstract class ScriptRunner<T> : Singleton<T>, IScriptRunner, IPlayScreenCover where T : ScriptRunner<T>
 {
     public const float START_DELAY = 0.5f;
 
@@ -22,6 +22,18 @@ public abstract class ScriptRunner<T> : Singleton<T>, IScriptRunner where T : Sc
     public readonly Queue<IEnumerator<Wait>> queue = new();
 
     protected ScriptRunner(string name) : base(name) { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        PlayScreenCovers.Add(Runtime!, this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Runtime != null) PlayScreenCovers.Remove(Runtime, this);
+        base.OnDestroy();
+    }
 
     public bool IsProcessing() => isProcessing;
 
