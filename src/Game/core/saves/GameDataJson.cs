@@ -26,16 +26,29 @@ public static partial class GameDataJson
     /// <summary>The stored document of <paramref name="data"/>. Non-finite numbers are written finite and logged.</summary>
     public static string Write(GameData data, ILog? log = null)
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
-        using (var w = new Utf8JsonWriter(buffer, WriterOptions))
+        // The buffer and writer are kept for the next save (each thread its own): the timed saves come every few minutes.
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>(4096);
+        buffer.ResetWrittenCount();
+        var w = _writer ??= new Utf8JsonWriter(buffer, WriterOptions);
+        w.Reset(buffer);
+        try
         {
             w.WriteStartObject();
             w.WritePropertyName(ROOT_KEY);
             WriteGameData(w, data, log);
             w.WriteEndObject();
+            w.Flush();
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
         }
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        finally
+        {
+            w.Reset(buffer);
+            buffer.ResetWrittenCount();
+        }
     }
+
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+    [ThreadStatic] private static Utf8JsonWriter? _writer;
 
     /// <summary>Parses a stored document; throws <see cref="JsonException"/> when it holds no sound record.</summary>
     public static GameData Read(string text) => Read(text, out _);

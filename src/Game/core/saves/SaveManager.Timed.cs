@@ -82,14 +82,42 @@ public sealed partial class SaveManager
     private static bool SameRecord(string text, string? last)
     {
         if (last == null) return false;
-        text = PlayTime().Replace(text, PlayTimeBlank);
-        last = PlayTime().Replace(last, PlayTimeBlank);
-        var a = text.LastIndexOf(CountKey, StringComparison.Ordinal);
-        var b = last.LastIndexOf(CountKey, StringComparison.Ordinal);
-        if (a < 0 || a != b) return string.Equals(text, last, StringComparison.Ordinal);
-        var restA = text.AsSpan(a + CountKey.Length).TrimStart("-0123456789");
-        var restB = last.AsSpan(b + CountKey.Length).TrimStart("-0123456789");
-        return text.AsSpan(0, a).SequenceEqual(last.AsSpan(0, b)) && restA.SequenceEqual(restB);
+        // Blanked into pooled buffers: a timed save of an unchanged record should not make two copies of it.
+        var bufA = System.Buffers.ArrayPool<char>.Shared.Rent(text.Length);
+        var bufB = System.Buffers.ArrayPool<char>.Shared.Rent(last.Length);
+        try
+        {
+            ReadOnlySpan<char> x = BlankPlayTime(text, bufA), y = BlankPlayTime(last, bufB);
+            var a = x.LastIndexOf(CountKey, StringComparison.Ordinal);
+            var b = y.LastIndexOf(CountKey, StringComparison.Ordinal);
+            if (a < 0 || a != b) return x.SequenceEqual(y);
+            var restA = x[(a + CountKey.Length)..].TrimStart("-0123456789");
+            var restB = y[(b + CountKey.Length)..].TrimStart("-0123456789");
+            return x[..a].SequenceEqual(y[..b]) && restA.SequenceEqual(restB);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<char>.Shared.Return(bufA);
+            System.Buffers.ArrayPool<char>.Shared.Return(bufB);
+        }
+    }
+
+    // The text with each play time written as 0; never longer than the text, as the blank is the shortest match.
+    private static Span<char> BlankPlayTime(string text, char[] buffer)
+    {
+        var n = 0;
+        var from = 0;
+        foreach (var m in PlayTime().EnumerateMatches(text))
+        {
+            text.AsSpan(from, m.Index - from).CopyTo(buffer.AsSpan(n));
+            n += m.Index - from;
+            PlayTimeBlank.CopyTo(buffer.AsSpan(n));
+            n += PlayTimeBlank.Length;
+            from = m.Index + m.Length;
+        }
+        text.AsSpan(from).CopyTo(buffer.AsSpan(n));
+        n += text.Length - from;
+        return buffer.AsSpan(0, n);
     }
 
     private const string PlayTimeBlank = "\"playSeconds\":0";
