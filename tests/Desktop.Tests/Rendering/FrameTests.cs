@@ -131,7 +131,7 @@ public sealed class FrameTests(GraphicsFixture gfx, ITestOutputHelper output)
         output.WriteLine($"{frame.Stats}; median draw {median:F2} ms (CPU side); picture at {path}");
         Assert.False(AllBackground(frame));
         Assert.Equal(0, frame.Stats.TextureSwitches);
-        Assert.Equal(3, frame.Stats.DrawCalls); // the clipped list splits the batch once
+        Assert.Equal(1, frame.Stats.DrawCalls); // the clipped list is cut on the CPU, in the same batch
     }
 
     [DisplayFact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Desktop.Rendering;
 using Engine.Ui;
 using static Desktop.Tests.Rendering.Pixels;
 using static Desktop.Tests.Rendering.SceneParts;
@@ -151,7 +152,41 @@ public sealed class UiPassTests(GraphicsFixture gfx)
         AssertColor(frame, 310, 150, Background);
         AssertColor(frame, 150, 320, Background);
         AssertColor(frame, 550, 150, Tint);
-        Assert.Equal(2, frame.Stats.ClipChanges);
+        // Cut on the CPU: the scissor stays and the batch is one.
+        Assert.Equal(0, frame.Stats.ClipChanges);
+        Assert.Equal(1, frame.Stats.DrawCalls);
+    }
+
+    [DisplayTheory]
+    [InlineData("test/frame", 0f, false, false)]
+    [InlineData("test/frame", 0f, true, false)]   // mirrored
+    [InlineData("test/dot", 90f, false, false)]   // a quarter turn is still axis-aligned
+    [InlineData("test/dot", 180f, true, false)]
+    [InlineData("test/frame", 30f, false, true)]  // turned: only the scissor can cut it
+    public void Clipped_child_shows_inside_the_clip_what_it_shows_unclipped(string sprite, float degrees, bool mirrored, bool needsScissor)
+    {
+        OffscreenFrame Draw(bool clipped) => gfx.Render(rt =>
+        {
+            var clip = Place(rt.Canvas, new UiElement("clip") { ClipChildren = clipped }, 100, 100, 200, 200);
+            // Off centre, so each case has texture edges both inside the clip and cut by it.
+            var child = Place(clip, new Image("child", sprite), 150, 130, 320, 280);
+            child.Pivot = new Vector2(0.5f, 0.5f);
+            child.LocalRotation = degrees;
+            child.LocalScale = new Vector2(mirrored ? -1 : 1, 1);
+        });
+        var unclipped = Draw(false);
+        var frame = Draw(true);
+        int worst = 0;
+        for (var y = 0; y < frame.Height; y += 2)
+        for (var x = 0; x < frame.Width; x += 2)
+        {
+            var inside = x >= 100 && x < 300 && y >= 100 && y < 300;
+            var want = inside ? unclipped.PixelAt(x, y) : Background;
+            var got = frame.PixelAt(x, y);
+            worst = Math.Max(worst, Math.Max(Math.Abs(want.R - got.R), Math.Max(Math.Abs(want.G - got.G), Math.Abs(want.B - got.B))));
+        }
+        Assert.True(worst <= 2, $"differs by {worst} levels");
+        Assert.Equal(needsScissor, frame.Stats.ClipChanges > 0);
     }
 
     [DisplayFact]
