@@ -63,7 +63,10 @@ public sealed class AchievementToast : UiElement
     // A banner waits while a panel, a window or a scene covers the playing screen: it would lie over their titles.
     protected override void Update(float dt)
     {
-        if (Showing == null && _waiting.Count > 0 && !Covered()) ShowNext();
+        var covered = Covered();
+        if (Showing == null && _waiting.Count > 0 && !covered) ShowNext();
+        // One already on its way steps out of sight when a panel opens over it, and is back if time is left.
+        else if (Showing != null && band.ActiveSelf == covered) band.SetActive(!covered);
     }
 
     private static bool Covered() => UIManager.instanceOrNull?.IsPlayScreenCovered() ?? false;

@@ -101,6 +101,10 @@ public class AchievementTests
         StatusBar.instance.optionUI.OnClickClose();
         p.G.Run(1);
         Assert.Equal(("reopening", 0), (toast.Showing?.id, toast.Waiting));
+        // One on show steps out of sight under a panel opened over it.
+        StatusBar.instance.optionUI.Show();
+        p.G.Run(0.2);
+        Assert.False(toast.band.ActiveInHierarchy);
     }
 
     [Fact]
