@@ -56,11 +56,17 @@ public class UtilityTests
         using var g = new UiGame();
         g.App.LinksOpen = false;
         var config = Config.instance;
-        foreach (var (open, url) in new (Action, string)[]
-                 { (Utility.GoReview, config.RATE_URL), (Utility.GoBlog, config.URL_BLOG), (Utility.GoMoreGames, config.MORE_GAMES) })
+        var options = StatusBar.instance.optionUI;
+        foreach (var (button, url) in new[] { ("Review", config.RATE_URL), ("Blog", config.URL_BLOG), ("MoreGames", config.MORE_GAMES) })
         {
             if (!Utility.HasLink(url)) continue;
-            open();
+            options.Show();
+            options.creditWin.Open();
+            g.Run(0.5);
+            // Clicked on the credits page, as a player does.
+            var link = new List<Engine.Ui.Button>();
+            options.creditWin.CollectAll(link);
+            g.Tap(link.Single(b => b.Name == button && b.ActiveInHierarchy));
             g.Run(0.5);
             var win = Assert.IsType<MessageWin>(Assert.Single(g.OpenWindows()), exactMatch: false);
             Assert.Contains(url, win.msgTx!.Content);
