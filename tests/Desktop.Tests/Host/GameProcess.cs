@@ -15,7 +15,9 @@ internal sealed class GameProcess : IDisposable
     public const int SigKill = 9;
     public const int SigTerm = 15;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Only a failing wait runs to the end. CI starts several games at once beside three instrumented test hosts,
+    // and a first start bakes its whole atlas: a minute was seen to run out there.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
