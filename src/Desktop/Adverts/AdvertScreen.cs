@@ -89,7 +89,7 @@ public sealed class AdvertScreen : Image
         return screen;
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         _countdown.Advance(dt);

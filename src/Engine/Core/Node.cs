@@ -24,8 +24,8 @@ public class Node
     public Node(string name = "")
     {
         Name = name;
-        // Declared by the type (no reflection): such a node goes on both step lists, and an empty hook costs one call.
-        Hooks = HasUpdateHooks ? UpdateHookKind.Update | UpdateHookKind.LateUpdate : UpdateHookKind.None;
+        // Declared by the type (no reflection): the node goes only on the step lists of the hooks it has.
+        Hooks = UpdateHooks;
     }
 
     public string Name { get; set; }
@@ -40,10 +40,15 @@ public class Node
     internal int TransformVersion { get; private set; }
     internal bool IsTransformStale => _transformDirty;
     /// <summary>
-    /// Only nodes that say so are stepped each frame: a type that overrides Update or LateUpdate overrides this to
-    /// true beside them (a test checks every node type does), so nodes with empty hooks cost nothing per step.
+    /// Bumped whenever a node joins or leaves this subtree (not on activity or order changes), so a list of its
+    /// descendants can be kept until it goes stale.
     /// </summary>
-    protected internal virtual bool HasUpdateHooks => false;
+    public int StructureVersion { get; private set; }
+    /// <summary>
+    /// Only nodes that say so are stepped each frame, and only in the hooks they name: a type that overrides Update or
+    /// LateUpdate names it here beside them (a test checks every node type does), so an empty hook costs nothing.
+    /// </summary>
+    protected internal virtual UpdateHookKind UpdateHooks => UpdateHookKind.None;
     internal UpdateHookKind Hooks { get; }
 
     /// <summary>Kept through a scene restart (for example the generic currency store).</summary>
@@ -97,14 +102,21 @@ public class Node
             if (p == this) throw new InvalidOperationException($"Cannot parent '{Name}' under its own descendant.");
         var world = WorldPosition;
         Parent?._children.Remove(this);
+        Parent?.StructureChanged();
         Parent = parent;
         parent?._children.Add(this);
+        parent?.StructureChanged();
         if (keepWorldPosition && parent != null)
             WorldPosition = world;
         MarkDirty();
         var rt = parent?.Runtime;
         if (rt != null && Runtime != rt) Attach(rt);
         RefreshActivity();
+    }
+
+    private void StructureChanged()
+    {
+        for (var p = this; p != null; p = p.Parent) p.StructureVersion++;
     }
 
     public void SetSiblingIndex(int index)
@@ -213,6 +225,7 @@ public class Node
         IsDestroyed = true;
         if (_awoken) OnDestroy();
         Parent?._children.Remove(this);
+        Parent?.StructureChanged();
         Parent = null;
         Runtime?.Unregister(this);
     }

@@ -203,7 +203,7 @@ public sealed class Runtime
     {
         if (n.NeedsStart) _toStart.Add(n);
         // Nodes with empty hooks would only cost a call each per step.
-        if (n.HasUpdateHooks && !n.InUpdateList)
+        if (n.Hooks != UpdateHookKind.None && !n.InUpdateList)
         {
             n.InUpdateList = true;
             if ((n.Hooks & UpdateHookKind.Update) != 0) _updating.Add(n);

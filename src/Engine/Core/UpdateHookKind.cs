@@ -2,4 +2,4 @@ namespace Engine.Core;
 
 /// <summary>Which of the per-step hooks a node takes part in.</summary>
 [Flags]
-internal enum UpdateHookKind : byte { None = 0, Update = 1, LateUpdate = 2 }
+public enum UpdateHookKind : byte { None = 0, Update = 1, LateUpdate = 2 }

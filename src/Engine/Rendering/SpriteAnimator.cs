@@ -63,7 +63,7 @@ public class SpriteAnimator : Node
         if (_shown < 0) Show((int)Math.Floor(_time));
     }
 
-    protected internal override bool HasUpdateHooks => true;
+    protected internal override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected internal override void Update(float dt)
     {
         var count = _frames.Count;

@@ -105,7 +105,7 @@ public class InputField : Selectable
         RefreshVisuals();
     }
 
-    protected internal override bool HasUpdateHooks => true;
+    protected internal override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected internal override void LateUpdate(float dt) => RefreshVisuals();
 
     protected override void OnDisable()

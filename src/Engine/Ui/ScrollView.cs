@@ -131,7 +131,7 @@ public class ScrollView : UiElement, IDragHandler, IWheelHandler
         return true;
     }
 
-    protected internal override bool HasUpdateHooks => true;
+    protected internal override Core.UpdateHookKind UpdateHooks => Core.UpdateHookKind.LateUpdate;
     protected internal override void LateUpdate(float dt)
     {
         // Lists move in real time even while the game is slowed or paused.

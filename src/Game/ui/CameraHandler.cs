@@ -42,7 +42,7 @@ public sealed class CameraHandler : Node
 
     public CameraHandler() : base("CameraHandler") { }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected override void LateUpdate(float dt)
     {
         if (!isTouchEnabled)

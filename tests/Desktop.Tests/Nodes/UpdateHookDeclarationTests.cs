@@ -7,8 +7,8 @@ using Engine.Core;
 namespace Desktop.Tests.Nodes;
 
 /// <summary>
-/// The runtime steps a node each frame only when its type says it has update hooks; a type that overrides Update or
-/// LateUpdate without saying so would never be stepped, and one that says so without them costs a call per frame.
+/// The runtime steps a node each frame only in the hooks its type names; a type that overrides Update or LateUpdate
+/// without naming it would never be stepped there, and one that names a hook it lacks costs a call per frame.
 /// </summary>
 public class UpdateHookDeclarationTests
 {
@@ -18,7 +18,7 @@ public class UpdateHookDeclarationTests
 
     [Theory]
     [MemberData(nameof(Layers))]
-    public void Every_node_type_says_whether_it_has_update_hooks(string layer)
+    public void Every_node_type_names_the_update_hooks_it_has(string layer)
     {
         var assembly = layer switch
         {
@@ -26,14 +26,14 @@ public class UpdateHookDeclarationTests
             "game" => typeof(GameScene).Assembly,
             _ => typeof(LocalGameServices).Assembly,
         };
-        var says = typeof(Node).GetProperty("HasUpdateHooks", Declared)!;
+        var says = typeof(Node).GetProperty("UpdateHooks", Declared)!;
         var nodeTypes = assembly.GetTypes()
             .Where(t => t.IsSubclassOf(typeof(Node)) && !t.IsAbstract && !t.ContainsGenericParameters)
             .ToList();
 
         // Read on an unconstructed instance: the answer is the type's, whatever its constructor needs.
         var wrong = nodeTypes
-            .Where(t => (bool)says.GetValue(RuntimeHelpers.GetUninitializedObject(t))! != OverridesHook(t))
+            .Where(t => (UpdateHookKind)says.GetValue(RuntimeHelpers.GetUninitializedObject(t))! != HooksOverridden(t))
             .Select(t => t.FullName)
             .ToList();
 
@@ -41,14 +41,15 @@ public class UpdateHookDeclarationTests
         Assert.Empty(wrong);
     }
 
-    private static bool OverridesHook(Type type)
+    private static UpdateHookKind HooksOverridden(Type type)
     {
+        var hooks = UpdateHookKind.None;
         for (var t = type; t != typeof(Node); t = t.BaseType!)
-            foreach (var name in new[] { "Update", "LateUpdate" })
+            foreach (var (name, kind) in new[] { ("Update", UpdateHookKind.Update), ("LateUpdate", UpdateHookKind.LateUpdate) })
             {
                 var method = t.GetMethod(name, Declared, null, new[] { typeof(float) }, null);
-                if (method is { IsVirtual: true } && method.GetBaseDefinition().DeclaringType == typeof(Node)) return true;
+                if (method is { IsVirtual: true } && method.GetBaseDefinition().DeclaringType == typeof(Node)) hooks |= kind;
             }
-        return false;
+        return hooks;
     }
 }

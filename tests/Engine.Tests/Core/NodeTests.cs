@@ -22,6 +22,37 @@ public class NodeTests
         Assert.Equal(new[] { "awake", "enable", "start", "disable", "destroy" }, p.Calls);
     }
 
+    public static TheoryData<string, bool> StructureChanges() => new()
+    {
+        { "a grandchild added", true }, { "a grandchild moved to another parent", true }, { "a grandchild destroyed", true },
+        { "a grandchild switched off", false }, { "a grandchild reordered", false }, { "a grandchild moved", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StructureChanges))]
+    public void A_subtree_is_marked_changed_when_a_node_joins_or_leaves_it_anywhere_below(string change, bool marked)
+    {
+        var rt = TestRuntime.Create();
+        var root = rt.WorldRoot.AddChild(new Node("root"));
+        var mid = root.AddChild(new Node("mid"));
+        var leaf = mid.AddChild(new Node("leaf"));
+        mid.AddChild(new Node("sibling"));
+        var elsewhere = rt.WorldRoot.AddChild(new Node("elsewhere"));
+        var before = root.StructureVersion;
+
+        switch (change)
+        {
+            case "a grandchild added": mid.AddChild(new Node("new")); break;
+            case "a grandchild moved to another parent": leaf.SetParent(elsewhere); break;
+            case "a grandchild destroyed": leaf.Destroy(); rt.Steps(1); break;
+            case "a grandchild switched off": leaf.SetActive(false); break;
+            case "a grandchild reordered": leaf.SetAsLastSibling(); break;
+            default: leaf.LocalPosition = new Vector2(3, 4); break;
+        }
+
+        Assert.Equal(marked, root.StructureVersion != before);
+    }
+
     [Fact]
     public void A_child_switched_off_on_its_own_stays_off_when_the_parent_returns()
     {
@@ -162,7 +193,7 @@ public class NodeTests
 
     private class Early(string name, List<string> log) : Node(name)
     {
-        protected internal override bool HasUpdateHooks => true;
+        protected internal override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
         protected internal override void Update(float dt) => log.Add(Name);
     }
 
@@ -170,7 +201,7 @@ public class NodeTests
 
     private sealed class LateOnly(string name, List<string> log) : Node(name)
     {
-        protected internal override bool HasUpdateHooks => true;
+        protected internal override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
         protected internal override void LateUpdate(float dt) => log.Add("late:" + Name);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Probe : Node
     protected override void Awake() => Calls.Add("awake");
     protected override void OnEnable() => Calls.Add("enable");
     protected override void Start() => Calls.Add("start");
-    protected internal override bool HasUpdateHooks => true;
+    protected internal override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected internal override void Update(float dt) => Updates++;
     protected override void OnDisable() => Calls.Add("disable");
     protected override void OnDestroy() => Calls.Add("destroy");

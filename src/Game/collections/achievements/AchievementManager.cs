@@ -37,7 +37,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
         _started = true;
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
 
     protected override void Update(float dt)
     {

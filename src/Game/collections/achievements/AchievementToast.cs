@@ -58,7 +58,7 @@ public sealed class AchievementToast : UiElement
         if (Showing == null) ShowNext();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
 
     // A banner waits while a panel, a window or a scene covers the playing screen: it would lie over their titles.
     protected override void Update(float dt)

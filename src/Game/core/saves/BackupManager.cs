@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Globalization;
 using Engine.Routines;
 
@@ -41,7 +42,7 @@ public sealed class BackupManager : Singleton<BackupManager>
         }
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
 
     // The queued writes that finished are told here, before the strip and the mark look at the saves.
     protected override void Update(float dt) => GameManager.instance.SaveMgr.Collect();

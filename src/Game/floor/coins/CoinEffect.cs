@@ -78,6 +78,25 @@ public sealed class CoinEffect : WorldText
         Hide();
     }
 
+    /// <summary>The width of the text shown, measured once per text (the board asks every step while it rises).</summary>
+    public float MeasuredWidth(Engine.Platform.ITextMeasurer measurer)
+    {
+        if (!ReferenceEquals(_measuredText, Text) || _measuredBy != measurer || _measuredSize != FontSize || _measuredBold != Bold)
+        {
+            _measuredText = Text;
+            _measuredBy = measurer;
+            _measuredSize = FontSize;
+            _measuredBold = Bold;
+            _measuredWidth = measurer.Measure(Text, FontSize, Bold);
+        }
+        return _measuredWidth;
+    }
+
+    private string? _measuredText;
+    private Engine.Platform.ITextMeasurer? _measuredBy;
+    private float _measuredWidth, _measuredSize;
+    private bool _measuredBold;
+
     private void UpdateText()
     {
         if (amount != _shownAmount)

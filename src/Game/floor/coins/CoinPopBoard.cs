@@ -65,7 +65,7 @@ public sealed class CoinPopBoard : Singleton<CoinPopBoard>
         _shown.Add(pop);
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected override void LateUpdate(float dt)
     {
         Prune();
@@ -105,7 +105,8 @@ public sealed class CoinPopBoard : Singleton<CoinPopBoard>
                 pop.Drop();
                 return false;
             }
-            pop.WorldPosition = Camera.ScreenToWorld(placed.Center);
+            // Most amounts rise clear of everything: left where they are, they are not moved back and forth.
+            if (placed != rect) pop.WorldPosition = Camera.ScreenToWorld(placed.Center);
             _placed.Add((pop, placed));
         }
         return true;
@@ -179,7 +180,7 @@ public sealed class CoinPopBoard : Singleton<CoinPopBoard>
     {
         var ppu = Camera.PixelsPerUnit;
         var measurer = Runtime!.Platform.TextMeasurer;
-        var w = (measurer.Measure(pop.Text, pop.FontSize, pop.Bold) + 2 * pop.OutlineWidth) * ppu;
+        var w = (pop.MeasuredWidth(measurer) + 2 * pop.OutlineWidth) * ppu;
         var h = (measurer.LineHeight(pop.FontSize) + 2 * pop.OutlineWidth) * ppu;
         return new Rect(centre - new Vector2(w, h) / 2, new Vector2(w, h));
     }

@@ -33,6 +33,10 @@ public sealed class BeltCrowding : Node
     private bool[] _drawn = Array.Empty<bool>();
     private int[] _count = Array.Empty<int>();
     private Vector2[] _at = Array.Empty<Vector2>();
+    // Plates last left hidden without a badge: most of the pool sits idle, and this spares touching each idle dish every step.
+    private bool[] _hidden = Array.Empty<bool>();
+    // The plates on the belt this step, in pool order.
+    private readonly List<int> _live = new();
     // Drawn plates, oldest first: the older keeps its place when two come too close.
     private readonly List<int> _order = new();
     private readonly List<int> _kept = new();
@@ -68,6 +72,7 @@ public sealed class BeltCrowding : Node
         _drawn = new bool[n];
         _count = new int[n];
         _at = new Vector2[n];
+        _hidden = new bool[n];
         for (var i = 0; i < n; i++)
         {
             var badge = _items[i].AddChild(new SpriteNode("CountBadge", _art.countBadgeSprite)
@@ -84,7 +89,7 @@ public sealed class BeltCrowding : Node
         }
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected override void LateUpdate(float dt) => Regroup();
 
     /// <summary>
@@ -94,30 +99,34 @@ public sealed class BeltCrowding : Node
     public void Regroup()
     {
         var n = _items.Length;
-        var any = false;
+        _live.Clear();
         for (var i = 0; i < n; i++)
         {
             var item = _items[i];
             var plate = item.ActiveSelf && item.currentState != DishMoving.fsm.Letter;
-            if (plate) { _at[i] = item.WorldPosition; any = true; }
-            else _drawn[i] = false;
+            if (plate) { _at[i] = item.WorldPosition; _live.Add(i); }
+            else
+            {
+                _drawn[i] = false;
+                if (!_hidden[i]) Apply(i, false, 0);
+            }
             _count[i] = plate ? 1 : 0;
         }
-        if (!on || !any)
+        if (!on || _live.Count == 0)
         {
             _order.Clear();
-            for (var i = 0; i < n; i++)
+            foreach (var i in _live)
             {
-                _drawn[i] = _count[i] > 0;
-                Apply(i, _drawn[i], 1);
+                _drawn[i] = true;
+                Apply(i, true, 1);
             }
             return;
         }
-        Group(n);
-        for (var i = 0; i < n; i++) Apply(i, _drawn[i], _count[i]);
+        Group();
+        foreach (var i in _live) Apply(i, _drawn[i], _count[i]);
     }
 
-    private void Group(int n)
+    private void Group()
     {
         // The plates drawn before keep their place unless an older one is now too close.
         _kept.Clear();
@@ -130,17 +139,17 @@ public sealed class BeltCrowding : Node
         _order.Clear();
         _order.AddRange(_kept);
         // A dish with room around it is drawn from now on.
-        for (var i = 0; i < n; i++)
+        foreach (var i in _live)
         {
-            if (_count[i] == 0 || _drawn[i] || HasNeighbour(i, spacing)) continue;
+            if (_drawn[i] || HasNeighbour(i, spacing)) continue;
             _drawn[i] = true;
             _kept.Add(i);
             _order.Add(i);
         }
         // Every other dish counts towards the nearest drawn plate, which is within spacing by the rule above.
-        for (var i = 0; i < n; i++)
+        foreach (var i in _live)
         {
-            if (_count[i] == 0 || _drawn[i]) continue;
+            if (_drawn[i]) continue;
             var best = -1;
             var bestD = float.MaxValue;
             foreach (var k in _kept)
@@ -163,6 +172,7 @@ public sealed class BeltCrowding : Node
 
     private void Apply(int i, bool drawn, int count)
     {
+        _hidden[i] = !drawn;
         _items[i].dish.SetPictureShown(drawn);
         var badge = _badges[i];
         var withCount = drawn && count > 1;

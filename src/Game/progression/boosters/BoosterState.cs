@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Tweens;
 using Engine.Ui;
 
@@ -40,7 +41,7 @@ public sealed class BoosterState : UiElement
         Refresh(slot);
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         var slot = Slot;

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Ui;
 
 namespace com.quintel.mewtap;
@@ -32,7 +33,7 @@ public sealed class Dancer : Image
         Sprite = frames[0];
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         if (!dancing || frames.Length == 0) return;

@@ -97,7 +97,7 @@ public sealed class FeverEffect : UiElement
         score?.Show();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         // Every press in the window, wherever it lands, is a tap of the show.

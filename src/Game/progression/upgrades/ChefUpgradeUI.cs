@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Globalization;
 using System.Numerics;
 using Engine.Tweens;
@@ -90,7 +91,7 @@ public sealed class ChefUpgradeUI : UI
             + Utility.Localize("Chef/Value") + " x" + chef.GetChefPowerUpRate().ToString("N1", CultureInfo.InvariantCulture);
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     // Gold comes in while the panel is open: the hire button and the medal offer follow it.
     protected override void Update(float dt)
     {

@@ -12,7 +12,7 @@ public sealed class StoryDevKeys : Node
 
     public StoryDevKeys() : base("StoryDevKeys") { }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         var input = Runtime!.Input;

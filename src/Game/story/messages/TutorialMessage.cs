@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Tweens;
 using Engine.Ui;
 
@@ -200,7 +201,7 @@ public sealed class TutorialMessage : UiElement, IKeyClaim
         targetBtn?.SetActive(true);
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         var input = Runtime!.Input;

@@ -39,7 +39,7 @@ public sealed class TutorialAction_scroll : Node
 
     public void Disable() => isEnabled = false;
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected override void LateUpdate(float dt)
     {
         if (!isEnabled) return;

@@ -57,7 +57,7 @@ public sealed class TutorialTapArea : UiElement
         base.OnDisable();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected override void LateUpdate(float dt) => Follow();
 
     public void Click() => OnTouch?.Invoke();

@@ -149,7 +149,7 @@ public sealed class FocusRing : Singleton<FocusRing>
         if (control.ActiveInHierarchy && handler.Interactable) handler.OnPointerClick();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.LateUpdate;
     protected override void LateUpdate(float dt)
     {
         var hint = Hint;

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Ui;
 
 namespace com.quintel.mewtap;
@@ -13,7 +14,7 @@ public sealed class BuffBadge : Button
         OnClick += panel.Show;
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         // Images draw while active; the badge stays a tap target only while the buff is there.

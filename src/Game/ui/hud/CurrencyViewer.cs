@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Ui;
 
 namespace com.quintel.mewtap;
@@ -30,7 +31,7 @@ public sealed class CurrencyViewer : UiElement
         if (currencyIcon2 != null) currencyIcon2.Sprite = shop?.cash_spr ?? CASH_ICON;
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt) => Refresh();
 
     public void Refresh()

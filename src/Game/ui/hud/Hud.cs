@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Ui;
 
 namespace com.quintel.mewtap;
@@ -17,7 +18,7 @@ public sealed class Hud : UiElement
         Stretch();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         // The back key arrives as one press per step; a step without it counts as let go.

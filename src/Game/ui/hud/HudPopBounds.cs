@@ -10,14 +10,18 @@ namespace com.quintel.mewtap;
 public sealed class HudPopBounds : ICoinPopBounds
 {
     private readonly UiElement _status, _left, _right, _bottom;
-    private readonly List<UiElement> _scratch = new();
-    // Asked every step while amounts rise: the groups are listed once.
+    // Asked every step while amounts rise: each group's controls are listed again only when its subtree changes.
     private readonly UiElement[] _groups;
+    private readonly List<UiElement>[] _controls;
+    private readonly int[] _listedAt;
+    private readonly List<UiElement> _scratch = new();
 
     public HudPopBounds(UiElement status, UiElement left, UiElement right, UiElement bottom)
     {
         (_status, _left, _right, _bottom) = (status, left, right, bottom);
         _groups = new[] { left, right, status };
+        _controls = new[] { new List<UiElement>(), new List<UiElement>(), new List<UiElement>() };
+        _listedAt = new[] { -1, -1, -1 };
     }
 
     public Rect Area
@@ -32,18 +36,32 @@ public sealed class HudPopBounds : ICoinPopBounds
 
     public void CollectObstacles(List<Rect> into)
     {
-        foreach (var group in _groups)
+        for (var g = 0; g < _groups.Length; g++)
         {
-            if (!group.ActiveInHierarchy) continue;
-            _scratch.Clear();
-            group.CollectAll(_scratch, includeInactive: false);
-            foreach (var e in _scratch)
-                if (e is Button && e.ActiveInHierarchy && e != group) into.Add(Bounds(e));
-            // The columns' direct children are their buttons, whatever kind of control they are.
-            if (group != _status)
-                foreach (var c in group.Children)
-                    if (c is UiElement { ActiveInHierarchy: true } e) into.Add(Bounds(e));
+            if (!_groups[g].ActiveInHierarchy) continue;
+            var controls = ControlsOf(g);
+            for (var i = 0; i < controls.Count; i++)
+                if (controls[i].ActiveInHierarchy) into.Add(Bounds(controls[i]));
         }
+    }
+
+    /// <summary>The group's buttons in tree order, then (for a column) its direct children, shown or not.</summary>
+    private List<UiElement> ControlsOf(int g)
+    {
+        var group = _groups[g];
+        var controls = _controls[g];
+        if (_listedAt[g] == group.StructureVersion) return controls;
+        controls.Clear();
+        _scratch.Clear();
+        group.CollectAll(_scratch);
+        foreach (var e in _scratch)
+            if (e is Button) controls.Add(e);
+        // The columns' direct children are their buttons, whatever kind of control they are.
+        if (group != _status)
+            foreach (var c in group.Children)
+                if (c is UiElement e) controls.Add(e);
+        _listedAt[g] = group.StructureVersion;
+        return controls;
     }
 
     /// <summary>An element's rectangle on the canvas.</summary>

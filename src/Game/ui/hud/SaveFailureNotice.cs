@@ -44,7 +44,7 @@ public sealed class SaveFailureNotice : UiElement
     /// <summary>The failure the strip shows, or null while it is hidden.</summary>
     public SaveFailure? Shown => _shown;
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         var failure = GameManager.instanceOrNull?.SaveMgr?.WriteFailure;

@@ -37,7 +37,7 @@ public sealed class SaveMark : UiElement
     /// <summary>Whether the mark is on screen (whole or fading).</summary>
     public bool Showing => icon.ActiveSelf;
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
 
     protected override void Update(float dt)
     {

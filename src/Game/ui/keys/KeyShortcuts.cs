@@ -29,7 +29,7 @@ public sealed class KeyShortcuts : Singleton<KeyShortcuts>
 
     public void Release(IKeyClaim claim) => _claims.Remove(claim);
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         var input = Runtime!.Input;

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Input;
 using Engine.Ui;
 
@@ -78,7 +79,7 @@ public sealed class ShortcutsWin : OptionSubPanel, IKeyClaim
         Refresh();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         if (_waiting < 0) return;

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Ui;
 
 namespace com.quintel.mewtap;
@@ -19,7 +20,7 @@ public sealed class StatsWin : OptionSubPanel
         Refresh();
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
     protected override void Update(float dt)
     {
         if (Runtime!.UnscaledTime - _refreshedAt >= REFRESH_SECONDS) Refresh();

@@ -13,16 +13,17 @@ public class CoinPopTests
     private static GameData LateGame() =>
         GameDataJson.Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "late_game.json")));
 
-    // Window shape (canvas units across), interface size, fever.
-    public static TheoryData<float, float, bool> Screens() => new()
+    // Window shape (canvas units across), interface size, fever, a tall button joining the right column halfway.
+    public static TheoryData<float, float, bool, bool> Screens() => new()
     {
-        { 720f, 1f, false }, { 720f, 1f, true }, { 2276f, 1.5f, false }, { 720f, 0.75f, true },
+        { 720f, 1f, false, false }, { 720f, 1f, true, false }, { 2276f, 1.5f, false, false }, { 720f, 0.75f, true, false },
+        { 720f, 1f, false, true },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void At_x100_on_a_full_floor_no_two_amounts_overlap_none_covers_an_edge_button_or_leaves_the_window_and_the_gold_is_the_payments(
-        float visibleWidth, float uiScale, bool fever)
+        float visibleWidth, float uiScale, bool fever, bool lateButton)
     {
         using var g = new FloorGame(LateGame());
         g.Runtime.Canvas.VisibleSize = new Vector2(visibleWidth, Canvas.ReferenceHeight);
@@ -39,8 +40,16 @@ public class CoinPopTests
         var mostInView = 0;
         var stepsWithPops = 0;
         var tapEvery = (int)Math.Round(0.25 / Runtime.StepSeconds);
-        for (var i = 0; i < (int)Math.Round(12 / Runtime.StepSeconds); i++)
+        var steps = (int)Math.Round(12 / Runtime.StepSeconds);
+        for (var i = 0; i < steps; i++)
         {
+            if (lateButton && i == steps / 2)
+            {
+                // Controls come and go with features: the amounts keep off one that was not there a moment ago.
+                var tall = UIManager.instance.rightUI!.AddChild(new Button("LateButton"));
+                tall.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
+                tall.SizeDelta = new Vector2(300f, 700f);
+            }
             if (i % tapEvery == 0)
                 foreach (var stage in g.Stages.stages.Take(3))
                     foreach (var c in stage.chefContainers) c.chef.OnTouch();

@@ -79,7 +79,7 @@ public class UpgradeBtn_food : UpgradeBtn
         if (unlockPriceTxt != null) unlockPriceTxt.Content = helper.ToBigNumber(info.unlockCost);
     }
 
-    protected override bool HasUpdateHooks => true;
+    protected override UpdateHookKind UpdateHooks => UpdateHookKind.Update;
 
     // Nothing held and nothing shown for it is the common case: it costs no quote and no text.
     protected override void Update(float dt)
