@@ -56,6 +56,14 @@ public sealed class FullLoadGame : IDisposable
         Step();
     }
 
+    /// <summary>The same services with the real atlas and font measures, for the modes that draw the scene.</summary>
+    public static Func<PlatformServices, PlatformServices> DrawnWith(ISpriteCatalog sprites, ITextMeasurer measurer) => p => new PlatformServices
+    {
+        Clock = p.Clock, Random = p.Random, Log = p.Log, Application = p.Application, KeyValues = p.KeyValues, Audio = p.Audio,
+        Format = p.Format, Assets = p.Assets, Adverts = p.Adverts, GameServices = p.GameServices, Cloud = p.Cloud,
+        Sprites = sprites, TextMeasurer = measurer,
+    };
+
     private readonly BackgroundSaveWriteQueue _saveWrites = new();
 
     public Runtime Runtime { get; }

@@ -27,11 +27,7 @@ public static class PictureCheck
         {
             var log = new QuietLog();
             using var assets = GraphicsAssets.Load(ArtLibrary.WithGameArt(), new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log);
-            using var game = new FullLoadGame(services: p => new PlatformServices
-            {
-                Clock = p.Clock, Random = p.Random, Log = p.Log, Application = p.Application, KeyValues = p.KeyValues, Audio = p.Audio,
-                Format = p.Format, Assets = p.Assets, Sprites = assets.Atlas, TextMeasurer = assets.Measurer,
-            });
+            using var game = new FullLoadGame(services: FullLoadGame.DrawnWith(assets.Atlas, assets.Measurer));
             game.Run(10);
             var renderer = new Renderer(assets);
             var failed = 0;

@@ -45,11 +45,7 @@ public static class RenderRun
         var clock = Stopwatch.StartNew();
         using var assets = GraphicsAssets.Load(ArtLibrary.WithGameArt(), new GraphicsOptions { AssetsDirectory = GraphicsOptions.DefaultAssetsDirectory }, log);
         Console.WriteLine($"Art and font atlas {assets.Atlas.Width} x {assets.Atlas.Height} in {clock.ElapsedMilliseconds} ms");
-        using var game = new FullLoadGame(services: p => new PlatformServices
-        {
-            Clock = p.Clock, Random = p.Random, Log = p.Log, Application = p.Application, KeyValues = p.KeyValues, Audio = p.Audio,
-            Format = p.Format, Assets = p.Assets, Sprites = assets.Atlas, TextMeasurer = assets.Measurer,
-        });
+        using var game = new FullLoadGame(services: FullLoadGame.DrawnWith(assets.Atlas, assets.Measurer));
         game.Run(60);
         var renderer = new Renderer(assets);
         using var offscreen = new OffscreenRenderer(renderer);

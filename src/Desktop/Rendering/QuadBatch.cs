@@ -161,7 +161,7 @@ internal sealed class QuadBatch
         Rlgl.TexCoord2f(t3.X, t3.Y); Rlgl.Vertex2f(p3.X, p3.Y);
         _quads++;
         _pending++;
-        Capture?.AddQuad(p0, p1, p2, p3, t0, t1, t2, t3, color, _cut);
+        Capture?.AddQuad(p0, p1, p2, p3, t0, t1, t2, t3, color, _cut, _texture);
     }
 
     private static bool Holds(ClipRect r, float minX, float minY, float maxX, float maxY) =>

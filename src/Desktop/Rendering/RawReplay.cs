@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws a captured frame with raylib's own calls: DrawTexturePro for every quad (what DrawTextEx does for each
-/// glyph too), BeginScissorMode for every clip change, under the same premultiplied blend. The yardstick the
-/// renderer is measured against. The atlas's shader is on, as it is for the renderer: it reads the glyph masks.
+/// Draws a captured frame with raylib's own calls: DrawTexturePro for every rectangle of the resident page (what
+/// DrawTextEx does for each glyph too), BeginScissorMode for every clip change, under the same premultiplied blend.
+/// The yardstick the renderer is measured against. The atlas's shader is on, as it is for the renderer: it reads the
+/// glyph masks. What DrawTexturePro cannot draw (a cut outline, a slice of a round fill, another page) goes through
+/// rlgl one quad at a time.
 /// </summary>
 public static class RawReplay
 {
@@ -35,9 +37,9 @@ public static class RawReplay
 
     private static void DrawQuad(in RenderCapture.Entry e, Texture2D atlas)
     {
-        if (e.CutSteps > 0)
+        if (e.CutSteps > 0 || (e.Texture != 0 && e.Texture != atlas.Id) || !IsTexturedRectangle(e))
         {
-            DrawCutOutline(e, atlas);
+            DrawOne(e, e.Texture != 0 ? e.Texture : atlas.Id);
             return;
         }
         // p0 top-left, p1 bottom-left, p2 bottom-right, p3 top-right; t the same corners in the atlas (0..1).
@@ -63,10 +65,21 @@ public static class RawReplay
         Raylib.DrawTexturePro(atlas, source, dest, Vector2.Zero, rotation, new Color(e.Color.R, e.Color.G, e.Color.B, e.Color.A));
     }
 
-    /// <summary>A glyph's outline cut from its baked ramp: DrawTexturePro cannot carry the cut (it sets the normal).</summary>
-    private static void DrawCutOutline(in RenderCapture.Entry e, Texture2D atlas)
+    /// <summary>A rectangle on the target showing an upright rectangle of the texture, as DrawTexturePro draws.</summary>
+    private static bool IsTexturedRectangle(in RenderCapture.Entry e)
     {
-        Rlgl.SetTexture(atlas.Id);
+        var across = e.P3 - e.P0;
+        var down = e.P1 - e.P0;
+        var square = MathF.Abs(Vector2.Dot(across, down)) <= 1e-3f * across.Length() * down.Length();
+        var closed = Vector2.DistanceSquared(e.P2, e.P1 + across) < 1e-4f;
+        var upright = e.T0.X == e.T1.X && e.T3.X == e.T2.X && e.T0.Y == e.T3.Y && e.T1.Y == e.T2.Y;
+        return square && closed && upright && across.LengthSquared() > 0 && down.LengthSquared() > 0;
+    }
+
+    /// <summary>One quad as given; the normal carries an outline's cut (DrawTexturePro sets it to plain).</summary>
+    private static void DrawOne(in RenderCapture.Entry e, uint texture)
+    {
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Normal3f(e.CutLevel, e.CutSteps, 1);
         Rlgl.Color4ub(e.Color.R, e.Color.G, e.Color.B, e.Color.A);

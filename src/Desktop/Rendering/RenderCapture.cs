@@ -11,7 +11,7 @@ public sealed class RenderCapture
 {
     public readonly record struct Entry(
         Vector2 P0, Vector2 P1, Vector2 P2, Vector2 P3, Vector2 T0, Vector2 T1, Vector2 T2, Vector2 T3, PremulColor Color,
-        ClipRect Clip, bool IsClip, float CutLevel = 0, float CutSteps = 0);
+        ClipRect Clip, bool IsClip, float CutLevel = 0, float CutSteps = 0, uint Texture = 0);
 
     private readonly List<Entry> _entries = new();
 
@@ -27,9 +27,10 @@ public sealed class RenderCapture
         QuadCount = 0;
     }
 
-    internal void AddQuad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, PremulColor color, OutlineCut cut)
+    internal void AddQuad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, PremulColor color, OutlineCut cut,
+        uint texture)
     {
-        _entries.Add(new Entry(p0, p1, p2, p3, t0, t1, t2, t3, color, default, false, cut.Level, cut.Steps));
+        _entries.Add(new Entry(p0, p1, p2, p3, t0, t1, t2, t3, color, default, false, cut.Level, cut.Steps, texture));
         QuadCount++;
     }
 
