@@ -37,7 +37,7 @@ public class Node
     public bool DestroyQueued { get; internal set; }
     internal bool InUpdateList { get; set; }
     /// <summary>Bumped whenever the world transform becomes stale, so a cache of something derived from it can tell.</summary>
-    internal int TransformVersion { get; private set; }
+    public int TransformVersion { get; private set; }
     internal bool IsTransformStale => _transformDirty;
     /// <summary>
     /// Bumped whenever a node joins or leaves this subtree (not on activity or order changes), so a list of its

@@ -14,6 +14,7 @@ public sealed class HudPopBounds : ICoinPopBounds
     private readonly UiElement[] _groups;
     private readonly List<UiElement>[] _controls;
     private readonly int[] _listedAt;
+    private readonly List<(Rect Rect, int Version)>[] _bounds;
     private readonly List<UiElement> _scratch = new();
 
     public HudPopBounds(UiElement status, UiElement left, UiElement right, UiElement bottom)
@@ -22,6 +23,7 @@ public sealed class HudPopBounds : ICoinPopBounds
         _groups = new[] { left, right, status };
         _controls = new[] { new List<UiElement>(), new List<UiElement>(), new List<UiElement>() };
         _listedAt = new[] { -1, -1, -1 };
+        _bounds = new[] { new List<(Rect, int)>(), new List<(Rect, int)>(), new List<(Rect, int)>() };
     }
 
     public Rect Area
@@ -40,8 +42,20 @@ public sealed class HudPopBounds : ICoinPopBounds
         {
             if (!_groups[g].ActiveInHierarchy) continue;
             var controls = ControlsOf(g);
+            var bounds = _bounds[g];
             for (var i = 0; i < controls.Count; i++)
-                if (controls[i].ActiveInHierarchy) into.Add(Bounds(controls[i]));
+            {
+                var e = controls[i];
+                if (!e.ActiveInHierarchy) continue;
+                // A control's rectangle is worked out again only after it or what holds it moved or changed size.
+                var (rect, version) = bounds[i];
+                if (version != e.TransformVersion)
+                {
+                    rect = Bounds(e);
+                    bounds[i] = (rect, e.TransformVersion);
+                }
+                into.Add(rect);
+            }
         }
     }
 
@@ -60,6 +74,8 @@ public sealed class HudPopBounds : ICoinPopBounds
         if (group != _status)
             foreach (var c in group.Children)
                 if (c is UiElement e) controls.Add(e);
+        _bounds[g].Clear();
+        foreach (var _ in controls) _bounds[g].Add((default, -1));
         _listedAt[g] = group.StructureVersion;
         return controls;
     }
