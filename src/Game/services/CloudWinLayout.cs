@@ -20,9 +20,7 @@ public static class CloudWinLayout
 
     public static CloudWin Cloud(CloudWin win)
     {
-        // Over the options panel, which already dims the bar: a lighter dim of its own.
-        var frame = Panel(win, "Options/CLOUD_TITLE", win.OnClickClose, new Vector2(Width, CloudHeight), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Options/CLOUD_TITLE", new Vector2(Width, CloudHeight));
         win.winFrame = frame;
         Icon(frame, "CloudIcon", "ui/cloud", TitleBand + 16, 96);
 

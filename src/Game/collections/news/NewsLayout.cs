@@ -17,8 +17,7 @@ public static class NewsLayout
 
     public static NewsWin Build(NewsWin win, IReadOnlyList<NewsInfo> infos)
     {
-        var frame = Panel(win, "UI/NEWS_TITLE", win.OnClickClose, new Vector2(Width, Height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "UI/NEWS_TITLE", new Vector2(Width, Height));
         var scroll = frame.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(30, TitleBand + 20, 30, 30);
         for (var i = infos.Count - 1; i >= 0; i--)

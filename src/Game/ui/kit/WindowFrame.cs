@@ -56,6 +56,20 @@ public static class WindowFrame
         return m.Frame;
     }
 
+    /// <summary>The dim of a page over a panel that already dims the bar: lighter, so the two do not add up to black.</summary>
+    public const float PageDimAlpha = 0.35f;
+
+    /// <summary>
+    /// A page over another panel: a <see cref="Panel"/> with the lighter dim, closed by the page's own close, its
+    /// frame the part the page pops in and shrinks away. Returns the frame.
+    /// </summary>
+    public static Image Page(OptionSubPanel page, string titleKey, Vector2 size)
+    {
+        var frame = Panel(page, titleKey, page.OnClickClose, size, dimAlpha: PageDimAlpha);
+        page.frame = frame;
+        return frame;
+    }
+
     /// <summary>The parts <see cref="Modal"/> and <see cref="Frame"/> make.</summary>
     public readonly record struct Parts(Image Frame, LocalizedText Title, Button? Close);
 

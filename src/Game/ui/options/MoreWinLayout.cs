@@ -21,8 +21,7 @@ public static class MoreWinLayout
         var rows = ROWS;
         var grid = 3;
         var height = TitleBand + 24 + rows * (RowHeight + RowGap) + 12 + grid * (PageButtonSize.Y + PageButtonGap) + 24;
-        var frame = Panel(win, "Options/MORE_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Options/MORE_TITLE", new Vector2(Width, height));
 
         var top = TitleBand + 24;
         (win.musicSlider, win.musicValue) = VolumeRow(frame, "Music", OptionUI.MUSIC_ON, top);

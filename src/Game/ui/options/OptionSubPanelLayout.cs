@@ -16,7 +16,7 @@ public static class OptionSubPanelLayout
     public static LangWin Lang(LangWin win)
     {
         var height = TitleBand + 40 + Localization.Languages.Count * LangRow + 20;
-        var frame = Page(win, "Options/LANGUAGE_TITLE", height);
+        var frame = Page(win, "Options/LANGUAGE_TITLE", new Vector2(Width, height));
         for (var i = 0; i < Localization.Languages.Count; i++)
         {
             var idx = i;
@@ -41,7 +41,7 @@ public static class OptionSubPanelLayout
     public static CreditWin Credit(CreditWin win)
     {
         const float height = 660f;
-        var frame = Page(win, "Options/CREDITS_TITLE", height);
+        var frame = Page(win, "Options/CREDITS_TITLE", new Vector2(Width, height));
 
         var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
         Place(well, new Vector2(0, TitleBand + 24), new Vector2(Width - 80, 300));
@@ -68,14 +68,6 @@ public static class OptionSubPanelLayout
             button.OnClick += () => l.click(button);
         }
         return win;
-    }
-
-    // A page over the whole panel, its dim lighter: the options panel's own dim is already behind it.
-    private static UiElement Page(OptionSubPanel page, string titleKey, float height)
-    {
-        var frame = Panel(page, titleKey, page.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
-        page.frame = frame;
-        return frame;
     }
 
     private static Button Link(UiElement frame, string name, string sprite, string icon, string key, float col, int row, float top)

@@ -25,8 +25,7 @@ public static class ShortcutsWinLayout
         var count = KeyBindings.All.Count;
         var listTop = TitleBand + 20;
         var bottomBand = StatusHeight + 16 + ButtonHeight + 40;
-        var frame = Panel(win, "Options/SHORTCUTS_TITLE", win.OnClickClose, new Vector2(Width, Height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Options/SHORTCUTS_TITLE", new Vector2(Width, Height));
         var list = frame.AddChild(new ScrollView("Rows"));
         list.Stretch(40, listTop, 40, bottomBand);
         list.ContentPadding = RowGap;
