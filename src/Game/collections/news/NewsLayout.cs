@@ -33,7 +33,7 @@ public static class NewsLayout
 
     private static NewsSlot Slot(NewsInfo info, int row)
     {
-        var slot = new NewsSlot("News_" + info.name, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, info = info };
+        var slot = new NewsSlot("News_" + info.name, "ui/panel") { Slice = PanelSlice, Color = WellColor, info = info };
         Place(slot, new Vector2(0, row * (SlotSize.Y + SlotGap)), SlotSize);
         var back = slot.AddChild(new Image("PictureBack", "ui/panel") { Slice = PanelSlice, Color = info.bgColor, RaycastTarget = false });
         back.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));

@@ -175,6 +175,17 @@ public static class WindowFrame
         return button;
     }
 
+    /// <summary>The cream behind a row or a block of text on a frame.</summary>
+    public static readonly Color WellColor = new(255, 240, 220);
+
+    /// <summary>A cream panel behind a row or a block of text, centred across its parent from <paramref name="top"/>; it takes no taps.</summary>
+    public static Image Well(UiElement parent, string name, float top, Vector2 size)
+    {
+        var well = parent.AddChild(new Image(name, "ui/panel") { Slice = PanelSlice, Color = WellColor, RaycastTarget = false });
+        Place(well, new Vector2(0, top), size);
+        return well;
+    }
+
     /// <summary>An icon centred across the frame, its top at <paramref name="top"/>.</summary>
     public static Image Icon(UiElement parent, string name, string sprite, float top, float size, Color? tint = null)
     {

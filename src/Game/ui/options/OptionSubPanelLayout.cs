@@ -43,8 +43,7 @@ public static class OptionSubPanelLayout
         const float height = 660f;
         var frame = Page(win, "Options/CREDITS_TITLE", new Vector2(Width, height));
 
-        var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-        Place(well, new Vector2(0, TitleBand + 24), new Vector2(Width - 80, 300));
+        var well = Well(frame, "Well", TitleBand + 24, new Vector2(Width - 80, 300));
         var heart = well.AddChild(new Image("Heart", "ui/heart") { PreserveAspect = true, RaycastTarget = false });
         Place(heart, new Vector2(0, 18), new Vector2(64, 64));
         var text = well.AddChild(new LocalizedText("Text", "Options/CREDITS_TEXT") { FontSize = 28f, Wrap = true, Color = TextColor });
