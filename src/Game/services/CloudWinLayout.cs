@@ -20,9 +20,7 @@ public static class CloudWinLayout
 
     public static CloudWin Cloud(CloudWin win)
     {
-        // Over the options panel, which already dims the bar: a lighter dim of its own.
-        var frame = Panel(win, "Options/CLOUD_TITLE", win.OnClickClose, new Vector2(Width, CloudHeight), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Options/CLOUD_TITLE", new Vector2(Width, CloudHeight));
         win.winFrame = frame;
         Icon(frame, "CloudIcon", "ui/cloud", TitleBand + 16, 96);
 
@@ -37,7 +35,7 @@ public static class CloudWinLayout
 
         var error = frame.AddChild(new UiElement("ErrorWin"));
         error.Stretch();
-        var errorWell = Well(error, TitleBand + 130, 300);
+        var errorWell = Well(error, "Well", TitleBand + 130, new Vector2(Width - 80, 300));
         var alert = errorWell.AddChild(new Image("Alert", "ui/alert") { PreserveAspect = true, RaycastTarget = false });
         Place(alert, new Vector2(0, 24), new Vector2(72, 72));
         var msg = errorWell.AddChild(new LocalizedText("Msg", "Options/CLOUD_ERROR") { FontSize = 28f, Wrap = true, Color = TextColor });
@@ -55,7 +53,7 @@ public static class CloudWinLayout
         win.winFrame = frame;
         Icon(frame, "CloudIcon", "ui/cloud", TitleBand + 16, 96);
         Msg(frame, TitleBand + 120, new Vector2(Width - 80, 110), key: "Options/CLOUD_LOAD_MSG", fontSize: 28f);
-        var well = Well(frame, TitleBand + 240, 160);
+        var well = Well(frame, "Well", TitleBand + 240, new Vector2(Width - 80, 160));
         var info = well.AddChild(new Text("Info") { FontSize = 30f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor });
         info.Stretch(20, 12, 20, 12);
         win.info_tx = info;
@@ -108,7 +106,7 @@ public static class CloudWinLayout
         var view = frame.AddChild(new UiElement(name));
         view.Stretch();
         Msg(view, TitleBand + 124, new Vector2(Width - 80, 120), key: msgKey, fontSize: 27f);
-        var well = Well(view, TitleBand + 254, 190);
+        var well = Well(view, "Well", TitleBand + 254, new Vector2(Width - 80, 190));
         date = well.AddChild(new Text("LastSaveDate") { FontSize = 26f, Wrap = true, RichText = true, Color = TextColor });
         date.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         date.Size = new Vector2(250, 170);
@@ -118,13 +116,6 @@ public static class CloudWinLayout
         lv.Size = new Vector2(170, 60);
         lv.LocalPosition = new Vector2(-16, 0);
         return view;
-    }
-
-    private static Image Well(UiElement parent, float top, float height)
-    {
-        var well = parent.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-        Place(well, new Vector2(0, top), new Vector2(Width - 80, height));
-        return well;
     }
 
     // A dim over everything below it that takes every tap, saying the copy is on its way.

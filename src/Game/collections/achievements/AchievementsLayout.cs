@@ -18,8 +18,7 @@ public static class AchievementsLayout
 
     public static AchievementsWin Build(AchievementsWin win, IReadOnlyList<AchievementInfo> infos)
     {
-        var frame = Panel(win, "Achievement/TITLE", win.OnClickClose, new Vector2(Width, Height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Achievement/TITLE", new Vector2(Width, Height));
         var count = frame.AddChild(new Text("Count") { FontSize = 24f, Bold = true, Wrap = false, ShrinkToFit = true, Color = TextColor });
         Place(count, new Vector2(0, TitleBand + 10), new Vector2(Width - 80, CountHeight));
         win.count_tx = count;

@@ -17,8 +17,7 @@ public static class NewsLayout
 
     public static NewsWin Build(NewsWin win, IReadOnlyList<NewsInfo> infos)
     {
-        var frame = Panel(win, "UI/NEWS_TITLE", win.OnClickClose, new Vector2(Width, Height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "UI/NEWS_TITLE", new Vector2(Width, Height));
         var scroll = frame.AddChild(new ScrollView("Scroll"));
         scroll.Stretch(30, TitleBand + 20, 30, 30);
         for (var i = infos.Count - 1; i >= 0; i--)
@@ -34,7 +33,7 @@ public static class NewsLayout
 
     private static NewsSlot Slot(NewsInfo info, int row)
     {
-        var slot = new NewsSlot("News_" + info.name, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, info = info };
+        var slot = new NewsSlot("News_" + info.name, "ui/panel") { Slice = PanelSlice, Color = WellColor, info = info };
         Place(slot, new Vector2(0, row * (SlotSize.Y + SlotGap)), SlotSize);
         var back = slot.AddChild(new Image("PictureBack", "ui/panel") { Slice = PanelSlice, Color = info.bgColor, RaycastTarget = false });
         back.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));

@@ -34,8 +34,7 @@ public static class WelcomeBackLayout
         for (var i = 0; i < win.lines.Count; i++)
         {
             var line = win.lines[i];
-            var row = contents.AddChild(new Image(line.Name, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-            Place(row, new Vector2(0, 8 + i * (RowHeight + RowGap)), new Vector2(Width - 80, RowHeight));
+            var row = Well(contents, line.Name, 8 + i * (RowHeight + RowGap), new Vector2(Width - 80, RowHeight));
             var icon = row.AddChild(new Image("Icon", line.Icon) { PreserveAspect = true, RaycastTarget = false });
             icon.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
             icon.Size = new Vector2(50, 50);

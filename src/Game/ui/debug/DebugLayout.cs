@@ -17,8 +17,7 @@ public static class DebugLayout
     {
         var rows = (DebugOptionWin.BUTTON_COUNT + 1) / 2 + 1;
         var height = TitleBand + 30 + rows * (ButtonSize.Y + Gap) + 30;
-        var frame = Panel(win, "Debug/TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Debug/TITLE", new Vector2(Width, height));
         for (var i = 0; i < DebugOptionWin.BUTTON_COUNT; i++)
         {
             var idx = i;
@@ -37,7 +36,7 @@ public static class DebugLayout
 
     public static DebugBalance Balance(DebugBalance panel)
     {
-        var frame = Panel(panel, "Debug/BALANCE", panel.OnClickClose, new Vector2(Width, TitleBand + 4 * 96 + 150), dimAlpha: 0.35f);
+        var frame = Panel(panel, "Debug/BALANCE", panel.OnClickClose, new Vector2(Width, TitleBand + 4 * 96 + 150), dimAlpha: PageDimAlpha);
         panel.costInit = Field(frame, "COST_INIT", 0);
         panel.costPower = Field(frame, "COST_POWER", 1);
         panel.priceInit = Field(frame, "PRICE_INIT", 2);
@@ -49,7 +48,7 @@ public static class DebugLayout
 
     public static DebugBalance_cat BalanceCat(DebugBalance_cat panel)
     {
-        var frame = Panel(panel, "Debug/BALANCE_CAT", panel.OnClickClose, new Vector2(Width, TitleBand + 96 + 150), dimAlpha: 0.35f);
+        var frame = Panel(panel, "Debug/BALANCE_CAT", panel.OnClickClose, new Vector2(Width, TitleBand + 96 + 150), dimAlpha: PageDimAlpha);
         panel.newCatRate = Field(frame, "NEW_CAT_RATE", 0);
         BottomButton(frame, "Save", "ui/button_green", "Debug/SAVE", 0).OnClick += panel.OnClickSave;
         return panel;

@@ -56,6 +56,20 @@ public static class WindowFrame
         return m.Frame;
     }
 
+    /// <summary>The dim of a page over a panel that already dims the bar: lighter, so the two do not add up to black.</summary>
+    public const float PageDimAlpha = 0.35f;
+
+    /// <summary>
+    /// A page over another panel: a <see cref="Panel"/> with the lighter dim, closed by the page's own close, its
+    /// frame the part the page pops in and shrinks away. Returns the frame.
+    /// </summary>
+    public static Image Page(OptionSubPanel page, string titleKey, Vector2 size)
+    {
+        var frame = Panel(page, titleKey, page.OnClickClose, size, dimAlpha: PageDimAlpha);
+        page.frame = frame;
+        return frame;
+    }
+
     /// <summary>The parts <see cref="Modal"/> and <see cref="Frame"/> make.</summary>
     public readonly record struct Parts(Image Frame, LocalizedText Title, Button? Close);
 
@@ -159,6 +173,17 @@ public static class WindowFrame
         label.OutlineWidth = 2.5f;
         label.Stretch(8, 6, 8, 14);
         return button;
+    }
+
+    /// <summary>The cream behind a row or a block of text on a frame.</summary>
+    public static readonly Color WellColor = new(255, 240, 220);
+
+    /// <summary>A cream panel behind a row or a block of text, centred across its parent from <paramref name="top"/>; it takes no taps.</summary>
+    public static Image Well(UiElement parent, string name, float top, Vector2 size)
+    {
+        var well = parent.AddChild(new Image(name, "ui/panel") { Slice = PanelSlice, Color = WellColor, RaycastTarget = false });
+        Place(well, new Vector2(0, top), size);
+        return well;
     }
 
     /// <summary>An icon centred across the frame, its top at <paramref name="top"/>.</summary>

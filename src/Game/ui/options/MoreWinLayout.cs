@@ -21,8 +21,7 @@ public static class MoreWinLayout
         var rows = ROWS;
         var grid = 3;
         var height = TitleBand + 24 + rows * (RowHeight + RowGap) + 12 + grid * (PageButtonSize.Y + PageButtonGap) + 24;
-        var frame = Panel(win, "Options/MORE_TITLE", win.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Options/MORE_TITLE", new Vector2(Width, height));
 
         var top = TitleBand + 24;
         (win.musicSlider, win.musicValue) = VolumeRow(frame, "Music", OptionUI.MUSIC_ON, top);
@@ -56,12 +55,7 @@ public static class MoreWinLayout
     /// <summary>Where the grid of page buttons starts.</summary>
     public static float GridTop => TitleBand + 24 + ROWS * (RowHeight + RowGap) + 12;
 
-    private static Image Row(UiElement frame, string name, float top)
-    {
-        var row = frame.AddChild(new Image(name + "Row", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-        Place(row, new Vector2(0, top), new Vector2(Width - 80, RowHeight));
-        return row;
-    }
+    private static Image Row(UiElement frame, string name, float top) => Well(frame, name + "Row", top, new Vector2(Width - 80, RowHeight));
 
     // Icon, track with its fill and knob, and the value in per cent at the right.
     // With a label key, a short name stands where the icon would.

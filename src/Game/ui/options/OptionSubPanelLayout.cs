@@ -16,7 +16,7 @@ public static class OptionSubPanelLayout
     public static LangWin Lang(LangWin win)
     {
         var height = TitleBand + 40 + Localization.Languages.Count * LangRow + 20;
-        var frame = Page(win, "Options/LANGUAGE_TITLE", height);
+        var frame = Page(win, "Options/LANGUAGE_TITLE", new Vector2(Width, height));
         for (var i = 0; i < Localization.Languages.Count; i++)
         {
             var idx = i;
@@ -41,10 +41,9 @@ public static class OptionSubPanelLayout
     public static CreditWin Credit(CreditWin win)
     {
         const float height = 660f;
-        var frame = Page(win, "Options/CREDITS_TITLE", height);
+        var frame = Page(win, "Options/CREDITS_TITLE", new Vector2(Width, height));
 
-        var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-        Place(well, new Vector2(0, TitleBand + 24), new Vector2(Width - 80, 300));
+        var well = Well(frame, "Well", TitleBand + 24, new Vector2(Width - 80, 300));
         var heart = well.AddChild(new Image("Heart", "ui/heart") { PreserveAspect = true, RaycastTarget = false });
         Place(heart, new Vector2(0, 18), new Vector2(64, 64));
         var text = well.AddChild(new LocalizedText("Text", "Options/CREDITS_TEXT") { FontSize = 28f, Wrap = true, Color = TextColor });
@@ -68,14 +67,6 @@ public static class OptionSubPanelLayout
             button.OnClick += () => l.click(button);
         }
         return win;
-    }
-
-    // A page over the whole panel, its dim lighter: the options panel's own dim is already behind it.
-    private static UiElement Page(OptionSubPanel page, string titleKey, float height)
-    {
-        var frame = Panel(page, titleKey, page.OnClickClose, new Vector2(Width, height), dimAlpha: 0.35f);
-        page.frame = frame;
-        return frame;
     }
 
     private static Button Link(UiElement frame, string name, string sprite, string icon, string key, float col, int row, float top)

@@ -17,7 +17,6 @@ public static class OptionUILayout
     public const float EntryGap = 20f;
     public static readonly Vector2 QuitSize = new(150, 60);
 
-    public static readonly Color RowBack = new(255, 240, 220);
     public static readonly Color VersionColor = new(150, 120, 96);
 
     public static OptionUI Build(OptionUI ui)
@@ -92,8 +91,7 @@ public static class OptionUILayout
     // A cream row: icon, name, and the switch at its right end.
     private static (Toggle, Image) SwitchRow(UiElement frame, string name, string icon, string key, float top)
     {
-        var row = frame.AddChild(new Image(name + "Row", "ui/panel") { Slice = PanelSlice, Color = RowBack, RaycastTarget = false });
-        Place(row, new Vector2(0, top), new Vector2(FrameSize.X - 80, 92));
+        var row = Well(frame, name + "Row", top, new Vector2(FrameSize.X - 80, 92));
         var pic = row.AddChild(new Image("Icon", icon) { PreserveAspect = true, RaycastTarget = false });
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(58, 58);

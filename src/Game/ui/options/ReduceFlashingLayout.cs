@@ -15,8 +15,7 @@ public static class ReduceFlashingLayout
     public static ReduceFlashingToggle Add(UiElement frame, float top)
     {
         frame.Size += new Vector2(0, RowHeight + Gap);
-        var row = frame.AddChild(new Image("ReduceFlashingRow", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-        Place(row, new Vector2(0, top), new Vector2(OptionUILayout.FrameSize.X - 80, RowHeight));
+        var row = Well(frame, "ReduceFlashingRow", top, new Vector2(OptionUILayout.FrameSize.X - 80, RowHeight));
         var label = row.AddChild(new LocalizedText("Label", "Options/REDUCE_FLASHING") { FontSize = 28f, Bold = true, Wrap = false, Align = TextAlign.Left, Color = TextColor });
         label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         label.Size = new Vector2(320, 50);

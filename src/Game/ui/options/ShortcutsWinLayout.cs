@@ -25,8 +25,7 @@ public static class ShortcutsWinLayout
         var count = KeyBindings.All.Count;
         var listTop = TitleBand + 20;
         var bottomBand = StatusHeight + 16 + ButtonHeight + 40;
-        var frame = Panel(win, "Options/SHORTCUTS_TITLE", win.OnClickClose, new Vector2(Width, Height), dimAlpha: 0.35f);
-        win.frame = frame;
+        var frame = Page(win, "Options/SHORTCUTS_TITLE", new Vector2(Width, Height));
         var list = frame.AddChild(new ScrollView("Rows"));
         list.Stretch(40, listTop, 40, bottomBand);
         list.ContentPadding = RowGap;
@@ -36,8 +35,7 @@ public static class ShortcutsWinLayout
         {
             var row = i;
             var binding = KeyBindings.All[i];
-            var back = list.Content.AddChild(new Image("Row_" + binding.Action, "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-            Place(back, new Vector2(0, i * (RowHeight + RowGap)), new Vector2(Width - 80, RowHeight));
+            var back = Well(list.Content, "Row_" + binding.Action, i * (RowHeight + RowGap), new Vector2(Width - 80, RowHeight));
             var name = back.AddChild(new LocalizedText("Name", binding.TextKey) { FontSize = 26f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
             name.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
             name.Size = new Vector2(Width - 80 - KeySize.X - 50, 46);

@@ -21,10 +21,8 @@ public static class StatsWinLayout
     public static StatsWin Build(StatsWin win, IReadOnlyList<string> keys)
     {
         var wellHeight = HeadHeight + keys.Count * LineHeight + 24;
-        var frame = Panel(win, "Options/STATS_TITLE", win.OnClickClose, new Vector2(Width, TitleBand + 24 + wellHeight + 36), dimAlpha: 0.35f);
-        win.frame = frame;
-        var well = frame.AddChild(new Image("Well", "ui/panel") { Slice = PanelSlice, Color = OptionUILayout.RowBack, RaycastTarget = false });
-        Place(well, new Vector2(0, TitleBand + 24), new Vector2(Width - 80, wellHeight));
+        var frame = Page(win, "Options/STATS_TITLE", new Vector2(Width, TitleBand + 24 + wellHeight + 36));
+        var well = Well(frame, "Well", TitleBand + 24, new Vector2(Width - 80, wellHeight));
         Cell(well, new LocalizedText("Session", "Options/STAT_SESSION"), 1, 10, HeadHeight, 20f);
         Cell(well, new LocalizedText("Total", "Options/STAT_ALL_TIME"), 2, 10, HeadHeight, 20f);
         for (var i = 0; i < keys.Count; i++)
