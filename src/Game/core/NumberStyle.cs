@@ -40,8 +40,6 @@ public sealed class NumberStyleSetting
         },
         runtime => Install(runtime).Style);
 
-    public static NumberStyle Stored(IKeyValueStore store) => Setting.Get(store);
-
     /// <summary>The style of the game on this thread; the suffixes where there is none.</summary>
     public static NumberStyle Current =>
         Runtime.CurrentOrNull?.Singletons.TryGet<NumberStyleSetting>()?.Style ?? NumberStyle.Suffixes;
@@ -51,15 +49,11 @@ public sealed class NumberStyleSetting
     {
         var kept = runtime.Singletons.TryGet<NumberStyleSetting>();
         if (kept != null) return kept;
-        var made = new NumberStyleSetting(Stored(runtime.Platform.KeyValues));
+        var made = new NumberStyleSetting(Setting.Get(runtime.Platform.KeyValues));
         runtime.Singletons.Set(made);
         return made;
     }
 
     /// <summary>Keeps the choice and tells every view that shows an amount.</summary>
     public static void Set(Runtime runtime, NumberStyle style) => Setting.Set(runtime, style);
-
-    public static NumberStyle Next(NumberStyle style) => Setting.Next(style);
-
-    public static string NameKey(NumberStyle style) => Setting.NameKey(style);
 }

@@ -36,8 +36,4 @@ public static class FrameRateSetting
     public static FrameRate Get(IKeyValueStore store) => Setting.Get(store);
 
     public static void Set(Runtime runtime, FrameRate rate) => Setting.Set(runtime, rate);
-
-    public static FrameRate Next(FrameRate rate) => Setting.Next(rate);
-
-    public static string NameKey(FrameRate rate) => Setting.NameKey(rate);
 }

@@ -23,7 +23,7 @@ public class NumberStyleTests
             g.Ui.Step();
             Assert.Equal(text, gold.Content);
             Assert.Equal(text, win.numberStyleSample.Content);
-            Assert.Equal(Localization.instance.Get(NumberStyleSetting.NameKey(style)), win.numberStyleName.Content);
+            Assert.Equal(Localization.instance.Get(NumberStyleSetting.Setting.NameKey(style)), win.numberStyleName.Content);
             Assert.Equal((int)style, store.GetInt(NumberStyleSetting.KEY, -1));
             Assert.Equal(text, helper.ToBigNumber(12_345_678_900f));
         }
