@@ -29,11 +29,16 @@ public sealed class NumberStyleSetting
 
     private NumberStyleSetting(NumberStyle style) => Style = style;
 
-    public static NumberStyle Stored(IKeyValueStore store)
-    {
-        var v = store.GetInt(KEY, (int)NumberStyle.Suffixes);
-        return Enum.IsDefined((NumberStyle)v) ? (NumberStyle)v : NumberStyle.Suffixes;
-    }
+    public static readonly EnumSetting<NumberStyle> Setting = new(KEY, NumberStyle.Suffixes,
+        [NumberStyle.Suffixes, NumberStyle.Scientific, NumberStyle.Engineering],
+        style => "Options/NUMBER_STYLE_" + style.ToString().ToUpperInvariant(),
+        (runtime, style) =>
+        {
+            // Kept before telling: the views that hear it read the style from here.
+            Install(runtime).Style = style;
+            runtime.Events.Publish(new NumberStyleChanged(style));
+        },
+        runtime => Install(runtime).Style);
 
     /// <summary>The style of the game on this thread; the suffixes where there is none.</summary>
     public static NumberStyle Current =>
@@ -44,23 +49,11 @@ public sealed class NumberStyleSetting
     {
         var kept = runtime.Singletons.TryGet<NumberStyleSetting>();
         if (kept != null) return kept;
-        var made = new NumberStyleSetting(Stored(runtime.Platform.KeyValues));
+        var made = new NumberStyleSetting(Setting.Get(runtime.Platform.KeyValues));
         runtime.Singletons.Set(made);
         return made;
     }
 
     /// <summary>Keeps the choice and tells every view that shows an amount.</summary>
-    public static void Set(Runtime runtime, NumberStyle style)
-    {
-        var setting = Install(runtime);
-        var store = runtime.Platform.KeyValues;
-        store.SetInt(KEY, (int)style);
-        store.Save();
-        if (setting.Style == style) return;
-        setting.Style = style;
-        runtime.Events.Publish(new NumberStyleChanged(style));
-    }
-
-    /// <summary>The style after <paramref name="style"/>, for the options' button that steps through them.</summary>
-    public static NumberStyle Next(NumberStyle style) => (NumberStyle)(((int)style + 1) % 3);
+    public static void Set(Runtime runtime, NumberStyle style) => Setting.Set(runtime, style);
 }

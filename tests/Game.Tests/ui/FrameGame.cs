@@ -27,11 +27,24 @@ internal sealed class FrameGame : IDisposable
     }
 
     /// <param name="setup">Runs right after the scene is built, before anything starts.</param>
-    public FrameGame(Action<Runtime>? setup = null)
+    /// <param name="settings">Runs before the scene is built, as the settings file of an earlier run.</param>
+    public FrameGame(Action<Runtime>? setup = null, Action<Runtime>? settings = null)
     {
-        Ui = new UiGame(rt => { Scene(rt); setup?.Invoke(rt); });
+        Ui = new UiGame(rt => { settings?.Invoke(rt); Scene(rt); setup?.Invoke(rt); });
         // The stage manager settles its stage after its start-up pause.
         Ui.Run(0.3);
+    }
+
+    /// <summary>A game with the options' "more" page opened through the pointer.</summary>
+    public static FrameGame WithMoreOpen(Action<Runtime>? settings = null)
+    {
+        var g = new FrameGame(settings: settings);
+        g.Ui.Tap(g.Status.settingsBtn);
+        g.Ui.Run(0.3);
+        g.Ui.Tap((Engine.Ui.UiElement)g.Options.FindChild("Frame")!.FindChild("More")!);
+        g.Ui.Run(0.3);
+        Assert.True(g.Options.moreWin.ActiveInHierarchy);
+        return g;
     }
 
     public UiGame Ui { get; }

@@ -23,30 +23,17 @@ public static class FrameRateSetting
     public const string KEY = "frame_rate";
     public const FrameRate DEFAULT = FrameRate.Sixty;
 
-    private static readonly FrameRate[] Order = { FrameRate.Thirty, FrameRate.Sixty, FrameRate.Display };
+    public static readonly EnumSetting<FrameRate> Setting = new(KEY, DEFAULT,
+        [FrameRate.Thirty, FrameRate.Sixty, FrameRate.Display],
+        rate => rate switch
+        {
+            FrameRate.Thirty => "Options/FRAME_RATE_30",
+            FrameRate.Sixty => "Options/FRAME_RATE_60",
+            _ => "Options/FRAME_RATE_DISPLAY",
+        },
+        (runtime, rate) => runtime.Events.Publish(new FrameRateChanged(rate)));
 
-    public static FrameRate Get(IKeyValueStore store)
-    {
-        var v = store.GetInt(KEY, (int)DEFAULT);
-        return Array.IndexOf(Order, (FrameRate)v) >= 0 ? (FrameRate)v : DEFAULT;
-    }
+    public static FrameRate Get(IKeyValueStore store) => Setting.Get(store);
 
-    public static void Set(Runtime runtime, FrameRate rate)
-    {
-        var store = runtime.Platform.KeyValues;
-        var was = Get(store);
-        store.SetInt(KEY, (int)rate);
-        store.Save();
-        if (was != rate) runtime.Events.Publish(new FrameRateChanged(rate));
-    }
-
-    /// <summary>The rate after <paramref name="rate"/>, for the options' button that steps through them.</summary>
-    public static FrameRate Next(FrameRate rate) => Order[(Array.IndexOf(Order, rate) + 1) % Order.Length];
-
-    public static string NameKey(FrameRate rate) => rate switch
-    {
-        FrameRate.Thirty => "Options/FRAME_RATE_30",
-        FrameRate.Sixty => "Options/FRAME_RATE_60",
-        _ => "Options/FRAME_RATE_DISPLAY",
-    };
+    public static void Set(Runtime runtime, FrameRate rate) => Setting.Set(runtime, rate);
 }

@@ -19,16 +19,19 @@ public sealed class MoreWin : OptionSubPanel
     public Toggle welcomeBackToggle = null!;
     public Slider uiScaleSlider = null!;
     public Text uiScaleValue = null!;
-    public Button numberStyleBtn = null!;
-    public Text numberStyleName = null!;
-    public Text numberStyleSample = null!;
-    public Button frameRateBtn = null!;
-    public Text frameRateName = null!;
+    public ChoiceRow<NumberStyle> numberStyleRow = null!;
+    public ChoiceRow<FrameRate> frameRateRow = null!;
     public ShortcutsWin shortcutsWin = null!;
     public StatsWin statsWin = null!;
 
     /// <summary>The amount the number style's row shows in the chosen style.</summary>
     public const double NUMBER_STYLE_SAMPLE = 12_345_678_900;
+
+    public Button numberStyleBtn => numberStyleRow.Button;
+    public Text numberStyleName => numberStyleRow.Name;
+    public Text numberStyleSample => numberStyleRow.Sample;
+    public Button frameRateBtn => frameRateRow.Button;
+    public Text frameRateName => frameRateRow.Name;
 
     public MoreWin() : base("MoreWin") { }
 
@@ -86,37 +89,10 @@ public sealed class MoreWin : OptionSubPanel
         var scale = UiScaleSetting.Get(store);
         uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
         uiScaleValue.Content = Percent(scale);
-        ShowNumberStyle();
-        ShowFrameRate();
+        numberStyleRow.Show();
+        frameRateRow.Show();
         ShowValues();
     }
-
-    public void OnClickFrameRate()
-    {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        var runtime = Runtime!;
-        FrameRateSetting.Set(runtime, FrameRateSetting.Next(FrameRateSetting.Get(runtime.Platform.KeyValues)));
-        ShowFrameRate();
-    }
-
-    private void ShowFrameRate() =>
-        frameRateName.Content = Localization.instance.Get(FrameRateSetting.NameKey(FrameRateSetting.Get(Runtime!.Platform.KeyValues)));
-
-    public void OnClickNumberStyle()
-    {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        NumberStyleSetting.Set(Runtime!, NumberStyleSetting.Next(NumberStyleSetting.Current));
-        ShowNumberStyle();
-    }
-
-    private void ShowNumberStyle()
-    {
-        var style = NumberStyleSetting.Current;
-        numberStyleName.Content = Localization.instance.Get(NumberStyleKey(style));
-        numberStyleSample.Content = helper.ToBigNumber(NUMBER_STYLE_SAMPLE, style);
-    }
-
-    public static string NumberStyleKey(NumberStyle style) => "Options/NUMBER_STYLE_" + style.ToString().ToUpperInvariant();
 
     private void OnVolume(float v, bool music)
     {

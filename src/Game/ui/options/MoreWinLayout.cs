@@ -28,12 +28,9 @@ public static class MoreWinLayout
         (win.soundSlider, win.soundValue) = VolumeRow(frame, "Sound", OptionUI.SOUND_ON, top + RowHeight + RowGap);
         win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
         (win.uiScaleSlider, win.uiScaleValue) = VolumeRow(frame, "UiScale", "ui/window", top + 3 * (RowHeight + RowGap), "Options/UI_SCALE");
-        (win.numberStyleBtn, win.numberStyleName, win.numberStyleSample) = ChoiceRow(frame, "NumberStyle", "Options/NUMBER_STYLE", top + 4 * (RowHeight + RowGap));
-        win.numberStyleBtn.OnClick += win.OnClickNumberStyle;
-        (win.frameRateBtn, win.frameRateName, var frameRateSample) = ChoiceRow(frame, "FrameRate", "Options/FRAME_RATE", top + 5 * (RowHeight + RowGap));
-        // The choice names itself; there is no sample to show.
-        frameRateSample.SetActive(false);
-        win.frameRateBtn.OnClick += win.OnClickFrameRate;
+        win.numberStyleRow = ChoiceRow(frame, "NumberStyle", "Options/NUMBER_STYLE", top + 4 * (RowHeight + RowGap), NumberStyleSetting.Setting,
+            style => helper.ToBigNumber(MoreWin.NUMBER_STYLE_SAMPLE, style));
+        win.frameRateRow = ChoiceRow(frame, "FrameRate", "Options/FRAME_RATE", top + 5 * (RowHeight + RowGap), FrameRateSetting.Setting, sampleOf: null);
         win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 6 * (RowHeight + RowGap));
         win.welcomeBackToggle = ToggleRow(frame, "WelcomeBack", "Options/WELCOME_BACK", top + 7 * (RowHeight + RowGap));
 
@@ -116,7 +113,8 @@ public static class MoreWinLayout
     }
 
     // Its name left, then a sample in the choice's form, and a button naming the choice that steps to the next.
-    private static (Button, Text, Text) ChoiceRow(UiElement frame, string name, string key, float top)
+    private static ChoiceRow<T> ChoiceRow<T>(UiElement frame, string name, string key, float top, EnumSetting<T> setting, Func<T, string>? sampleOf)
+        where T : struct, Enum
     {
         var row = Row(frame, name, top);
         var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
@@ -133,7 +131,7 @@ public static class MoreWinLayout
         button.LocalPosition = new Vector2(-16, 0);
         var text = button.AddChild(new Text("Label") { FontSize = 24f, Bold = true, Wrap = false, ShrinkToFit = true, Color = Color.White, OutlineColor = Outline, OutlineWidth = 2.5f, RaycastTarget = false });
         text.Stretch(8, 4, 8, 10);
-        return (button, text, sample);
+        return new ChoiceRow<T>(setting, row, button, text, sample, sampleOf);
     }
 
     /// <summary>A page button of the grid at column, row.</summary>

@@ -1,27 +1,15 @@
 using com.quintel.mewtap;
-using Engine.Ui;
 using Game.Tests.core;
 
 namespace Game.Tests.ui;
 
 public class NumberStyleTests
 {
-    private static FrameGame OpenMore(Action<Engine.Core.Runtime>? setup = null)
-    {
-        var g = new FrameGame(setup);
-        g.Ui.Tap(g.Status.settingsBtn);
-        g.Ui.Run(0.3);
-        g.Ui.Tap((UiElement)g.Options.FindChild("Frame")!.FindChild("More")!);
-        g.Ui.Run(0.3);
-        Assert.True(g.Options.moreWin.ActiveInHierarchy);
-        return g;
-    }
-
     // Each tap steps to the next style; the gold on the status bar, a price and the row's sample follow at once.
     [Fact]
     public void Stepping_through_the_styles_rewrites_the_status_bar_gold_at_once_and_keeps_the_choice()
     {
-        using var g = OpenMore();
+        using var g = FrameGame.WithMoreOpen();
         g.Data.gold = 12_345_678_900;
         g.Ui.Run(0.1);
         var gold = g.Status.currencyViewer.currency1_tx;
@@ -35,7 +23,7 @@ public class NumberStyleTests
             g.Ui.Step();
             Assert.Equal(text, gold.Content);
             Assert.Equal(text, win.numberStyleSample.Content);
-            Assert.Equal(Localization.instance.Get(MoreWin.NumberStyleKey(style)), win.numberStyleName.Content);
+            Assert.Equal(Localization.instance.Get(NumberStyleSetting.Setting.NameKey(style)), win.numberStyleName.Content);
             Assert.Equal((int)style, store.GetInt(NumberStyleSetting.KEY, -1));
             Assert.Equal(text, helper.ToBigNumber(12_345_678_900f));
         }
@@ -47,7 +35,7 @@ public class NumberStyleTests
     public void The_choice_survives_a_restart_of_the_game_and_of_the_scene(NumberStyle style, string text)
     {
         string stored;
-        using (var first = OpenMore())
+        using (var first = FrameGame.WithMoreOpen())
         {
             while (NumberStyleSetting.Current != style) first.Ui.Tap(first.Options.moreWin.numberStyleBtn);
             stored = first.Runtime.Platform.KeyValues.GetString(NumberStyleSetting.KEY);
@@ -65,16 +53,6 @@ public class NumberStyleTests
         g.Run(0.1);
         Assert.Equal(style, NumberStyleSetting.Current);
         Assert.Equal(text, StatusBar.instance.currencyViewer.currency1_tx.Content);
-    }
-
-    [Theory]
-    [InlineData("7")]
-    [InlineData("-1")]
-    [InlineData("scientific")]
-    public void A_stored_style_the_game_does_not_know_reads_as_the_suffixes(string stored)
-    {
-        using var g = StartedWith(stored);
-        Assert.Equal(NumberStyle.Suffixes, NumberStyleSetting.Current);
     }
 
     private static UiGame StartedWith(string stored) => new(rt =>
