@@ -119,9 +119,19 @@ public static class FootprintRun
         FullLoadGame.WriteRecord(data);
         try
         {
+            // A player's usual start reads the art from the data folder's cache; the first start draws it (and loads the
+            // drawing library). So one start runs first, until its caches are written, and its save is put back.
+            using (var first = GameWindowProcess.Start(home))
+            {
+                if (!first.WaitForFirstFrame(TimeSpan.FromSeconds(60))) { Console.Error.WriteLine("The game drew no first frame."); return 1; }
+                var warm = Stopwatch.StartNew();
+                while (!first.LogLines().Any(l => l.Contains("Start-up memory returned", StringComparison.Ordinal)) && warm.Elapsed.TotalSeconds < 60)
+                    Thread.Sleep(100);
+            }
+            FullLoadGame.WriteRecord(data);
             using var game = GameWindowProcess.Start(home);
             if (!game.WaitForFirstFrame(TimeSpan.FromSeconds(60))) { Console.Error.WriteLine("The game drew no first frame."); return 1; }
-            Console.WriteLine(FormattableString.Invariant($"Resident memory of the game on the full-load record, window in front, {minutes:0.#} minutes:"));
+            Console.WriteLine(FormattableString.Invariant($"Resident memory of the game on the full-load record, a later start (its art read from the cache), window in front, {minutes:0.#} minutes:"));
             var clock = Stopwatch.StartNew();
             var step = TimeSpan.FromMinutes(Math.Min(1, minutes / 4));
             while (clock.Elapsed.TotalMinutes < minutes)

@@ -123,7 +123,7 @@ internal sealed class FrameLoop
         if (_cleanedUp || _game.Prepared.Stored is { IsCompleted: false }) return;
         _cleanedUp = true;
         _game.Prepared.Stored = null;
-        StartupMemory.Return(_log);
+        StartupMemory.Return(_log, _game.DrewArt);
     }
 
     private void SaveScreenshot() => Screenshot.Save(_application.DataDirectory, _log);

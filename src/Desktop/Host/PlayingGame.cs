@@ -9,8 +9,11 @@ namespace Desktop;
 
 /// <summary>What the frame loop plays: the scene, made current on the window's thread, and what draws and sounds it.</summary>
 internal sealed record PlayingGame(Runtime Runtime, Renderer Renderer, GraphicsAssets Assets, PreparedGraphics Prepared,
-    RaylibAudioOutput Audio, DesktopAdvertService Adverts, Replay.SessionRecording? Recording)
+    RaylibAudioOutput Audio, DesktopAdvertService Adverts, Replay.SessionRecording? Recording, bool IconDrawn)
 {
+    /// <summary>Start-up drew with SkiaSharp (the atlas or the icon was not in the cache), so it has caches to give back.</summary>
+    public bool DrewArt => !Prepared.FromCache || IconDrawn;
+
     /// <summary>Waits for start-up's threads and puts their work on the open window; hands each part to the shutdown as it comes.</summary>
     public static PlayingGame Build(StartupWork work, Shutdown shutdown, StartupTimer startup, FileLog log)
     {
@@ -18,7 +21,8 @@ internal sealed record PlayingGame(Runtime Runtime, Renderer Renderer, GraphicsA
         var prepared = work.Graphics.GetAwaiter().GetResult();
         var assets = shutdown.Assets = GraphicsAssets.Upload(prepared, log);
         startup.Mark("art and font atlas");
-        WindowIcon.Set(work.Icon.GetAwaiter().GetResult());
+        var icon = work.Icon.GetAwaiter().GetResult();
+        WindowIcon.Set(icon.Pixels);
         var renderer = new Renderer(assets);
 
         var runtime = work.Scene.GetAwaiter().GetResult();
@@ -26,6 +30,6 @@ internal sealed record PlayingGame(Runtime Runtime, Renderer Renderer, GraphicsA
         runtime.MakeCurrent();
         shutdown.Runtime = runtime;
         startup.Mark("sound and scene");
-        return new PlayingGame(runtime, renderer, assets, prepared, work.Audio, work.Adverts!, work.Recording);
+        return new PlayingGame(runtime, renderer, assets, prepared, work.Audio, work.Adverts!, work.Recording, icon.Drawn);
     }
 }

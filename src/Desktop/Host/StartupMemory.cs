@@ -10,12 +10,14 @@ namespace Desktop;
 /// </summary>
 internal static class StartupMemory
 {
-    public static void Return(ILog log)
+    /// <param name="drewArt">Start-up drew with SkiaSharp; on a start that read everything from the caches, asking it to
+    /// purge would only load it (3.5 MB resident) for nothing.</param>
+    public static void Return(ILog log, bool drewArt)
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // SkiaSharp's font and image caches from drawing the art first.
-        SkiaSharp.SKGraphics.PurgeAllCaches();
+        if (drewArt) SkiaSharp.SKGraphics.PurgeAllCaches();
         var trimmed = NativeHeap.Trim();
         const double mb = 1024 * 1024;
         log.Info(FormattableString.Invariant(

@@ -22,7 +22,7 @@ internal sealed class StartupWork
     private StartupWork(RaylibAudioOutput audio) => Audio = audio;
 
     public RaylibAudioOutput Audio { get; }
-    public Task<byte[]?> Icon { get; private set; } = null!;
+    public Task<WindowIcon.Loaded> Icon { get; private set; } = null!;
     public Task<PreparedGraphics> Graphics { get; private set; } = null!;
     public Task<Runtime> Scene { get; private set; } = null!;
     /// <summary>Made by the scene's thread; there once <see cref="Scene"/> has finished.</summary>
@@ -41,7 +41,8 @@ internal sealed class StartupWork
         var art = Task.Run(ArtLibrary.WithGameArt);
         // The sound device is opened here, before the window: neither needs the other.
         var work = new StartupWork(new RaylibAudioOutput(log));
-        work.Icon = art.ContinueWith(a => WindowIcon.Draw(a.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        work.Icon = art.ContinueWith(a => WindowIcon.Load(a.Result, Path.Combine(dataDirectory, AtlasCache.FolderName), log),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
         // Rendered once per build and cached in the data folder, so later starts only read them.
         work._sounds = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));
         // Drawn once per build and settings and cached in the data folder too.

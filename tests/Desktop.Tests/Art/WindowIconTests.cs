@@ -1,4 +1,5 @@
 using Desktop.Art;
+using Desktop.Tests.Platform;
 using SkiaSharp;
 
 namespace Desktop.Tests.Art;
@@ -48,5 +49,35 @@ public sealed class WindowIconTests
             Assert.True(worst <= 2, $"the PNG differs from the window icon by up to {worst} levels");
         }
         finally { File.Delete(path); }
+    }
+
+    public static TheoryData<string> CacheStates => new() { "none", "kept", "cut short", "another build's" };
+
+    [Theory]
+    [MemberData(nameof(CacheStates))]
+    public void A_later_start_reads_the_icon_it_kept_and_anything_else_is_drawn_again_and_kept(string state)
+    {
+        using var dir = new TempDirectory();
+        var library = ArtLibrary.WithGameArt();
+        var drawn = WindowIcon.Draw(library)!;
+        var path = WindowIcon.CachePath(dir.Path);
+        var stale = Path.Combine(dir.Path, "icon.0123456789abcdef0123456789abcdef.rgba");
+        switch (state)
+        {
+            // Kept pixels are used as they are: a marked pixel shows they were read, not drawn.
+            case "kept": File.WriteAllBytes(path, drawn.Select((b, i) => i == 0 ? (byte)(b ^ 0xFF) : b).ToArray()); break;
+            case "cut short": File.WriteAllBytes(path, drawn[..100]); break;
+            case "another build's": File.WriteAllBytes(stale, drawn); break;
+        }
+        var log = new Engine.Platform.MemoryLog();
+
+        var loaded = WindowIcon.Load(library, dir.Path, log);
+
+        Assert.Equal(state != "kept", loaded.Drawn);
+        Assert.Equal(state == "kept" ? (byte)(drawn[0] ^ 0xFF) : drawn[0], loaded.Pixels![0]);
+        Assert.Equal(drawn[1..], loaded.Pixels[1..]);
+        Assert.Equal(loaded.Pixels, File.ReadAllBytes(path));
+        Assert.False(File.Exists(stale));
+        Assert.Empty(log.Errors);
     }
 }

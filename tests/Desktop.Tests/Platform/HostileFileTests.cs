@@ -1,5 +1,6 @@
 using System.Text;
 using com.quintel.mewtap;
+using Desktop.Art;
 using Desktop.Audio;
 using Desktop.Platform;
 using Desktop.Rendering;
@@ -27,6 +28,7 @@ public sealed class HostileFileTests
         (LocalGameServices.BoardFileName, LocalGameServices.MaxBoardBytes),
         (SaveTransfer.EXPORT_FILE, SaveManager.MAX_DOCUMENT_BYTES),
         ("art cache", AtlasCache.MaxFileBytes),
+        ("icon cache", WindowIcon.CacheBytes),
         ("sound cache", SoundCache.MaxClipBytes),
         ("log.txt", 0),
         (FileAnalyticsSender.FileName, 0),
@@ -47,6 +49,7 @@ public sealed class HostileFileTests
         var path = kind switch
         {
             "art cache" => AtlasCache.PathFor(Path.Combine(data, AtlasCache.FolderName), "k"),
+            "icon cache" => WindowIcon.CachePath(Path.Combine(data, AtlasCache.FolderName)),
             "sound cache" => Path.Combine(data, "audio", "clip.wav"),
             FolderCloudStore.FileName => Path.Combine(cloud, kind),
             _ => Path.Combine(data, kind),
@@ -134,6 +137,14 @@ public sealed class HostileFileTests
             case "art cache":
                 Assert.Null(AtlasCache.TryLoad(Path.GetDirectoryName(path)!, "k", log));
                 break;
+            case "icon cache":
+            {
+                // What stands there is not read as the icon: it is drawn, and kept in a file of its own where it can be.
+                var icon = WindowIcon.Load(ArtLibrary.WithGameArt(), Path.GetDirectoryName(path)!, log);
+                Assert.True(icon.Drawn);
+                Assert.Equal(WindowIcon.CacheBytes, icon.Pixels!.Length);
+                break;
+            }
             case "sound cache":
             {
                 Assert.False(WavReader.TryRead(path, out _, out _));
