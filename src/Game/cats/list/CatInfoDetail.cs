@@ -36,12 +36,7 @@ public class CatInfoDetail : BaseWin
 
     public CatInfoDetail(string name = CODE) : base(name) { }
 
-    public static CatInfoDetail? Show(CatModel cat)
-    {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not CatInfoDetail win) return null;
-        win.Init(cat);
-        return win;
-    }
+    public static CatInfoDetail? Show(CatModel cat) => GameManager.instance.ObjMgr.ShowWindow<CatInfoDetail>(CODE, win => win.Init(cat));
 
     protected override void AfterCreate()
     {

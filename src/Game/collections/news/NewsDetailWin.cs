@@ -23,12 +23,7 @@ public sealed class NewsDetailWin : BaseWin
 
     public NewsDetailWin() : base(CODE) { }
 
-    public static NewsDetailWin? Show(NewsInfo info)
-    {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not NewsDetailWin win) return null;
-        win.Init(info);
-        return win;
-    }
+    public static NewsDetailWin? Show(NewsInfo info) => GameManager.instance.ObjMgr.ShowWindow<NewsDetailWin>(CODE, win => win.Init(info));
 
     protected override void AfterCreate()
     {

@@ -23,10 +23,8 @@ public class MessageWin : WindowScript
         if (msgTx == null) Runtime!.Log.Error($"{Name}: the template has no message text.");
     }
 
-    private static MessageWin? Open(string code, string msg)
+    private static MessageWin? Open(string code, string msg) => GameManager.instance.ObjMgr.ShowWindow<MessageWin>(code, win =>
     {
-        if (GameManager.instance.ObjMgr.ShowWindow(code) is not MessageWin win) return null;
         if (win.msgTx != null) win.msgTx.Content = msg;
-        return win;
-    }
+    });
 }

@@ -7,7 +7,7 @@ public class NotEnoughGoldWin : WindowScript
 
     public NotEnoughGoldWin(string name = "NotEnoughGoldWin") : base(name) { }
 
-    public static new NotEnoughGoldWin? Show() => GameManager.instance.ObjMgr.ShowWindow(CODE) as NotEnoughGoldWin;
+    public static new NotEnoughGoldWin? Show() => GameManager.instance.ObjMgr.ShowWindow<NotEnoughGoldWin>(CODE);
 
     protected override void AfterCreate()
     {
