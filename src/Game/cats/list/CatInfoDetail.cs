@@ -38,10 +38,11 @@ public class CatInfoDetail : BaseWin
 
     public static CatInfoDetail? Show(CatModel cat) => GameManager.instance.ObjMgr.ShowWindow<CatInfoDetail>(CODE, win => win.Init(cat));
 
+    protected override bool ClosesFromSheet => true;
+
     protected override void AfterCreate()
     {
         base.AfterCreate();
-        OnClickSheetCloseWin();
         // The name's own colour, for every cat that is not rare.
         _clr_name = name_tx.Color;
         LanguageListener.Attach(this, UpdateTexts);

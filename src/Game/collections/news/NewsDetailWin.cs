@@ -25,10 +25,11 @@ public sealed class NewsDetailWin : BaseWin
 
     public static NewsDetailWin? Show(NewsInfo info) => GameManager.instance.ObjMgr.ShowWindow<NewsDetailWin>(CODE, win => win.Init(info));
 
+    protected override bool ClosesFromSheet => true;
+
     protected override void AfterCreate()
     {
         base.AfterCreate();
-        OnClickSheetCloseWin();
         if (header_bg != null) _headerBox = header_bg.Size;
     }
 

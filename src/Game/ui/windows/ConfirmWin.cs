@@ -26,11 +26,7 @@ public class ConfirmWin : WindowScript
         });
     }
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        OnClickSheetCloseWin();
-    }
+    protected override bool ClosesFromSheet => true;
 
     public void OnClickYes()
     {

@@ -16,10 +16,11 @@ public class MessageWin : WindowScript
     public static MessageWin? Show_GOOD(string msg) => Open(CODE_GOOD, msg);
     public static MessageWin? Show_BAD(string msg) => Open(CODE_BAD, msg);
 
+    protected override bool ClosesFromSheet => true;
+
     protected override void AfterCreate()
     {
         base.AfterCreate();
-        OnClickSheetCloseWin();
         if (msgTx == null) Runtime!.Log.Error($"{Name}: the template has no message text.");
     }
 

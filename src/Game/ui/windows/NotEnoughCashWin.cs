@@ -9,11 +9,7 @@ public class NotEnoughCashWin : WindowScript
 
     public static new NotEnoughCashWin? Show() => GameManager.instance.ObjMgr.ShowWindow<NotEnoughCashWin>(CODE);
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        OnClickSheetCloseWin();
-    }
+    protected override bool ClosesFromSheet => true;
 
     public void OnClickGoCash()
     {

@@ -9,11 +9,7 @@ public class NotEnoughGoldWin : WindowScript
 
     public static new NotEnoughGoldWin? Show() => GameManager.instance.ObjMgr.ShowWindow<NotEnoughGoldWin>(CODE);
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        OnClickSheetCloseWin();
-    }
+    protected override bool ClosesFromSheet => true;
 
     public void OnClickGoGold()
     {
