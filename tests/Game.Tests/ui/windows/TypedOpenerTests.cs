@@ -78,22 +78,24 @@ public class TypedOpenerTests
         Assert.Equal(errors[0], errors[1]);
     }
 
-    // Whether a tap on the backdrop, beside the frame, closes the window; a window that hands something over
-    // never goes that way.
+    // A tap on the backdrop, beside the frame, closes these; a window that hands something over never goes that way.
+    private static readonly string[] SheetCloses =
+        ["_Common/ConfirmWin", "MessageWin", "MessageWin_GOOD", "MessageWin_BAD", "NotEnoughCashWin", "NotEnoughGoldWin", "NewsDetailWin", "CatInfoDetail"];
+    private static readonly string[] SheetStays = ["HamMessageWin", "CodeInputWin", "RateMeWin", "RewardWin", "CodeSuccessWin"];
+
+    public static TheoryData<string, bool> Backdrops
+    {
+        get
+        {
+            var rows = new TheoryData<string, bool>();
+            foreach (var c in SheetCloses) rows.Add(c, true);
+            foreach (var c in SheetStays) rows.Add(c, false);
+            return rows;
+        }
+    }
+
     [Theory]
-    [InlineData("_Common/ConfirmWin", true)]
-    [InlineData("MessageWin", true)]
-    [InlineData("MessageWin_GOOD", true)]
-    [InlineData("MessageWin_BAD", true)]
-    [InlineData("NotEnoughCashWin", true)]
-    [InlineData("NotEnoughGoldWin", true)]
-    [InlineData("NewsDetailWin", true)]
-    [InlineData("CatInfoDetail", true)]
-    [InlineData("HamMessageWin", false)]
-    [InlineData("CodeInputWin", false)]
-    [InlineData("RateMeWin", false)]
-    [InlineData("RewardWin", false)]
-    [InlineData("CodeSuccessWin", false)]
+    [MemberData(nameof(Backdrops))]
     public void Only_the_windows_that_ask_close_from_their_backdrop(string code, bool closes)
     {
         using var g = new UiGame();
