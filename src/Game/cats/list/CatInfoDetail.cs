@@ -36,17 +36,13 @@ public class CatInfoDetail : BaseWin
 
     public CatInfoDetail(string name = CODE) : base(name) { }
 
-    public static CatInfoDetail? Show(CatModel cat)
-    {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not CatInfoDetail win) return null;
-        win.Init(cat);
-        return win;
-    }
+    public static CatInfoDetail? Show(CatModel cat) => GameManager.instance.ObjMgr.ShowWindow<CatInfoDetail>(CODE, win => win.Init(cat));
+
+    protected override bool ClosesFromSheet => true;
 
     protected override void AfterCreate()
     {
         base.AfterCreate();
-        OnClickSheetCloseWin();
         // The name's own colour, for every cat that is not rare.
         _clr_name = name_tx.Color;
         LanguageListener.Attach(this, UpdateTexts);

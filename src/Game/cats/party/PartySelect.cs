@@ -71,10 +71,11 @@ public sealed class PartySelect : UI
     {
         if (idx == 0 && !canFreeParty) return null;
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        if (GameManager.instance.ObjMgr.ShowWindow(PartyConfirmWin.CODE) is not PartyConfirmWin win) return null;
-        win.partySelect = this;
-        win.Show(idx);
-        return win;
+        return GameManager.instance.ObjMgr.ShowWindow<PartyConfirmWin>(PartyConfirmWin.CODE, win =>
+        {
+            win.partySelect = this;
+            win.Show(idx);
+        });
     }
 
     public void OnConfirmedParty(int idx)

@@ -27,7 +27,7 @@ public sealed class CodeInputWin : BaseWin
 
     public CodeInputWin() : base(CODE) { }
 
-    public static new CodeInputWin? Show() => GameManager.instance.ObjMgr.ShowWindow(CODE) as CodeInputWin;
+    public static new CodeInputWin? Show() => GameManager.instance.ObjMgr.ShowWindow<CodeInputWin>(CODE);
 
     protected override void AfterCreate()
     {

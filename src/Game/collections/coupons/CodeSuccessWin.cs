@@ -21,12 +21,7 @@ public sealed class CodeSuccessWin : PrizeWin
 
     public CodeSuccessWin() : base(CODE) { }
 
-    public static CodeSuccessWin? Show(CodeSuccessInfo info)
-    {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not CodeSuccessWin win) return null;
-        win.Init(info);
-        return win;
-    }
+    public static CodeSuccessWin? Show(CodeSuccessInfo info) => GameManager.instance.ObjMgr.ShowWindow<CodeSuccessWin>(CODE, win => win.Init(info));
 
     public void Init(CodeSuccessInfo info)
     {

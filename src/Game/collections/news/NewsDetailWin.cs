@@ -23,17 +23,13 @@ public sealed class NewsDetailWin : BaseWin
 
     public NewsDetailWin() : base(CODE) { }
 
-    public static NewsDetailWin? Show(NewsInfo info)
-    {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not NewsDetailWin win) return null;
-        win.Init(info);
-        return win;
-    }
+    public static NewsDetailWin? Show(NewsInfo info) => GameManager.instance.ObjMgr.ShowWindow<NewsDetailWin>(CODE, win => win.Init(info));
+
+    protected override bool ClosesFromSheet => true;
 
     protected override void AfterCreate()
     {
         base.AfterCreate();
-        OnClickSheetCloseWin();
         if (header_bg != null) _headerBox = header_bg.Size;
     }
 

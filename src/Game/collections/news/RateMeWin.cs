@@ -25,7 +25,7 @@ public sealed class RateMeWin : BaseWin
 
     public RateMeWin() : base(CODE) { }
 
-    public static new RateMeWin? Show() => GameManager.instance.ObjMgr.ShowWindow(CODE) as RateMeWin;
+    public static new RateMeWin? Show() => GameManager.instance.ObjMgr.ShowWindow<RateMeWin>(CODE);
 
     protected override void AfterCreate()
     {

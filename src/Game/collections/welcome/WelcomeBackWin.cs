@@ -20,11 +20,12 @@ public sealed class WelcomeBackWin : BaseWin
 
     public static WelcomeBackWin? Show(IReadOnlyList<WelcomeBack.Line> lines)
     {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not WelcomeBackWin win) return null;
-        win.lines = lines;
-        WelcomeBackLayout.Rows(win);
-        win.Refresh();
-        return win;
+        return GameManager.instance.ObjMgr.ShowWindow<WelcomeBackWin>(CODE, win =>
+        {
+            win.lines = lines;
+            WelcomeBackLayout.Rows(win);
+            win.Refresh();
+        });
     }
 
     /// <summary>Fills the rows' texts in the language of the moment.</summary>

@@ -26,9 +26,7 @@ public sealed class FeverConfirmWin : WindowScript
     public static FeverConfirmWin? Show(ConfirmWin.ConfirmCompletion onCompletion)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON_2);
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not FeverConfirmWin win) return null;
-        win.Init(onCompletion);
-        return win;
+        return GameManager.instance.ObjMgr.ShowWindow<FeverConfirmWin>(CODE, win => win.Init(onCompletion));
     }
 
     public void Init(ConfirmWin.ConfirmCompletion onCompletion)

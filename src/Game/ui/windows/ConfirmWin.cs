@@ -18,18 +18,15 @@ public class ConfirmWin : WindowScript
     public static ConfirmWin? Show(string _msg, ConfirmCompletion _onCompletion)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON_2);
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not ConfirmWin win) return null;
-        win.ConfirmFinishedEvent = _onCompletion;
-        // Optional: a question without a text still asks.
-        if (win.msgTx != null) win.msgTx.Content = _msg;
-        return win;
+        return GameManager.instance.ObjMgr.ShowWindow<ConfirmWin>(CODE, win =>
+        {
+            win.ConfirmFinishedEvent = _onCompletion;
+            // Optional: a question without a text still asks.
+            if (win.msgTx != null) win.msgTx.Content = _msg;
+        });
     }
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        OnClickSheetCloseWin();
-    }
+    protected override bool ClosesFromSheet => true;
 
     public void OnClickYes()
     {

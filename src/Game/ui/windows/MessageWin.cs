@@ -16,17 +16,16 @@ public class MessageWin : WindowScript
     public static MessageWin? Show_GOOD(string msg) => Open(CODE_GOOD, msg);
     public static MessageWin? Show_BAD(string msg) => Open(CODE_BAD, msg);
 
+    protected override bool ClosesFromSheet => true;
+
     protected override void AfterCreate()
     {
         base.AfterCreate();
-        OnClickSheetCloseWin();
         if (msgTx == null) Runtime!.Log.Error($"{Name}: the template has no message text.");
     }
 
-    private static MessageWin? Open(string code, string msg)
+    private static MessageWin? Open(string code, string msg) => GameManager.instance.ObjMgr.ShowWindow<MessageWin>(code, win =>
     {
-        if (GameManager.instance.ObjMgr.ShowWindow(code) is not MessageWin win) return null;
         if (win.msgTx != null) win.msgTx.Content = msg;
-        return win;
-    }
+    });
 }

@@ -7,13 +7,9 @@ public class NotEnoughCashWin : WindowScript
 
     public NotEnoughCashWin(string name = "NotEnoughCashWin") : base(name) { }
 
-    public static new NotEnoughCashWin? Show() => GameManager.instance.ObjMgr.ShowWindow(CODE) as NotEnoughCashWin;
+    public static new NotEnoughCashWin? Show() => GameManager.instance.ObjMgr.ShowWindow<NotEnoughCashWin>(CODE);
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        OnClickSheetCloseWin();
-    }
+    protected override bool ClosesFromSheet => true;
 
     public void OnClickGoCash()
     {

@@ -7,13 +7,9 @@ public class NotEnoughGoldWin : WindowScript
 
     public NotEnoughGoldWin(string name = "NotEnoughGoldWin") : base(name) { }
 
-    public static new NotEnoughGoldWin? Show() => GameManager.instance.ObjMgr.ShowWindow(CODE) as NotEnoughGoldWin;
+    public static new NotEnoughGoldWin? Show() => GameManager.instance.ObjMgr.ShowWindow<NotEnoughGoldWin>(CODE);
 
-    protected override void AfterCreate()
-    {
-        base.AfterCreate();
-        OnClickSheetCloseWin();
-    }
+    protected override bool ClosesFromSheet => true;
 
     public void OnClickGoGold()
     {

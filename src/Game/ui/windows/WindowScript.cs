@@ -30,7 +30,7 @@ public class WindowScript : UiElement
         Stretch();
     }
 
-    /// <summary>The creation step: wires the close button, then <see cref="AfterCreate"/>.</summary>
+    /// <summary>The creation step: wires the close button (and the backdrop, if it closes), then <see cref="AfterCreate"/>.</summary>
     protected override void Awake()
     {
         base.Awake();
@@ -40,8 +40,12 @@ public class WindowScript : UiElement
             // A template without a close button simply has none.
             if (closeBtn != null) closeBtn.OnClick += OnClickClose;
         }
+        if (ClosesFromSheet) OnClickSheetCloseWin();
         AfterCreate();
     }
+
+    /// <summary>True for a window a tap on its backdrop closes.</summary>
+    protected virtual bool ClosesFromSheet => false;
 
     protected virtual void AfterCreate() { }
 

@@ -30,12 +30,7 @@ public sealed class RewardWin : PrizeWin
 
     public RewardWin() : base(CODE) { }
 
-    public static RewardWin? Show(RewardInfo[] infos)
-    {
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not RewardWin w) return null;
-        w.Init(infos);
-        return w;
-    }
+    public static RewardWin? Show(RewardInfo[] infos) => GameManager.instance.ObjMgr.ShowWindow<RewardWin>(CODE, w => w.Init(infos));
 
     protected override void AfterCreate()
     {

@@ -36,9 +36,7 @@ public sealed class HamMessageWin : WindowScript
     public static HamMessageWin? Show(HamShopInfo info, OnBuyConfirm _onCompletion)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON_2);
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not HamMessageWin win) return null;
-        win.Init_Buy(info, _onCompletion);
-        return win;
+        return GameManager.instance.ObjMgr.ShowWindow<HamMessageWin>(CODE, win => win.Init_Buy(info, _onCompletion));
     }
 
     public static HamMessageWin? Show_GOOD(string msg) => Speak(msg, HamFace.FACE_HAPPY);
@@ -48,9 +46,7 @@ public sealed class HamMessageWin : WindowScript
     private static HamMessageWin? Speak(string msg, string faceSpr)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON_2);
-        if (GameManager.instance.ObjMgr.ShowWindow(CODE) is not HamMessageWin win) return null;
-        win.Init(msg, faceSpr);
-        return win;
+        return GameManager.instance.ObjMgr.ShowWindow<HamMessageWin>(CODE, win => win.Init(msg, faceSpr));
     }
 
     public void Init_Buy(HamShopInfo info, OnBuyConfirm _onCompletion)
