@@ -14,14 +14,8 @@ public static class ReduceFlashing
     /// <summary>The share of the view pulse kept with the choice on.</summary>
     public const float PULSE_SHARE = 0.5f;
 
-    public static bool IsOn => IsOnIn(Runtime.Current);
+    /// <summary>Off unless switched on; the fever show reads it as it plays.</summary>
+    public static readonly SwitchSetting Setting = new(Key, fallback: false);
 
-    public static bool IsOnIn(Runtime runtime) => runtime.Platform.KeyValues.GetInt(Key) != 0;
-
-    public static void Set(bool on)
-    {
-        var store = Runtime.Current.Platform.KeyValues;
-        store.SetInt(Key, on ? 1 : 0);
-        store.Save();
-    }
+    public static bool IsOnIn(Runtime runtime) => Setting.Current(runtime);
 }

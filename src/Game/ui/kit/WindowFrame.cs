@@ -186,6 +186,29 @@ public static class WindowFrame
         return well;
     }
 
+    /// <summary>A row's name, left-aligned and centred on the row's height, <paramref name="left"/> in from its left end.</summary>
+    public static LocalizedText RowLabel(UiElement row, string key, float fontSize, Vector2 size, float left)
+    {
+        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = fontSize, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
+        label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        label.Size = size;
+        label.LocalPosition = new Vector2(left, 0);
+        return label;
+    }
+
+    /// <summary>A switch at the row's right end, <paramref name="inset"/> in from it, its "On" knob shown while on.</summary>
+    public static T Switch<T>(UiElement row, T toggle, Vector2 size, float inset) where T : Toggle
+    {
+        row.AddChild(toggle);
+        toggle.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
+        toggle.Size = size;
+        toggle.LocalPosition = new Vector2(-inset, 0);
+        var on = toggle.AddChild(new Image("On", "ui/toggle_on") { RaycastTarget = false });
+        on.Stretch();
+        toggle.Checkmark = on;
+        return toggle;
+    }
+
     /// <summary>An icon centred across the frame, its top at <paramref name="top"/>.</summary>
     public static Image Icon(UiElement parent, string name, string sprite, float top, float size, Color? tint = null)
     {

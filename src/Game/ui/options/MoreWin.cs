@@ -14,9 +14,9 @@ public sealed class MoreWin : OptionSubPanel
     public Slider soundSlider = null!;
     public Text musicValue = null!;
     public Text soundValue = null!;
-    public Toggle muteUnfocusedToggle = null!;
+    public SettingSwitch muteUnfocusedToggle = null!;
     public Toggle skipTutorialToggle = null!;
-    public Toggle welcomeBackToggle = null!;
+    public SettingSwitch welcomeBackToggle = null!;
     public Slider uiScaleSlider = null!;
     public Text uiScaleValue = null!;
     public ChoiceRow<NumberStyle> numberStyleRow = null!;
@@ -42,9 +42,7 @@ public sealed class MoreWin : OptionSubPanel
         soundSlider.OnValueChanged += v => OnVolume(v, music: false);
         musicSlider.OnReleased += _ => Store();
         soundSlider.OnReleased += _ => { Store(); SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON); };
-        muteUnfocusedToggle.OnValueChanged += OnMuteUnfocused;
         skipTutorialToggle.OnValueChanged += OnSkipTutorial;
-        welcomeBackToggle.OnValueChanged += OnWelcomeBack;
         // Shown while dragging, applied on letting go: the page itself would grow under the pointer.
         uiScaleSlider.OnValueChanged += v => uiScaleValue.Content = Percent(UiScaleSetting.FromSlider(v));
         uiScaleSlider.OnReleased += v =>
@@ -83,9 +81,7 @@ public sealed class MoreWin : OptionSubPanel
         var store = Runtime!.Platform.KeyValues;
         musicSlider.Value = AudioSettings.MusicVolume(store);
         soundSlider.Value = AudioSettings.SoundVolume(store);
-        muteUnfocusedToggle.SetIsOnWithoutNotify(AudioSettings.MuteUnfocused(store));
         skipTutorialToggle.SetIsOnWithoutNotify(GameManager.instance.GameData.skip_tutorial);
-        welcomeBackToggle.SetIsOnWithoutNotify(WelcomeBackSetting.IsOn(store));
         var scale = UiScaleSetting.Get(store);
         uiScaleSlider.Value = UiScaleSetting.ToSlider(scale);
         uiScaleValue.Content = Percent(scale);
@@ -103,25 +99,11 @@ public sealed class MoreWin : OptionSubPanel
         ShowValues();
     }
 
-    private void OnMuteUnfocused(bool on)
-    {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        AudioSettings.SetMuteUnfocused(Runtime!.Platform.KeyValues, on);
-        Store();
-        SoundManager.instanceOrNull?.ApplyVolumes();
-    }
-
     // A tutorial already playing plays to its end; none starts while the switch is on.
     private void OnSkipTutorial(bool on)
     {
         SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
         GameManager.instance.GameData.skip_tutorial = on;
-    }
-
-    private void OnWelcomeBack(bool on)
-    {
-        SoundManager.instanceOrNull?.SoundPlay(SoundInfo.BUTTON);
-        WelcomeBackSetting.Set(Runtime!.Platform.KeyValues, on);
     }
 
     public void OnClickStats()

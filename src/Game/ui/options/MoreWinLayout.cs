@@ -26,13 +26,15 @@ public static class MoreWinLayout
         var top = TitleBand + 24;
         (win.musicSlider, win.musicValue) = VolumeRow(frame, "Music", OptionUI.MUSIC_ON, top);
         (win.soundSlider, win.soundValue) = VolumeRow(frame, "Sound", OptionUI.SOUND_ON, top + RowHeight + RowGap);
-        win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap));
+        win.muteUnfocusedToggle = ToggleRow(frame, "MuteUnfocused", "Options/MUTE_UNFOCUSED", top + 2 * (RowHeight + RowGap),
+            new SettingSwitch("MuteUnfocusedToggle", AudioSettings.MuteUnfocusedSetting));
         (win.uiScaleSlider, win.uiScaleValue) = VolumeRow(frame, "UiScale", "ui/window", top + 3 * (RowHeight + RowGap), "Options/UI_SCALE");
         win.numberStyleRow = ChoiceRow(frame, "NumberStyle", "Options/NUMBER_STYLE", top + 4 * (RowHeight + RowGap), NumberStyleSetting.Setting,
             style => helper.ToBigNumber(MoreWin.NUMBER_STYLE_SAMPLE, style));
         win.frameRateRow = ChoiceRow(frame, "FrameRate", "Options/FRAME_RATE", top + 5 * (RowHeight + RowGap), FrameRateSetting.Setting, sampleOf: null);
-        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 6 * (RowHeight + RowGap));
-        win.welcomeBackToggle = ToggleRow(frame, "WelcomeBack", "Options/WELCOME_BACK", top + 7 * (RowHeight + RowGap));
+        win.skipTutorialToggle = ToggleRow(frame, "SkipTutorial", "Options/SKIP_TUTORIAL", top + 6 * (RowHeight + RowGap), new Toggle("SkipTutorialToggle", "ui/toggle_off"));
+        win.welcomeBackToggle = ToggleRow(frame, "WelcomeBack", "Options/WELCOME_BACK", top + 7 * (RowHeight + RowGap),
+            new SettingSwitch("WelcomeBackToggle", WelcomeBackSetting.Setting));
 
         PageButton(frame, "Shortcuts", "ui/button_blue", "ui/cog", "Options/SHORTCUTS", 0, 0).OnClick += win.OnClickShortcuts;
         PageButton(frame, "Stats", "ui/button_blue", "ui/trophy", "Options/STATS", 1, 0).OnClick += win.OnClickStats;
@@ -95,21 +97,12 @@ public static class MoreWinLayout
         return (slider, value);
     }
 
-    private static Toggle ToggleRow(UiElement frame, string name, string key, float top)
+    // Its name left and the switch at the right end.
+    private static T ToggleRow<T>(UiElement frame, string name, string key, float top, T toggle) where T : Toggle
     {
         var row = Row(frame, name, top);
-        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 28f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
-        label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
-        label.Size = new Vector2(Width - 80 - 170, 50);
-        label.LocalPosition = new Vector2(24, 0);
-        var toggle = row.AddChild(new Toggle(name + "Toggle", "ui/toggle_off"));
-        toggle.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
-        toggle.Size = new Vector2(108, 58);
-        toggle.LocalPosition = new Vector2(-20, 0);
-        var on = toggle.AddChild(new Image("On", "ui/toggle_on") { RaycastTarget = false });
-        on.Stretch();
-        toggle.Checkmark = on;
-        return toggle;
+        RowLabel(row, key, 28f, new Vector2(Width - 80 - 170, 50), 24);
+        return Switch(row, toggle, new Vector2(108, 58), 20);
     }
 
     // Its name left, then a sample in the choice's form, and a button naming the choice that steps to the next.

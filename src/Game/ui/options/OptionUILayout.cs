@@ -96,18 +96,8 @@ public static class OptionUILayout
         pic.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         pic.Size = new Vector2(58, 58);
         pic.LocalPosition = new Vector2(22, 0);
-        var label = row.AddChild(new LocalizedText("Label", key) { FontSize = 32f, Bold = true, Wrap = false, ShrinkToFit = true, Align = TextAlign.Left, Color = TextColor });
-        label.SetAnchor(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
-        label.Size = new Vector2(260, 50);
-        label.LocalPosition = new Vector2(96, 0);
-
-        var toggle = row.AddChild(new Toggle(name + "Toggle", "ui/toggle_off"));
-        toggle.SetAnchor(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
-        toggle.Size = new Vector2(120, 64);
-        toggle.LocalPosition = new Vector2(-22, 0);
-        var on = toggle.AddChild(new Image("On", "ui/toggle_on") { RaycastTarget = false });
-        on.Stretch();
-        toggle.Checkmark = on;
+        RowLabel(row, key, 32f, new Vector2(260, 50), 96);
+        var toggle = Switch(row, new Toggle(name + "Toggle", "ui/toggle_off"), new Vector2(120, 64), 22);
         return (toggle, pic);
     }
 

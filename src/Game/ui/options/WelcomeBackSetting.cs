@@ -10,11 +10,8 @@ public static class WelcomeBackSetting
 {
     public const string Key = "welcome_back";
 
-    public static bool IsOn(IKeyValueStore store) => store.GetInt(Key, 1) != 0;
+    /// <summary>Read when the panel is due, so a flip needs telling nobody.</summary>
+    public static readonly SwitchSetting Setting = new(Key, fallback: true);
 
-    public static void Set(IKeyValueStore store, bool on)
-    {
-        store.SetInt(Key, on ? 1 : 0);
-        store.Save();
-    }
+    public static bool IsOn(IKeyValueStore store) => Setting.Get(store);
 }

@@ -15,11 +15,14 @@ public static class AudioSettings
 
     public static float MusicVolume(IKeyValueStore store) => Clamp(store.GetFloat(MUSIC_VOLUME, SoundManager.__VOLUME_MUSIC_INIT));
     public static float SoundVolume(IKeyValueStore store) => Clamp(store.GetFloat(SOUND_VOLUME, SoundManager.__VOLUME_SOUND_INIT));
-    public static bool MuteUnfocused(IKeyValueStore store) => store.GetInt(MUTE_UNFOCUSED, 1) != 0;
+    public static bool MuteUnfocused(IKeyValueStore store) => MuteUnfocusedSetting.Get(store);
+
+    /// <summary>On unless switched off; a flip reaches the players at once, focused or not.</summary>
+    public static readonly SwitchSetting MuteUnfocusedSetting = new(MUTE_UNFOCUSED, fallback: true,
+        (_, _) => SoundManager.instanceOrNull?.ApplyVolumes());
 
     public static void SetMusicVolume(IKeyValueStore store, float volume) => store.SetFloat(MUSIC_VOLUME, MathF.Round(Clamp(volume), 2));
     public static void SetSoundVolume(IKeyValueStore store, float volume) => store.SetFloat(SOUND_VOLUME, MathF.Round(Clamp(volume), 2));
-    public static void SetMuteUnfocused(IKeyValueStore store, bool on) => store.SetInt(MUTE_UNFOCUSED, on ? 1 : 0);
 
     /// <summary>What a player plays at: silent while its switch is off, or while unfocused with the choice on; else its volume.</summary>
     public static float Effective(bool switchedOff, float volume, bool muteUnfocused, bool focused) =>

@@ -46,7 +46,7 @@ public class AudioSettingsTests
         game.Runtime.NotifyFocus(true);
         Assert.Equal((0.5f, 0.25f), (audio.Music.Volume, audio.Effects.Volume));
 
-        AudioSettings.SetMuteUnfocused(store, false);
+        AudioSettings.MuteUnfocusedSetting.Set(game.Runtime, false);
         game.Runtime.NotifyFocus(false);
         Assert.Equal((0.5f, 0.25f), (audio.Music.Volume, audio.Effects.Volume));
 
