@@ -359,12 +359,16 @@ public class Node
     }
 
     /// <summary>Local matrix; UI elements add their anchor offset.</summary>
-    protected virtual Matrix3x2 ComputeLocalMatrix()
-    {
-        return Matrix3x2.CreateScale(_localScale)
-            * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(_localPosition);
-    }
+    protected virtual Matrix3x2 ComputeLocalMatrix() => Compose(_localScale, _localRotation, _localPosition);
+
+    /// <summary>
+    /// Scale, then a turn of <paramref name="degrees"/>, then a move. Most nodes never turn, and the turn (a remainder,
+    /// a sine and a cosine) is the costly part of working a matrix out again, so an unturned node skips it.
+    /// </summary>
+    protected static Matrix3x2 Compose(Vector2 scale, float degrees, Vector2 translation) =>
+        degrees == 0f
+            ? new Matrix3x2(scale.X, 0f, 0f, scale.Y, translation.X, translation.Y)
+            : Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(translation);
 
     /// <summary>Called by subclasses whose local matrix depends on more than position, scale and rotation.</summary>
     protected void InvalidateTransform() => MarkDirty();

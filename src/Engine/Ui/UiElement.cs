@@ -160,12 +160,8 @@ public class UiElement : Node
         return parentMin + anchorRef * parentSize;
     }
 
-    protected override Matrix3x2 ComputeLocalMatrix()
-    {
-        return Matrix3x2.CreateScale(_uiScaleRule != UiScaleRule.None ? LocalScale * EffectiveUiScale : LocalScale)
-            * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(LocalPosition + LocalAnchorOffset());
-    }
+    protected override Matrix3x2 ComputeLocalMatrix() =>
+        Compose(_uiScaleRule != UiScaleRule.None ? LocalScale * EffectiveUiScale : LocalScale, LocalRotation, LocalPosition + LocalAnchorOffset());
 
     /// <summary>True when a canvas point falls inside this element's rectangle.</summary>
     public bool ContainsCanvasPoint(Vector2 canvasPoint)

@@ -22,6 +22,33 @@ public class NodeTests
         Assert.Equal(new[] { "awake", "enable", "start", "disable", "destroy" }, p.Calls);
     }
 
+    public static TheoryData<float, float, float, float, float> Transforms() => new()
+    {
+        // scale x, scale y, degrees, x, y: unturned (the short way), mirrored, turned, turned and mirrored
+        { 1f, 1f, 0f, 3f, -4f }, { -2f, 0.5f, 0f, 10f, 7f }, { 1.5f, 1.5f, 30f, -2f, 1f }, { -1f, 2f, -135f, 0.25f, 8f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Transforms))]
+    public void A_node_and_an_element_place_their_corners_by_scale_then_turn_then_move(float sx, float sy, float degrees, float x, float y)
+    {
+        var rt = TestRuntime.Create();
+        var expected = Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(x, y);
+        var node = rt.WorldRoot.AddChild(new Node("n") { LocalScale = new Vector2(sx, sy), LocalRotation = degrees, LocalPosition = new Vector2(x, y) });
+        var element = rt.Canvas.AddChild(new Engine.Ui.UiElement("e") { LocalScale = new Vector2(sx, sy), LocalRotation = degrees, LocalPosition = new Vector2(x, y) });
+        var elementParent = rt.Canvas.WorldMatrix;
+        var offset = Matrix3x2.CreateTranslation(element.WorldMatrix.Translation - (expected * elementParent).Translation);
+
+        foreach (var corner in new[] { Vector2.Zero, new Vector2(1, 0), new Vector2(0, 1), new Vector2(-3, 5) })
+        {
+            AssertNear(Vector2.Transform(corner, expected), Vector2.Transform(corner, node.WorldMatrix));
+            // The element adds its anchor offset, a move only.
+            AssertNear(Vector2.Transform(corner, expected * elementParent * offset), Vector2.Transform(corner, element.WorldMatrix));
+        }
+
+        static void AssertNear(Vector2 want, Vector2 got) => Assert.True(Vector2.Distance(want, got) < 1e-4f, $"{got}, not {want}");
+    }
+
     public static TheoryData<string, bool> StructureChanges() => new()
     {
         { "a grandchild added", true }, { "a grandchild moved to another parent", true }, { "a grandchild destroyed", true },
