@@ -1,4 +1,3 @@
-using Engine.Platform;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -9,55 +8,11 @@ public static unsafe class WindowIcon
 {
     public const string Key = "ui/coin";
     public const int Size = 64;
-    /// <summary>The kept icon is exactly its pixels; a file of any other size is not ours.</summary>
+    /// <summary>The icon kept beside the art is exactly its pixels; a file of any other size is not ours.</summary>
     public const long CacheBytes = Size * Size * 4;
-    private const string CachePrefix = "icon.";
-
-    /// <summary>
-    /// The icon's pixels, read from <paramref name="cacheDirectory"/> when this build drew them there before, else drawn
-    /// and kept there: a start that reads the art cache then never loads SkiaSharp, which the icon alone would (3.5 MB
-    /// resident for the rest of the run).
-    /// </summary>
-    public static Loaded Load(ArtLibrary library, string? cacheDirectory, ILog log)
-    {
-        if (cacheDirectory == null) return new Loaded(Draw(library), true);
-        var path = CachePath(cacheDirectory);
-        try
-        {
-            if (SafeFile.ReadBytes(path, CacheBytes) is { Length: (int)CacheBytes } kept) return new Loaded(kept, false);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Info($"Window icon cache not used ({e.Message}); the icon is drawn afresh");
-        }
-        var pixels = Draw(library);
-        if (pixels != null) Keep(cacheDirectory, path, pixels, log);
-        return new Loaded(pixels, true);
-    }
 
     /// <summary>The icon's pixels (null without the coin), and whether they were drawn (SkiaSharp loaded) to get them.</summary>
     public readonly record struct Loaded(byte[]? Pixels, bool Drawn);
-
-    /// <summary>Where this build keeps its icon: the art is code, so another build may draw it otherwise.</summary>
-    public static string CachePath(string cacheDirectory) =>
-        Path.Combine(cacheDirectory, CachePrefix + typeof(WindowIcon).Assembly.ManifestModule.ModuleVersionId.ToString("N") + ".rgba");
-
-    private static void Keep(string directory, string path, byte[] pixels, ILog log)
-    {
-        try
-        {
-            if (!DiskRoom.Allows(directory, pixels.Length)) return;
-            Directory.CreateDirectory(directory);
-            foreach (var old in Directory.EnumerateFiles(directory, CachePrefix + "*"))
-                if (old != path && !old.EndsWith(SafeFile.TempSuffix, StringComparison.Ordinal)) File.Delete(old);
-            SafeFile.WriteBytes(path, pixels);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Only the next start pays for it: it draws the icon again.
-            log.Info($"Window icon cache not written: {e.Message}");
-        }
-    }
 
     /// <summary>The icon's straight-alpha RGBA pixels, or null without the coin. Needs no window: start-up draws it on
     /// another thread, which also spares the window's thread loading SkiaSharp on a start that reads the art cache.</summary>

@@ -41,7 +41,7 @@ internal sealed class StartupWork
         var art = Task.Run(ArtLibrary.WithGameArt);
         // The sound device is opened here, before the window: neither needs the other.
         var work = new StartupWork(new RaylibAudioOutput(log));
-        work.Icon = art.ContinueWith(a => WindowIcon.Load(a.Result, Path.Combine(dataDirectory, AtlasCache.FolderName), log),
+        work.Icon = art.ContinueWith(a => AtlasCache.LoadIcon(a.Result, Path.Combine(dataDirectory, AtlasCache.FolderName), log),
             TaskContinuationOptions.OnlyOnRanToCompletion);
         // Rendered once per build and cached in the data folder, so later starts only read them.
         work._sounds = Task.Run(() => SoundRegistration.Load(Path.Combine(dataDirectory, "audio"), log));

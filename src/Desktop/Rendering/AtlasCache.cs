@@ -18,6 +18,7 @@ public static class AtlasCache
     public const long MaxFileBytes = 48L << 20;
     private const string Prefix = "atlas.";
     private const string Suffix = ".bin";
+    private const string IconPrefix = "icon.";
 
     /// <summary>The key for this build, this art library, these settings and the authored records the art draws
     /// (<paramref name="records"/>, the shipped ones by default: they are data beside the build, not in it).</summary>
@@ -104,14 +105,57 @@ public static class AtlasCache
         }
     }
 
-    /// <summary>Removes atlases of other builds or settings, and half-written ones.</summary>
-    private static void RemoveStale(string directory, string key)
+    /// <summary>
+    /// The window icon's pixels, read from beside the atlas when this build drew them there before, else drawn and kept
+    /// there: a start that reads the art cache then never loads SkiaSharp, which the icon alone would (3.5 MB resident
+    /// for the rest of the run).
+    /// </summary>
+    public static WindowIcon.Loaded LoadIcon(ArtLibrary art, string? directory, ILog log)
     {
-        if (!Directory.Exists(directory)) return;
-        var current = PathFor(directory, key);
+        if (directory == null) return new WindowIcon.Loaded(WindowIcon.Draw(art), true);
+        var path = IconPath(directory);
         try
         {
-            foreach (var file in Directory.EnumerateFiles(directory, Prefix + "*"))
+            if (SafeFile.ReadBytes(path, WindowIcon.CacheBytes) is { Length: (int)WindowIcon.CacheBytes } kept) return new WindowIcon.Loaded(kept, false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Info($"Window icon cache not used ({e.Message}); the icon is drawn afresh");
+        }
+        var pixels = WindowIcon.Draw(art);
+        if (pixels != null) KeepIcon(directory, path, pixels, log);
+        return new WindowIcon.Loaded(pixels, true);
+    }
+
+    /// <summary>Where this build keeps the window icon: the art is code, so another build may draw it otherwise.</summary>
+    public static string IconPath(string directory) =>
+        Path.Combine(directory, IconPrefix + typeof(AtlasCache).Assembly.ManifestModule.ModuleVersionId.ToString("N") + ".rgba");
+
+    private static void KeepIcon(string directory, string path, byte[] pixels, ILog log)
+    {
+        try
+        {
+            if (!DiskRoom.Allows(directory, pixels.Length)) return;
+            Directory.CreateDirectory(directory);
+            RemoveStale(directory, IconPrefix, path);
+            SafeFile.WriteBytes(path, pixels);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the next start pays for it: it draws the icon again.
+            log.Info($"Window icon cache not written: {e.Message}");
+        }
+    }
+
+    private static void RemoveStale(string directory, string key) => RemoveStale(directory, Prefix, PathFor(directory, key));
+
+    /// <summary>Removes the files of this kind (<paramref name="prefix"/>) of other builds or settings, and half-written ones.</summary>
+    private static void RemoveStale(string directory, string prefix, string current)
+    {
+        if (!Directory.Exists(directory)) return;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(directory, prefix + "*"))
                 if (file != current) File.Delete(file);
         }
         catch (IOException) { /* left for the next start */ }

@@ -16,7 +16,6 @@ public sealed class RenderCapture
     private readonly List<Entry> _entries = new();
 
     public Raylib_cs.Color ClearColor { get; internal set; }
-    public uint Texture { get; internal set; }
     public int Count => _entries.Count;
     public int QuadCount { get; private set; }
     public IReadOnlyList<Entry> Entries => _entries;

@@ -51,7 +51,6 @@ public sealed class Renderer
     {
         capture.Clear();
         capture.ClearColor = ToRaylib(BackgroundColor);
-        capture.Texture = _atlas.Texture.Id;
         _batch.Capture = capture;
         try { Draw(runtime, targetWidth, targetHeight); }
         finally { _batch.Capture = null; }

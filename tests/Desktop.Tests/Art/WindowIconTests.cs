@@ -1,4 +1,5 @@
 using Desktop.Art;
+using Desktop.Rendering;
 using Desktop.Tests.Platform;
 using SkiaSharp;
 
@@ -60,7 +61,7 @@ public sealed class WindowIconTests
         using var dir = new TempDirectory();
         var library = ArtLibrary.WithGameArt();
         var drawn = WindowIcon.Draw(library)!;
-        var path = WindowIcon.CachePath(dir.Path);
+        var path = AtlasCache.IconPath(dir.Path);
         var stale = Path.Combine(dir.Path, "icon.0123456789abcdef0123456789abcdef.rgba");
         switch (state)
         {
@@ -71,7 +72,7 @@ public sealed class WindowIconTests
         }
         var log = new Engine.Platform.MemoryLog();
 
-        var loaded = WindowIcon.Load(library, dir.Path, log);
+        var loaded = AtlasCache.LoadIcon(library, dir.Path, log);
 
         Assert.Equal(state != "kept", loaded.Drawn);
         Assert.Equal(state == "kept" ? (byte)(drawn[0] ^ 0xFF) : drawn[0], loaded.Pixels![0]);

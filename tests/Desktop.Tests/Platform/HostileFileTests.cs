@@ -49,7 +49,7 @@ public sealed class HostileFileTests
         var path = kind switch
         {
             "art cache" => AtlasCache.PathFor(Path.Combine(data, AtlasCache.FolderName), "k"),
-            "icon cache" => WindowIcon.CachePath(Path.Combine(data, AtlasCache.FolderName)),
+            "icon cache" => AtlasCache.IconPath(Path.Combine(data, AtlasCache.FolderName)),
             "sound cache" => Path.Combine(data, "audio", "clip.wav"),
             FolderCloudStore.FileName => Path.Combine(cloud, kind),
             _ => Path.Combine(data, kind),
@@ -140,7 +140,7 @@ public sealed class HostileFileTests
             case "icon cache":
             {
                 // What stands there is not read as the icon: it is drawn, and kept in a file of its own where it can be.
-                var icon = WindowIcon.Load(ArtLibrary.WithGameArt(), Path.GetDirectoryName(path)!, log);
+                var icon = AtlasCache.LoadIcon(ArtLibrary.WithGameArt(), Path.GetDirectoryName(path)!, log);
                 Assert.True(icon.Drawn);
                 Assert.Equal(WindowIcon.CacheBytes, icon.Pixels!.Length);
                 break;

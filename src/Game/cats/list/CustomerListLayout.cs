@@ -91,7 +91,14 @@ public static class CustomerListLayout
         rare.LocalPosition = new Vector2(-12, 12);
         slot.rareMark = rare;
 
-        var isNew = slot.AddChild(new LocalizedText("New", "UI/CAT_NEW")
+        slot.newMark = NewStamp(slot);
+        return slot;
+    }
+
+    /// <summary>The tilted "New" stamp in a cat cell's top-left corner (the cat list and the party's results).</summary>
+    public static LocalizedText NewStamp(UiElement cell)
+    {
+        var isNew = cell.AddChild(new LocalizedText("New", "UI/CAT_NEW")
         {
             FontSize = 24f, Bold = true, Wrap = false, Color = NewRed, OutlineColor = Color.White, OutlineWidth = 3f,
         });
@@ -99,8 +106,7 @@ public static class CustomerListLayout
         isNew.Size = new Vector2(80, 32);
         isNew.LocalPosition = new Vector2(36, 16);
         isNew.LocalRotation = -14f;
-        slot.newMark = isNew;
-        return slot;
+        return isNew;
     }
 
     /// <summary>The badge of the bar's cat button: a small heart, not in the scene until placed.</summary>

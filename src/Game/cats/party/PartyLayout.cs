@@ -284,15 +284,7 @@ public static class PartyLayout
         var cnt = slot.AddChild(new Text("Cnt") { FontSize = 28f, Bold = true, Wrap = false, Color = TextColor });
         Place(cnt, new Vector2(0, 128), new Vector2(ResultCell.X - 12, 36));
         slot.cnt_tx = cnt;
-        var isNew = slot.AddChild(new LocalizedText("New", "UI/CAT_NEW")
-        {
-            FontSize = 24f, Bold = true, Wrap = false, Color = NewRed, OutlineColor = Color.White, OutlineWidth = 3f,
-        });
-        isNew.SetAnchor(new Vector2(0f, 0f), new Vector2(0.5f, 0.5f));
-        isNew.Size = new Vector2(80, 32);
-        isNew.LocalPosition = new Vector2(36, 16);
-        isNew.LocalRotation = -14f;
-        slot.msg = isNew;
+        slot.msg = CustomerListLayout.NewStamp(slot);
         return slot;
     }
 

@@ -9,21 +9,28 @@ namespace com.quintel.mewtap;
 /// </summary>
 public sealed class HudPopBounds : ICoinPopBounds
 {
-    private readonly UiElement _status, _left, _right, _bottom;
-    // Asked every step while amounts rise: each group's controls are listed again only when its subtree changes.
-    private readonly UiElement[] _groups;
-    private readonly List<UiElement>[] _controls;
-    private readonly int[] _listedAt;
-    private readonly List<(Rect Rect, int Version)>[] _bounds;
+    private readonly UiElement _status, _bottom;
+    // Asked every step while amounts rise: left column, right column, status bar.
+    private readonly Group[] _groups;
     private readonly List<UiElement> _scratch = new();
 
     public HudPopBounds(UiElement status, UiElement left, UiElement right, UiElement bottom)
     {
-        (_status, _left, _right, _bottom) = (status, left, right, bottom);
-        _groups = new[] { left, right, status };
-        _controls = new[] { new List<UiElement>(), new List<UiElement>(), new List<UiElement>() };
-        _listedAt = new[] { -1, -1, -1 };
-        _bounds = new[] { new List<(Rect, int)>(), new List<(Rect, int)>(), new List<(Rect, int)>() };
+        (_status, _bottom) = (status, bottom);
+        _groups = new[] { new Group(left, true), new Group(right, true), new Group(status, false) };
+    }
+
+    /// <summary>
+    /// A group's controls, listed again only when a node joins or leaves it, each with its rectangle as last worked out
+    /// and the transform version it was worked out at.
+    /// </summary>
+    private sealed class Group(UiElement root, bool column)
+    {
+        public readonly UiElement Root = root;
+        /// <summary>A column's direct children are its buttons, whatever kind of control they are.</summary>
+        public readonly bool Column = column;
+        public readonly List<(UiElement Control, Rect Rect, int Version)> Controls = new();
+        public int ListedAt = -1;
     }
 
     public Rect Area
@@ -38,21 +45,19 @@ public sealed class HudPopBounds : ICoinPopBounds
 
     public void CollectObstacles(List<Rect> into)
     {
-        for (var g = 0; g < _groups.Length; g++)
+        foreach (var group in _groups)
         {
-            if (!_groups[g].ActiveInHierarchy) continue;
-            var controls = ControlsOf(g);
-            var bounds = _bounds[g];
+            if (!group.Root.ActiveInHierarchy) continue;
+            var controls = List(group);
             for (var i = 0; i < controls.Count; i++)
             {
-                var e = controls[i];
+                var (e, rect, version) = controls[i];
                 if (!e.ActiveInHierarchy) continue;
                 // A control's rectangle is worked out again only after it or what holds it moved or changed size.
-                var (rect, version) = bounds[i];
                 if (version != e.TransformVersion)
                 {
                     rect = Bounds(e);
-                    bounds[i] = (rect, e.TransformVersion);
+                    controls[i] = (e, rect, e.TransformVersion);
                 }
                 into.Add(rect);
             }
@@ -60,23 +65,19 @@ public sealed class HudPopBounds : ICoinPopBounds
     }
 
     /// <summary>The group's buttons in tree order, then (for a column) its direct children, shown or not.</summary>
-    private List<UiElement> ControlsOf(int g)
+    private List<(UiElement Control, Rect Rect, int Version)> List(Group group)
     {
-        var group = _groups[g];
-        var controls = _controls[g];
-        if (_listedAt[g] == group.StructureVersion) return controls;
+        var controls = group.Controls;
+        if (group.ListedAt == group.Root.StructureVersion) return controls;
         controls.Clear();
         _scratch.Clear();
-        group.CollectAll(_scratch);
+        group.Root.CollectAll(_scratch);
         foreach (var e in _scratch)
-            if (e is Button) controls.Add(e);
-        // The columns' direct children are their buttons, whatever kind of control they are.
-        if (group != _status)
-            foreach (var c in group.Children)
-                if (c is UiElement e) controls.Add(e);
-        _bounds[g].Clear();
-        foreach (var _ in controls) _bounds[g].Add((default, -1));
-        _listedAt[g] = group.StructureVersion;
+            if (e is Button) controls.Add((e, default, -1));
+        if (group.Column)
+            foreach (var c in group.Root.Children)
+                if (c is UiElement e) controls.Add((e, default, -1));
+        group.ListedAt = group.Root.StructureVersion;
         return controls;
     }
 

@@ -116,8 +116,10 @@ public class SwitchSettingTests
         var sw = Switches[name];
         using var g = Open(sw);
         if (flip) g.Ui.Tap(Toggle(g, sw));
-        g.Options.moreWin.HideNow();
-        g.Options.OnClickClose();
+        // Closed with their X, as a player leaves: the page, then the options.
+        g.Ui.Tap((UiElement)g.Options.moreWin.frame!.FindChild("Close")!);
+        g.Ui.Run(0.5);
+        g.Ui.Tap((UiElement)g.Options.frame!.FindChild("Close")!);
         g.Ui.Run(0.5);
         Assert.False(g.Options.ActiveSelf);
         Assert.Equal(sw.Setting.Default != flip, sw.Acts(g));
